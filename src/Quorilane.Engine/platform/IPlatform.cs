@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+/// <summary>What the engine needs of its host: the desktop window, or the driver.</summary>
+public interface IPlatform
+{
+    string DataFolder { get; }
+
+    TimeProvider Time { get; }
+
+    Random Random { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Asks the host to close the game once the current step is over.</summary>
+    void Quit();
+
+    void Minimise();
+
+    /// <summary>An input has the focus; the caret, in pixels, tells the input method where to put its candidates.</summary>
+    void StartTextInput(SKRectI caret);
+
+    void StopTextInput();
+}

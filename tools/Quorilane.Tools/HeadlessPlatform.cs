@@ -1,0 +1,32 @@
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Quorilane.Tools;
+
+/// <summary>A host without a window: a fake clock and seeded dice.</summary>
+public sealed class HeadlessPlatform(string dataFolder, FakeTimeProvider time, int seed) : IPlatform
+{
+    public string DataFolder => dataFolder;
+
+    public TimeProvider Time => time;
+
+    public Random Random { get; } = new(seed);
+
+    public string Clipboard { get; set; } = "";
+
+    public bool QuitRequested { get; private set; }
+
+    public bool Minimised { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    public void Minimise() => Minimised = true;
+
+    public void StartTextInput(SKRectI caret)
+    {
+    }
+
+    public void StopTextInput()
+    {
+    }
+}
