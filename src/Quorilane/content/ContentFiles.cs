@@ -1,0 +1,42 @@
+using nietras.SeparatedValues;
+
+namespace Quorilane;
+
+/// <summary>The embedded tab-separated files under content/. The first line names the columns; lines starting with # are comments.</summary>
+static class ContentFiles
+{
+    const string Root = "content/";
+
+    static readonly Dictionary<string, string> resourceByPath = typeof(ContentFiles).Assembly.GetManifestResourceNames()
+        .Where(name => name.StartsWith(Root, StringComparison.Ordinal))
+        .ToDictionary(name => name[Root.Length..].Replace('\\', '/'));
+
+    /// <summary>Every file of a folder as the table that it is named after.</summary>
+    public static IEnumerable<CatalogueTable> Tables(string folder) =>
+        from path in resourceByPath.Keys.Order(StringComparer.Ordinal)
+        let name = Path.GetFileNameWithoutExtension(path)
+        where path == $"{folder}/{name}.tsv"
+        select new CatalogueTable(name, Rows(path));
+
+    /// <summary>The rows of a file. Empty cells are left out.</summary>
+    public static IReadOnlyList<IReadOnlyDictionary<string, string>> Rows(string path)
+    {
+        using var file = new StreamReader(typeof(ContentFiles).Assembly.GetManifestResourceStream(resourceByPath[path])!);
+        var lines = file.ReadToEnd().ReplaceLineEndings("\n").Split('\n').Where(line => line.Length > 0 && line[0] != '#');
+        using var reader = Sep.New('\t').Reader(options => options with { DisableColCountCheck = true }).FromText(string.Join('\n', lines));
+
+        var columns = reader.Header.ColNames;
+        var rows = new List<IReadOnlyDictionary<string, string>>();
+        foreach (var row in reader)
+        {
+            if (row.ColCount > columns.Count)
+                throw new InvalidDataException($"{path}: the row \"{row.ToString()}\" has more cells than the file has columns.");
+            var cells = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            for (int i = 0; i < row.ColCount; i++)
+                if (!row[i].Span.IsEmpty)
+                    cells[columns[i]] = row[i].ToString();
+            rows.Add(cells);
+        }
+        return rows;
+    }
+}
