@@ -1,0 +1,30 @@
+namespace Quorilane;
+
+/// <summary>The totals of the player's ingot ledger.</summary>
+public class JournalVO : BaseVO
+{
+    public int id;
+    public string uid = "";
+
+    /// <summary>Ingots credited, spent and left.</summary>
+    public float SumRecharge, expenditure, balance;
+
+    /// <summary>How many spends were booked.</summary>
+    public float number;
+
+    /// <summary>How many credits were booked.</summary>
+    public int Rechargenumber;
+
+    /// <summary>Money recharged in all.</summary>
+    public float amount;
+
+    /// <summary>The equity level bought.</summary>
+    public int EquityNumber;
+
+    public override string[] SetMySqlInstaceString() => [.. Values(id), .. SetMySqlUptadeString()];
+
+    public override string[] GetMySqlUpdateCharacter() =>
+        ["uid", "SumRecharge", "expenditure", "balance", "number", "Rechargenumber", "amount", "EquityNumber"];
+
+    public override string[] SetMySqlUptadeString() => Values(uid, SumRecharge, expenditure, balance, number, Rechargenumber, amount, EquityNumber);
+}
