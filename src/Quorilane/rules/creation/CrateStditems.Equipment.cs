@@ -1,0 +1,54 @@
+namespace Quorilane;
+
+public static partial class CrateStditems
+{
+    const int Unappraised = 99;
+    const int UnappraisedFromBoss = 100;
+
+    /// <summary>New equipment by its template's key. The bag fills in the icon and base values when it stores the item.</summary>
+    public static Bag_Base_VO CrateStditem(string name, int quality, bool boss)
+    {
+        var item = new Bag_Base_VO { HeroUid = SumSave.UserBase.uid, show_name = name, Quality = quality };
+        if (SumSave.AllDbStditems.FindLast(row => row.show_name == name) is { } template)
+            (item.Name, item.Shape, item.Reserved, item.StdMode) = (template.Name, template.Shape, template.Reserved, template.StdMode);
+
+        for (var left = AttributeRolls(item); left > 0; left--) RollAttribute(item);
+        if (item.Shape < 3) return item;
+
+        var bossPrize = boss && quality >= 7;
+        item.OverLap = bossPrize ? UnappraisedFromBoss : Unappraised;
+        if (bossPrize && item.StdMode == "Necklace") item.Anicount = RollLuck();
+        return item;
+    }
+
+    static int AttributeRolls(Bag_Base_VO item)
+    {
+        if (item.Quality < 2) return 0;
+        var rolls = item.Reserved == 1 && item.Shape >= 6 ? 3 * item.Quality + item.Shape + 37 : item.Quality - 1;
+        return item.StdMode is "Weapon" or "Clothes" ? 2 * rolls : rolls;
+    }
+
+    // Attributes are write-once, so more rolls reach more attributes but never lift one above 1.
+    static void RollAttribute(Bag_Base_VO item)
+    {
+        switch (Dice.Between(1, 10))
+        {
+            case 1: item.Ac++; break;
+            case 2: item.Ac2++; break;
+            case 3: item.Mac++; break;
+            case 4: item.Mac2++; break;
+            case 5: item.Dc++; break;
+            case 6: item.Dc2++; break;
+            case 7: item.Sc++; break;
+            case 8: item.Sc2++; break;
+            case 9: item.Mc++; break;
+            default: item.Mc2++; break;
+        }
+    }
+
+    static int RollLuck()
+    {
+        if (Dice.Between(0, 89) != 0) return 0;
+        return Dice.Between(0, 999) == 0 ? 2 : 1;
+    }
+}
