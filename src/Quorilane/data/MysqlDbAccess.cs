@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Quorilane;
+
+/// <summary>A proxy's light handle on the one connection. What it writes belongs to the tick's transaction.</summary>
+public sealed class MysqlDbAccess(GameStore store) : SqlStatements
+{
+    bool closed;
+
+    GameStore Store => closed ? throw new InvalidOperationException("This connection slot has been closed.") : store;
+
+    public void CloseSqlConnection() => closed = true;
+
+    public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) => Store.Read(link => link.ExecuteQuery(statement, values));
+
+    /// <summary>The server's time, in whole seconds.</summary>
+    public DateTime QueryTime() => Store.Read(link => link.Now());
+
+    /// <summary>The rows whose date column falls on the server's current day.</summary>
+    public DbRows SelectTime(string table, string column) =>
+        Select(table, column, "LIKE", QueryTime().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + "%");
+
+    protected override SqlWrite ExecuteWrite(string statement, IReadOnlyList<object?> values, bool mayCollide = false) =>
+        Store.Write(link => link.Write(statement, values, mayCollide));
+}

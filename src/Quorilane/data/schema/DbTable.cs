@@ -1,0 +1,55 @@
+namespace Quorilane;
+
+/// <summary>A table's definition. Inserts are positional, so the order in which columns are added binds.</summary>
+public sealed class DbTable(string name)
+{
+    readonly List<DbColumn> columns = [];
+
+    public string Name { get; } = name.ToLowerInvariant();
+
+    public IReadOnlyList<DbColumn> Columns => columns;
+
+    public IReadOnlyList<string> PrimaryKey { get; private set; } = [];
+
+    public string? AutomaticId => columns[0].Kind == ColumnKind.Auto ? columns[0].Name : null;
+
+    /// <summary>What the table's rows are usually found by: its first indexed column, or else its primary key.</summary>
+    public IReadOnlyList<string> LookupKey => columns.Find(column => column.Index != ColumnIndex.None) is { } first ? [first.Name] : PrimaryKey;
+
+    public int Ordinal(string column) => columns.FindIndex(it => it.Name.Equals(column, StringComparison.OrdinalIgnoreCase)) is >= 0 and var ordinal
+        ? ordinal
+        : throw new ArgumentException($"The table {Name} has no column {column}.");
+
+    // Each of these adds the columns named, which are separated by blanks.
+    internal DbTable Auto(string id = "id") => Add(id, ColumnKind.Auto).KeyedBy(id);
+
+    internal DbTable Int(string names) => Add(names, ColumnKind.Int);
+
+    internal DbTable IndexedInt(string names) => Add(names, ColumnKind.Int, ColumnIndex.Lookup);
+
+    internal DbTable Long(string names) => Add(names, ColumnKind.Long);
+
+    internal DbTable Real(string names) => Add(names, ColumnKind.Real);
+
+    internal DbTable Text(string names) => Add(names, ColumnKind.Text);
+
+    internal DbTable List(string names) => Add(names, ColumnKind.List);
+
+    internal DbTable Key(string names) => Add(names, ColumnKind.Key);
+
+    internal DbTable Indexed(string names) => Add(names, ColumnKind.Key, ColumnIndex.Lookup);
+
+    internal DbTable Unique(string names) => Add(names, ColumnKind.Key, ColumnIndex.Unique);
+
+    internal DbTable KeyedBy(string names)
+    {
+        PrimaryKey = names.Split(' ');
+        return this;
+    }
+
+    DbTable Add(string names, ColumnKind kind, ColumnIndex index = ColumnIndex.None)
+    {
+        columns.AddRange(names.Split(' ').Select(column => new DbColumn(column, kind, index)));
+        return this;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Quorilane;
+
+/// <summary>The SQLite file in the player's data folder.</summary>
+public sealed class EmbeddedLink : StoreLink
+{
+    const int BusySeconds = 5;
+
+    readonly SqliteConnection connection;
+
+    EmbeddedLink(SqliteConnection connection) : base(connection) => this.connection = connection;
+
+    // Take the write lock at once: a second window then waits its turn instead of failing halfway.
+    protected override string BeginStatement => "BEGIN IMMEDIATE";
+
+    /// <summary>Opens or creates the file. One that is damaged, read-only or from a newer game is refused untouched.</summary>
+    public static EmbeddedLink Open(string path)
+    {
+        var file = new FileInfo(path);
+        if (file is { Exists: true, IsReadOnly: true })
+            throw Refusal(file.Name, raw.SQLITE_READONLY);
+        var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, DefaultTimeout = BusySeconds };
+        var link = new EmbeddedLink(new SqliteConnection(options.ConnectionString));
+        try
+        {
+            link.Connect(file.Name);
+            return link;
+        }
+        catch (Exception error)
+        {
+            link.Dispose();
+            if (error is SqliteException refused)
+                throw Refusal(file.Name, refused.SqliteErrorCode);
+            throw;
+        }
+    }
+
+    public override DateTime Now()
+    {
+        var now = Clock.Now;
+        return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+    }
+
+    public override bool HasTable(string table) =>
+        ExecuteQuery("SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = @p0", table.ToLowerInvariant()).HasRows;
+
+    public override void Create(DbTable table)
+    {
+        var name = SqlName.Table(table.Name);
+        var parts = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {TypeOf(column.Kind)}").ToList();
+        if (table.AutomaticId == null)
+            parts.Add($"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})");
+        Execute($"CREATE TABLE IF NOT EXISTS {name} ({string.Join(", ", parts)}) STRICT");
+        foreach (var column in table.Columns.Where(column => column.Index != ColumnIndex.None))
+        {
+            var unique = column.Index == ColumnIndex.Unique ? "UNIQUE " : "";
+            Execute($"CREATE {unique}INDEX IF NOT EXISTS {SqlName.Table($"{table.Name}_by_{column.Name}")} ON {name} ({SqlName.Column(column.Name)})");
+        }
+    }
+
+    protected override long LastInsertId(DbCommand command) => raw.sqlite3_last_insert_rowid(connection.Handle);
+
+    protected override bool IsDuplicateKey(DbException error) =>
+        error is SqliteException { SqliteExtendedErrorCode: raw.SQLITE_CONSTRAINT_UNIQUE or raw.SQLITE_CONSTRAINT_PRIMARYKEY };
+
+    void Connect(string fileName)
+    {
+        connection.Open();
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            throw Refusal(fileName, raw.SQLITE_READONLY);
+        if (ExecuteQuery("PRAGMA quick_check(1)")[0][0] is not "ok")
+            throw Refusal(fileName, raw.SQLITE_CORRUPT);
+        StoreInfo.RefuseNewer(this);
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    }
+
+    static string TypeOf(ColumnKind kind) => kind switch
+    {
+        ColumnKind.Auto => "INTEGER PRIMARY KEY AUTOINCREMENT",
+        ColumnKind.Int or ColumnKind.Long => "INTEGER NOT NULL",
+        ColumnKind.Real => "REAL NOT NULL",
+        _ => "TEXT NOT NULL",
+    };
+
+    static StoreOpenException Refusal(string fileName, int code) => new(code switch
+    {
+        raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => $"存档文件 {fileName} 已损坏,未作任何改动。请用备份替换它,或将它移走后重新开始。",
+        raw.SQLITE_READONLY => $"存档文件 {fileName} 是只读的,无法保存进度。请允许写入后重试。",
+        raw.SQLITE_FULL => $"磁盘已满,无法写入存档文件 {fileName}。",
+        raw.SQLITE_BUSY => $"存档文件 {fileName} 正被其他程序占用,请稍后重试。",
+        _ => $"无法打开存档文件 {fileName}(错误 {code}),请检查数据文件夹的权限和磁盘空间。",
+    });
+}

@@ -1,0 +1,103 @@
+using System.Data.Common;
+
+namespace Quorilane;
+
+/// <summary>The process's one connection. It opens on first use, and afresh after it was lost.</summary>
+public sealed partial class GameStore : IDisposable
+{
+    static GameStore? current;
+
+    StoreLink? link;
+    GameConfig? config;
+    bool hasOpened;
+
+    public GameStore(string folder) => Folder = folder;
+
+    /// <summary>The store that the proxies use. It outlives a restart of the main scene.</summary>
+    public static GameStore Current => current ?? throw new InvalidOperationException("No store is attached.");
+
+    /// <summary>The player's data folder.</summary>
+    public string Folder { get; }
+
+    /// <summary>The defaults stand in for unreadable settings, which <see cref="Check"/> reports.</summary>
+    public GameConfig Config => config ??= GameConfig.LoadOrDefault(Folder);
+
+    /// <summary>Makes the store of a data folder the current one. Nothing is read yet.</summary>
+    public static GameStore Attach(string folder)
+    {
+        if (current?.Folder == folder)
+            return current;
+        current?.Dispose();
+        return current = new GameStore(folder);
+    }
+
+    /// <summary>Opens the store unless it is open. Returns null when it can be played on, or else what to tell the player.</summary>
+    public string? Check()
+    {
+        try
+        {
+            if (link != null && !inTransaction && !Answers(link))
+                Disconnect();
+            Connected();
+            return null;
+        }
+        catch (StoreOpenException problem)
+        {
+            Log.Info($"The store could not be opened: {problem.Message}");
+            return problem.Message;
+        }
+    }
+
+    public void Dispose()
+    {
+        Disconnect();
+        if (current == this)
+            current = null;
+    }
+
+    static bool Answers(StoreLink link)
+    {
+        try
+        {
+            return link.ExecuteQuery("SELECT 1").HasRows;
+        }
+        catch (Exception error) when (IsStoreError(error))
+        {
+            return false;
+        }
+    }
+
+    static bool IsStoreError(Exception error) =>
+        error is DbException or StoreException or IOException or InvalidOperationException or System.Net.Sockets.SocketException;
+
+    StoreLink Connected()
+    {
+        if (link != null)
+            return link;
+        // Mended settings are picked up by the next try, but never in the midst of play: that could be another world.
+        if (config == null || !hasOpened)
+            config = GameConfig.Load(Folder);
+        var opened = StoreLink.Open(config, Folder);
+        try
+        {
+            StoreSetup.Prepare(opened);
+            hasOpened = true;
+            return link = opened;
+        }
+        catch (Exception error)
+        {
+            opened.Dispose();
+            if (error is DbException)
+                throw new StoreOpenException($"无法准备存档: {error.Message}");
+            throw;
+        }
+    }
+
+    void Disconnect()
+    {
+        link?.Dispose();
+        link = null;
+        inTransaction = false;
+        afterCommit.Clear();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Data.Common;
+using System.Net.Sockets;
+using MySqlConnector;
+
+namespace Quorilane;
+
+/// <summary>A MySQL or MariaDB server, on which players share a world.</summary>
+public sealed class ServerLink : StoreLink
+{
+    const uint ConnectSeconds = 4;
+    const uint StatementSeconds = 15;
+
+    readonly MySqlConnection connection;
+
+    ServerLink(MySqlConnection connection) : base(connection) => this.connection = connection;
+
+    protected override string BeginStatement => "START TRANSACTION";
+
+    // The plain binary collation still ignores trailing blanks.
+    string ExactCollation => connection.ServerVersion.Contains("MariaDB") ? "utf8mb4_nopad_bin" : "utf8mb4_0900_bin";
+
+    public static string ConnectionText(GameConfig config) => new MySqlConnectionStringBuilder
+    {
+        Server = config.Server,
+        Port = (uint)config.Port,
+        Database = config.Database,
+        UserID = config.User,
+        Password = config.Password,
+        Pooling = false,
+        ConnectionTimeout = ConnectSeconds,
+        DefaultCommandTimeout = StatementSeconds,
+        CancellationTimeout = -1,
+    }.ConnectionString;
+
+    public static ServerLink Open(GameConfig config)
+    {
+        var link = new ServerLink(new MySqlConnection(ConnectionText(config)));
+        try
+        {
+            // A blocking open would wait without end for a name server, or for a host that accepts and says nothing.
+            Task.Run(link.connection.OpenAsync).GetAwaiter().GetResult();
+            link.Execute("SET SESSION sql_mode = 'STRICT_ALL_TABLES,NO_ENGINE_SUBSTITUTION', innodb_lock_wait_timeout = 10");
+            link.Execute("SET SESSION TRANSACTION ISOLATION LEVEL READ COMMITTED");
+            return link;
+        }
+        catch (Exception error) when (error is DbException or IOException or SocketException or InvalidOperationException or NotSupportedException)
+        {
+            link.Dispose();
+            throw Refusal(config, (error as MySqlException)?.ErrorCode);
+        }
+    }
+
+    public override DateTime Now()
+    {
+        // An injected clock rules the session's time too, so that simulated days pass on both stores.
+        if (Clock.Source != TimeProvider.System)
+            Execute("SET timestamp = UNIX_TIMESTAMP(@p0)", DbValue.Text(Clock.Now));
+        return (DateTime)ExecuteQuery("SELECT NOW()")[0][0]!;
+    }
+
+    public override bool HasTable(string table) =>
+        ExecuteQuery("SELECT 1 FROM information_schema.tables WHERE table_schema = DATABASE() AND table_name = @p0", table.ToLowerInvariant()).HasRows;
+
+    public override void Create(DbTable table)
+    {
+        var columns = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {TypeOf(column.Kind)} NOT NULL");
+        var indexes = table.Columns.Where(column => column.Index != ColumnIndex.None)
+            .Select(column => $"{(column.Index == ColumnIndex.Unique ? "UNIQUE " : "")}KEY ({SqlName.Column(column.Name)})");
+        var parts = string.Join(", ", [.. columns, $"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})", .. indexes]);
+        Execute($"CREATE TABLE IF NOT EXISTS {SqlName.Table(table.Name)} ({parts}) ENGINE = InnoDB CHARSET = utf8mb4 COLLATE = {ExactCollation}");
+    }
+
+    protected override long LastInsertId(DbCommand command) => ((MySqlCommand)command).LastInsertedId;
+
+    protected override bool IsDuplicateKey(DbException error) => error is MySqlException { ErrorCode: MySqlErrorCode.DuplicateKeyEntry };
+
+    static string TypeOf(ColumnKind kind) => kind switch
+    {
+        ColumnKind.Auto => "INT AUTO_INCREMENT",
+        ColumnKind.Int => "INT",
+        ColumnKind.Long => "BIGINT",
+        ColumnKind.Real => "DOUBLE",
+        ColumnKind.Key => "VARCHAR(191)",
+        ColumnKind.Text => "TEXT",
+        _ => "MEDIUMTEXT",
+    };
+
+    static StoreOpenException Refusal(GameConfig config, MySqlErrorCode? code) => new(code switch
+    {
+        MySqlErrorCode.AccessDenied or (MySqlErrorCode)1698 => $"服务器拒绝了登录,请检查 {GameConfig.FileName} 中的用户名和密码。",
+        MySqlErrorCode.UnknownDatabase or MySqlErrorCode.DatabaseAccessDenied => $"服务器上没有数据库 {config.Database},或此用户无权使用它。",
+        _ => $"无法连接服务器 {config.Server}:{config.Port},请检查网络和 {GameConfig.FileName}。",
+    });
+}

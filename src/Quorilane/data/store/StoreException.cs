@@ -1,0 +1,7 @@
+namespace Quorilane;
+
+/// <summary>A statement or a commit failed, and the tick's writes have been rolled back.</summary>
+public class StoreException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>The settings or the store cannot be used. The message is for the player and never holds a password.</summary>
+public sealed class StoreOpenException(string message) : StoreException(message);
