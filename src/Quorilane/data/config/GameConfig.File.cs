@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quorilane;
 
-public sealed partial class GameConfig
+public sealed partial record GameConfig
 {
     public const string FileName = "settings.json";
 

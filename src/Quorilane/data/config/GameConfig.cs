@@ -4,7 +4,7 @@ namespace Quorilane;
 
 /// <summary>The settings.json of the data folder. Every key is optional; with no server the game plays on the embedded store.</summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
-public sealed partial class GameConfig
+public sealed partial record GameConfig
 {
     public static GameConfig Current => GameStore.Current.Config;
 
@@ -33,4 +33,7 @@ public sealed partial class GameConfig
 
     [JsonIgnore]
     public bool UsesServer => Server != "";
+
+    /// <summary>Not the record's own form, which would print the passwords.</summary>
+    public override string ToString() => UsesServer ? $"{Server}:{Port}/{Database}" : StoreFile;
 }

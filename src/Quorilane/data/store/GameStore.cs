@@ -31,6 +31,13 @@ public sealed partial class GameStore : IDisposable
         return current = new GameStore(folder);
     }
 
+    /// <summary>Closes the current store if it is that folder's.</summary>
+    public static void Detach(string folder)
+    {
+        if (current?.Folder == folder)
+            current.Dispose();
+    }
+
     /// <summary>Opens the store unless it is open. Returns null when it can be played on, or else what to tell the player.</summary>
     public string? Check()
     {

@@ -3,9 +3,6 @@ namespace Quorilane;
 /// <summary>Brings a store up to this game's tables and catalogue.</summary>
 public static class StoreSetup
 {
-    /// <summary>The version that a new world accepts.</summary>
-    const string GameVersion = "0.2022.15";
-
     /// <summary>The embedded store is kept up to date by the game; a server is its operator's to change.</summary>
     public static void Prepare(StoreLink link)
     {
@@ -15,11 +12,13 @@ public static class StoreSetup
             throw new StoreOpenException("服务器的数据库尚未初始化或需要升级,请管理员运行 provision。");
     }
 
-    /// <summary>Makes what is missing and leaves players' rows and shared state alone, so it can be run again.</summary>
-    public static void Provision(StoreLink link)
+    /// <summary>Leaves players' rows and shared state alone, so it can be run again. Returns the catalogue tables that it wrote.</summary>
+    public static IReadOnlyList<string> Provision(StoreLink link)
     {
         if (StoreInfo.RefuseNewer(link) < Schema.Version)
             CreateTables(link);
+        var samples = link is EmbeddedLink ? Catalogue.EmbeddedOnlySeeds : [];
+        return new CatalogueWriter(link).Write(Catalogue.Tables, [.. Catalogue.SharedSeeds, .. samples]);
     }
 
     static void CreateTables(StoreLink link)
@@ -28,8 +27,6 @@ public static class StoreSetup
         link.Begin();
         foreach (var table in Schema.Tables)
             link.Create(table);
-        if (link.SelectCount("versions") == 0)
-            link.InsertInto("versions", [0, GameVersion, 0]);
         StoreInfo.Write(link, StoreInfo.VersionKey, Schema.Version);
         link.Commit();
     }

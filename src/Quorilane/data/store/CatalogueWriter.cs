@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quorilane;
+
+/// <summary>Writes the catalogue to a store. The store keeps a hash for each table, so only what changed is written.</summary>
+public sealed class CatalogueWriter(StoreLink link)
+{
+    const int RowsPerInsert = 20;
+
+    /// <summary>Replaces the changed tables and adds the missing seeds, all or nothing. Returns the names of what it wrote.</summary>
+    public IReadOnlyList<string> Write(IReadOnlyList<CatalogueTable> tables, IReadOnlyList<CatalogueTable> seeds)
+    {
+        var stored = StoreInfo.Read(link);
+        var changes = tables.Select(table => Change(table, "catalogue", Replace)).Concat(seeds.Select(seed => Change(seed, "seed", Sow)))
+            .Where(change => stored.GetValueOrDefault(change.Key) != change.Hash).ToList();
+        if (changes.Count == 0)
+            return [];
+        link.Begin();
+        foreach (var change in changes)
+        {
+            change.Apply(Definition(change.Table), change.Table);
+            StoreInfo.Write(link, change.Key, change.Hash);
+        }
+        link.Commit();
+        return [.. changes.Select(change => change.Table.Name)];
+    }
+
+    static (CatalogueTable Table, string Key, string Hash, Action<DbTable, CatalogueTable> Apply) Change(
+        CatalogueTable table, string role, Action<DbTable, CatalogueTable> apply) => (table, $"{role}:{table.Name.ToLowerInvariant()}", Hash(table), apply);
+
+    void Replace(DbTable definition, CatalogueTable table)
+    {
+        // The running festival shares a row with the version, but it is the operator's choice.
+        var festival = definition.Name == "versions" ? link.ReadFullTable("versions").Last?.Int("Activity") : null;
+        link.DeleteContents(definition.Name);
+        foreach (var batch in table.Rows.Select((row, i) => Values(definition, row, id: i + 1)).Chunk(RowsPerInsert))
+        {
+            var values = new SqlValues();
+            var rows = string.Join(", ", batch.Select(row => $"({string.Join(", ", row.Select(values.Text))})"));
+            link.Execute($"INSERT INTO {SqlName.Table(definition.Name)} VALUES {rows}", values);
+        }
+        if (festival != null)
+            link.Update("versions", Where.Always, ("Activity", festival));
+    }
+
+    /// <summary>Players change these rows, so one that exists is never written again.</summary>
+    void Sow(DbTable definition, CatalogueTable seed)
+    {
+        foreach (var (i, row) in seed.Rows.Index())
+            link.InsertIfMissing(definition.Name, Values(definition, row, id: i + 1), definition.PrimaryKey);
+    }
+
+    static DbTable Definition(CatalogueTable table) => Schema.Find(table.Name) ?? throw new InvalidDataException($"There is no table {table.Name}.");
+
+    static string[] Values(DbTable definition, IReadOnlyDictionary<string, string> row, int id)
+    {
+        var values = definition.Columns.Select(column => column.Kind == ColumnKind.Auto ? DbValue.Text(id) : column.Default).ToArray();
+        foreach (var (column, value) in row)
+            values[definition.Ordinal(column)] = value;
+        return values;
+    }
+
+    static string Hash(CatalogueTable table)
+    {
+        var text = new StringBuilder();
+        foreach (var row in table.Rows)
+        {
+            foreach (var (column, value) in row)
+                text.Append(column).Append('=').Append(value).Append('\t');
+            text.Append('\n');
+        }
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+    }
+}

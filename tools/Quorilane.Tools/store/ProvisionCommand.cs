@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Data.Common;
+
+namespace Quorilane.Tools;
+
+public static class ProvisionCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--data")
+        {
+            Description = $"The folder that holds {GameConfig.FileName}.",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorilane"),
+        };
+        var command = new Command("provision", "Puts the tables and the catalogue on the settings' server. Players' rows are left alone.") { folder };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), Console.Out, Console.Error));
+        return command;
+    }
+
+    public static int Run(string folder, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var config = GameConfig.Load(folder);
+            if (!config.UsesServer)
+            {
+                errors.WriteLine($"{Path.Combine(folder, GameConfig.FileName)} names no server. The embedded store needs no provisioning.");
+                return 1;
+            }
+            CreateDatabaseIfMissing(config);
+            using var link = ServerLink.Open(config);
+            var written = StoreSetup.Provision(link);
+            output.WriteLine($"{config.Database} on {config.Server} is at schema version {Schema.Version}.");
+            output.WriteLine(written.Count == 0 ? "The catalogue was up to date." : $"Written: {string.Join(", ", written)}.");
+            return 0;
+        }
+        catch (Exception error) when (error is StoreException or DbException)
+        {
+            errors.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void CreateDatabaseIfMissing(GameConfig config)
+    {
+        using var server = ServerLink.Open(config with { Database = "" });
+        if (!server.ExecuteQuery("SHOW DATABASES").Any(row => config.Database.Equals(row[0])))
+            server.Execute($"CREATE DATABASE IF NOT EXISTS `{config.Database.Replace("`", "``")}` CHARACTER SET utf8mb4");
+    }
+}

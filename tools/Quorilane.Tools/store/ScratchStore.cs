@@ -1,0 +1,78 @@
+namespace Quorilane.Tools;
+
+/// <summary>A fresh, provisioned world for one test or run, behind a data folder.</summary>
+public sealed class ScratchStore : IDisposable
+{
+    static readonly Lazy<byte[]> EmbeddedTemplate = new(MakeEmbeddedTemplate);
+
+    readonly bool ownsFolder;
+    readonly string? database;
+    StoreLink? link;
+    bool disposed;
+
+    /// <summary>With no <paramref name="folder"/> a temporary one is made, and removed again.</summary>
+    public ScratchStore(StoreKind kind, string? folder = null)
+    {
+        Kind = kind;
+        ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("quorilane-").FullName;
+        if (kind == StoreKind.Server)
+        {
+            database = ScratchServer.Lend();
+            Config = ScratchServer.ConfigFor(database);
+            Config.Save(Folder);
+        }
+        else
+        {
+            File.WriteAllBytes(Path.Combine(Folder, Config.StoreFile), EmbeddedTemplate.Value);
+        }
+    }
+
+    public StoreKind Kind { get; }
+
+    public string Folder { get; }
+
+    public GameConfig Config { get; } = new();
+
+    /// <summary>A connection apart from the game's, like an operator's: it sees what is committed, and commits each statement.</summary>
+    public StoreLink Db => link ??= StoreLink.Open(Config, Folder);
+
+    /// <summary>The first column of the first row. Values are @p0, @p1 and so on.</summary>
+    public T Value<T>(string query, params IReadOnlyList<object?> values) => (T)Convert.ChangeType(Db.ExecuteQuery(query, values)[0][0]!, typeof(T));
+
+    /// <summary>Every row outside the catalogue as text, to tell whether an action changed anything.</summary>
+    public string Dump() => string.Join('\n',
+        from table in Schema.Tables
+        where !Catalogue.Tables.Any(fixedTable => Schema.Find(fixedTable.Name) == table)
+        from row in Db.ReadFullTable(table.Name)
+        select $"{table.Name}: {string.Join(" | ", table.Columns.Select(column => row.ValueText(column.Name)))}");
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        link?.Dispose();
+        GameStore.Detach(Folder);
+        if (database != null)
+            ScratchServer.TakeBack(database);
+        if (ownsFolder)
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    static byte[] MakeEmbeddedTemplate()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorilane-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "template.db");
+            using (var template = EmbeddedLink.Open(path))
+                StoreSetup.Provision(template);
+            return File.ReadAllBytes(path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
