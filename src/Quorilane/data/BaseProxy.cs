@@ -4,7 +4,7 @@ namespace Quorilane;
 /// The base of every proxy. An operation opens a slot for its own length, and may run inside another:
 /// <code>
 /// using var _ = Connect();
-/// foreach (var row in MysqlDb.Select("wing", "uid", Uid)) ...
+/// foreach (var row in MysqlDb.Select("wing", "uid", PlayerUid)) ...
 /// </code>
 /// </summary>
 public class BaseProxy : Proxy
@@ -24,7 +24,7 @@ public class BaseProxy : Proxy
     public static string FilePath => Path.Combine(GameStore.Current.Folder, dbName);
 
     /// <summary>The logged-in player's user id.</summary>
-    protected static string Uid => SumSave.UserBase.uid!;
+    protected static string PlayerUid => SumSave.UserBase.uid;
 
     /// <summary>The per-operation slot, open within <see cref="Connect"/>.</summary>
     protected MysqlDbAccess MysqlDb => perOperation ?? throw new InvalidOperationException($"{ProxyName} ran a statement outside Connect().");
@@ -32,11 +32,10 @@ public class BaseProxy : Proxy
     /// <summary>The kept slot, which opens on first use and stays open.</summary>
     protected MysqlDbAccess db => kept ??= new MysqlDbAccess(GameStore.Current);
 
-    public static string GetStr(object? o) => DbValue.Text(o);
+    public static string GetStr(object? o) => ValueText.Of(o);
 
     /// <summary>The text in which a whole list of records is stored in one column.</summary>
-    public static string Instance_Wirte<T>(IEnumerable<T> all_list) where T : BaseVO =>
-        string.Concat(all_list.Select(record => record.GetPropertyValue(record) + ";"));
+    public static string Instance_Wirte<T>(IEnumerable<T> all_list) where T : BaseVO => RecordList.Write(all_list);
 
     /// <summary>Loads or reloads the proxy's state.</summary>
     public virtual void UpdateData()

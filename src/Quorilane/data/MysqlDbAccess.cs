@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorilane;
 
 /// <summary>A proxy's light handle on the one connection. What it writes belongs to the tick's transaction.</summary>
@@ -17,8 +15,7 @@ public sealed class MysqlDbAccess(GameStore store) : SqlStatements
     public DateTime QueryTime() => Store.Read(link => link.Now());
 
     /// <summary>The rows whose date column falls on the server's current day.</summary>
-    public DbRows SelectTime(string table, string column) =>
-        Select(table, column, "LIKE", QueryTime().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + "%");
+    public DbRows SelectTime(string table, string column) => Select(table, column, "LIKE", StoredTime.Day(QueryTime()) + "%");
 
     protected override SqlWrite ExecuteWrite(string statement, IReadOnlyList<object?> values, bool mayCollide = false) =>
         Store.Write(link => link.Write(statement, values, mayCollide));

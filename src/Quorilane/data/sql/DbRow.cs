@@ -12,10 +12,10 @@ public sealed class DbRow(IReadOnlyDictionary<string, int> ordinals, object?[] v
     public object? this[string column] =>
         ordinals.TryGetValue(column, out var ordinal) ? values[ordinal] : throw new KeyNotFoundException($"The row has no column {column}.");
 
-    public string Text(string column) => DbValue.Text(Required(column));
+    public string Text(string column) => Quorilane.ValueText.Of(Required(column));
 
     /// <summary>The value's text form whatever its type; empty for NULL.</summary>
-    public string ValueText(string column) => DbValue.Text(this[column]);
+    public string ValueText(string column) => Quorilane.ValueText.Of(this[column]);
 
     public int Int(string column) => Convert.ToInt32(Required(column), CultureInfo.InvariantCulture);
 

@@ -75,7 +75,7 @@ public abstract partial class SqlStatements
         RequireValues(row.Count);
         var values = new SqlValues();
         var automatic = Describe(table)?.AutomaticId;
-        var places = row.Select((value, i) => IsAutomatic(i) && DbValue.Text(value) == "0" ? "NULL" : values.Text(value));
+        var places = row.Select((value, i) => IsAutomatic(i) && ValueText.Of(value) == "0" ? "NULL" : values.Text(value));
         var names = columns == null ? "" : $" ({SqlName.Columns(columns)})";
         return ExecuteWrite($"INSERT INTO {SqlName.Table(table)}{names} VALUES ({string.Join(", ", places)})", values, mayCollide);
 

@@ -3,7 +3,7 @@ namespace Quorilane;
 /// <summary>Collects a statement's values and hands out their placeholders, @p0 first.</summary>
 internal sealed class SqlValues : List<object?>
 {
-    public string Text(object? value) => Raw(DbValue.Text(value));
+    public string Text(object? value) => Raw(ValueText.Of(value));
 
     public string Raw(object? value)
     {

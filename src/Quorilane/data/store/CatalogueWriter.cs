@@ -55,7 +55,7 @@ public sealed class CatalogueWriter(StoreLink link)
 
     static string[] Values(DbTable definition, IReadOnlyDictionary<string, string> row, int id)
     {
-        var values = definition.Columns.Select(column => column.Kind == ColumnKind.Auto ? DbValue.Text(id) : column.Default).ToArray();
+        var values = definition.Columns.Select(column => column.Kind == ColumnKind.Auto ? ValueText.Of(id) : column.Default).ToArray();
         foreach (var (column, value) in row)
             values[definition.Ordinal(column)] = value;
         return values;

@@ -54,7 +54,7 @@ public sealed class ServerLink : StoreLink
     {
         // An injected clock rules the session's time too, so that simulated days pass on both stores.
         if (Clock.Source != TimeProvider.System)
-            Execute("SET timestamp = UNIX_TIMESTAMP(@p0)", DbValue.Text(Clock.Now));
+            Execute("SET timestamp = UNIX_TIMESTAMP(@p0)", ValueText.Of(Clock.Now));
         return (DateTime)ExecuteQuery("SELECT NOW()")[0][0]!;
     }
 
