@@ -1,0 +1,126 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>How far a node's children may stick out of it before culling cuts them off, in units.</summary>
+    const float Overhang = 160;
+
+    List<Node>? drawOrder;
+    long drawnFrame = -1;
+
+    /// <summary>An offset from the node's place in the layout; y points down. Moving a node never lays anything out.</summary>
+    public Vector2 Position { get; set => Change(ref field, value); }
+
+    /// <summary>The sum of the positions up the tree. It leaves the layout out, so rules that use it need nothing drawn.</summary>
+    public Vector2 WorldPosition
+    {
+        get => Position + (Parent?.WorldPosition ?? Vector2.Zero);
+        set => Position = value - (Parent?.WorldPosition ?? Vector2.Zero);
+    }
+
+    /// <summary>About the centre, for drawing only. A negative x mirrors.</summary>
+    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
+
+    /// <summary>Degrees clockwise about the centre, for drawing only.</summary>
+    public float Rotation { get; set => Change(ref field, value); }
+
+    public float Alpha { get; set => Change(ref field, value); } = 1;
+
+    public Tone Tone { get; set => Change(ref field, value); }
+
+    /// <summary>Siblings of a higher order lie on top.</summary>
+    public float Order
+    {
+        get;
+        set
+        {
+            if (field != value && Parent != null)
+                Parent.drawOrder = null;
+            Change(ref field, value);
+        }
+    }
+
+    public bool Covers { get; set => Change(ref field, value); }
+
+    public bool Clips { get; set; }
+
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The node was in the last frame. Motion that is only for the eye can be skipped when it was not.</summary>
+    public bool IsOnScreen => drawnFrame == App.Stage.Frame;
+
+    List<Node> DrawOrder => drawOrder ??= children.Exists(static child => child.Order != 0) ? [.. children.OrderBy(static child => child.Order)] : children;
+
+    /// <summary>Asks for a new frame, unless the node lies where nothing is drawn.</summary>
+    public void Invalidate() => (Parent ?? this).InvalidateContent();
+
+    /// <summary>Asks for a new frame if this very node is on screen.</summary>
+    internal void InvalidateContent()
+    {
+        if (IsOnScreen)
+            App.Stage.NeedsDraw = true;
+    }
+
+    internal void Draw(Painter painter, Vector2 parentCorner, SKRect visible, long frame)
+    {
+        var corner = parentCorner + Corner;
+        var bounds = SKRect.Create(corner.X, corner.Y, Rect.Width, Rect.Height);
+        if (!Active || Alpha <= 0 || (Rect.Height > 0 && (bounds.Top > visible.Bottom + Overhang || bounds.Bottom < visible.Top - Overhang)))
+            return;
+        drawnFrame = frame;
+
+        var pixels = painter.ToPixels(bounds);
+        var (alpha, tone) = (painter.Alpha, painter.Tone);
+        (painter.Alpha, painter.Tone) = (alpha * Alpha, Tone == Tone.Normal ? tone : Tone);
+        var saves = Clips || Rotation != 0 || Scale != Vector2.One;
+        if (saves)
+            Transform(painter.Canvas, pixels);
+
+        foreach (var component in components)
+            (component as Visual)?.Draw(painter, pixels);
+        var order = DrawOrder;
+        for (var i = Math.Max(0, order.FindLastIndex(static child => child is { Covers: true, Active: true })); i < order.Count; i++)
+            order[i].Draw(painter, corner, Clips ? SKRect.Intersect(visible, bounds) : visible, frame);
+        foreach (var component in components)
+            (component as Visual)?.DrawOver(painter, pixels);
+
+        if (saves)
+            painter.Canvas.Restore();
+        (painter.Alpha, painter.Tone) = (alpha, tone);
+    }
+
+    /// <param name="point">Relative to the parent's corner.</param>
+    internal Node? HitTest(Vector2 point)
+    {
+        point -= Corner;
+        var inside = point is { X: >= 0, Y: >= 0 } && point.X < Rect.Width && point.Y < Rect.Height;
+        if (!Active || (Clips && !inside))
+            return null;
+        var order = DrawOrder;
+        for (var i = order.Count - 1; i >= 0; i--)
+            if (order[i].HitTest(point) is { } hit)
+                return hit;
+        return inside && (BlocksPointer || Get<Control>() is { TakesPointer: true }) ? this : null;
+    }
+
+    void Transform(SKCanvas canvas, SKRect pixels)
+    {
+        canvas.Save();
+        if (Rotation != 0)
+            canvas.RotateDegrees(Rotation, pixels.MidX, pixels.MidY);
+        canvas.Scale(Scale.X, Scale.Y, pixels.MidX, pixels.MidY);
+        if (Clips)
+            canvas.ClipRect(pixels);
+    }
+
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
+    }
+}

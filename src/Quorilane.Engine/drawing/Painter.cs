@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+/// <summary>How a control and all within it answer the pointer.</summary>
+public enum Tone
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Draws one frame in pixels, carrying the opacity and tone that a node passes down to its children.</summary>
+public sealed class Painter(SKCanvas canvas, float scale)
+{
+    static readonly SKPaint Paint = new();
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Dictionary<(Tone, SKColor, bool), SKColorFilter> Filters = [];
+
+    public SKCanvas Canvas => canvas;
+
+    /// <summary>Pixels to a unit.</summary>
+    public float Scale => scale;
+
+    public float Alpha { get; internal set; } = 1;
+
+    public Tone Tone { get; internal set; }
+
+    /// <summary>Corner and size are rounded apart, so that a moving picture keeps its raster.</summary>
+    public SKRect ToPixels(SKRect units) =>
+        SKRect.Create(MathF.Round(units.Left * scale), MathF.Round(units.Top * scale), MathF.Round(units.Width * scale), MathF.Round(units.Height * scale));
+
+    public void Fill(SKRect pixels, SKColor color, float radius = 0)
+    {
+        if (radius > 0)
+            canvas.DrawRoundRect(pixels, radius, radius, Brush(color));
+        else
+            canvas.DrawRect(pixels, Brush(color, smooth: false));
+    }
+
+    /// <summary>Blits the picture's raster for that size.</summary>
+    /// <param name="cropY">For a picture that covers the rectangle, which band of it shows: 0 the top, 1 the bottom.</param>
+    public void Draw(Picture picture, SKRect pixels, SKColor? tint = null, bool flash = false, float? cropY = null)
+    {
+        if (pixels.Width < 1 || pixels.Height < 1)
+            return;
+        var color = tint ?? SKColors.White;
+        var paint = Brush(SKColors.White.WithAlpha(color.Alpha), smooth: false);
+        paint.ColorFilter = Filter(Tone, color.WithAlpha(255), flash);
+        if (picture.Slice > 0)
+        {
+            var corner = (int)MathF.Ceiling(picture.Slice * scale);
+            var image = Rasters.Of(picture, 2 * corner + 2, Math.Min((int)pixels.Height, 2 * corner + 64), scale, null);
+            var top = Math.Min(corner, (image.Height - 1) / 2);
+            canvas.DrawImageNinePatch(image, new SKRectI(corner, top, corner + 2, image.Height - top), pixels, SKFilterMode.Linear, paint);
+        }
+        else
+            canvas.DrawImage(Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY), pixels.Left, pixels.Top, Smooth, paint);
+    }
+
+    /// <summary>The shared paint in that colour, at the current opacity. Good until the next call.</summary>
+    public SKPaint Brush(SKColor color, bool smooth = true, float stroke = 0)
+    {
+        Paint.ColorFilter = null;
+        Paint.IsAntialias = smooth;
+        Paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        if (stroke > 0)
+            (Paint.StrokeWidth, Paint.StrokeJoin) = (stroke, SKStrokeJoin.Round);
+        Paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        return Paint;
+    }
+
+    static SKColorFilter? Filter(Tone tone, SKColor tint, bool flash)
+    {
+        if (tone == Tone.Normal && tint == SKColors.White && !flash)
+            return null;
+        if (Filters.TryGetValue((tone, tint, flash), out var filter))
+            return filter;
+
+        var (gain, lift, grey) = tone switch
+        {
+            Tone.Hover => (1.12f, 0.05f, 0f),
+            Tone.Pressed => (0.78f, 0f, 0f),
+            Tone.Disabled => (0.7f, 0f, 0.28f),
+            _ => (1f, 0f, 0f),
+        };
+        lift += flash ? 0.55f : 0;
+        var matrix = new float[20];
+        ReadOnlySpan<byte> channels = [tint.Red, tint.Green, tint.Blue];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = (row == column ? 1 - 2 * grey : grey) * gain * channels[column] / 255;
+            matrix[row * 5 + 4] = lift;
+        }
+        matrix[18] = 1;
+        return Filters[(tone, tint, flash)] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

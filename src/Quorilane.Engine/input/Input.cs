@@ -1,0 +1,136 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+/// <summary>Routes the host's pointer and keys to the controls. Each event is one guarded, committed step. Points are in pixels.</summary>
+public sealed class Input(Stage stage)
+{
+    /// <summary>Units that a pressed pointer may wander before it scrolls instead of clicking.</summary>
+    const float DragThreshold = 18;
+    const float WheelStep = 150;
+
+    Vector2 pointer;
+    Vector2 pressedAt;
+    Control? hovered;
+    Control? held;
+
+    /// <summary>True during the tick that follows a press of the back key.</summary>
+    public bool BackPressed { get; internal set; }
+
+    public InputField? Focused { get; private set; }
+
+    /// <summary>The control that a press at this point, in units, would reach.</summary>
+    public Control? ControlAt(Vector2 point)
+    {
+        var hit = stage.HitTest(point);
+        return Around<ScrollView>(hit).FirstOrDefault(scroll => scroll.IsOnBar(point)) ?? (hit?.Get<Control>() is { Interactable: true } control ? control : null);
+    }
+
+    public void PointerMove(float x, float y) => App.Step(() =>
+    {
+        pointer = stage.ToUnits(x, y);
+        if (held == null)
+            Hover(ControlAt(pointer));
+        else
+            Drag(held);
+    });
+
+    public void PointerDown(float x, float y) => App.Step(() =>
+    {
+        pressedAt = pointer = stage.ToUnits(x, y);
+        Focus(ControlAt(pointer) as InputField);
+        Hold(ControlAt(pointer));
+    });
+
+    public void PointerUp(float x, float y) => App.Step(() =>
+    {
+        pointer = stage.ToUnits(x, y);
+        var released = held;
+        Hold(null);
+        if (released != null && ControlAt(pointer) == released)
+            released.Tap();
+        Hover(ControlAt(pointer));
+    });
+
+    public void PointerLeft() => Hover(null);
+
+    /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
+    public void Wheel(float notches) => App.Step(() =>
+    {
+        if (Around<ScrollView>(stage.HitTest(pointer)).FirstOrDefault(scroll => scroll.CanScroll) is { } view)
+            view.Offset -= notches * WheelStep;
+        Hover(ControlAt(pointer));
+    });
+
+    public void KeyDown(Key key, bool shift = false) => App.Step(() =>
+    {
+        if (Focused == null)
+            BackPressed |= key == Key.Back;
+        else if (key is Key.Back or Key.Enter)
+            Focus(null);
+        else
+            Focused.Handle(key, shift);
+    });
+
+    public void TypeText(string text) => App.Step(() =>
+    {
+        Focused?.Insert(text);
+        PlaceInputMethod();
+    });
+
+    /// <summary>What the input method is composing, shown at the caret until it is typed.</summary>
+    public void Compose(string text) => Focused?.Compose(text);
+
+    public void Focus(InputField? field)
+    {
+        if (Focused == field)
+            return;
+        var former = Focused;
+        Focused = field;
+        if (field == null)
+            App.Platform.StopTextInput();
+        PlaceInputMethod();
+        former?.Blur();
+    }
+
+    static IEnumerable<T> Around<T>(Node? node) where T : Component => node?.SelfAndAncestors().Select(it => it.Get<T>()).OfType<T>() ?? [];
+
+    void PlaceInputMethod()
+    {
+        if (Focused?.CaretBounds is not { } caret)
+            return;
+        var corner = stage.ToPixels(new Vector2(caret.Left, caret.Top));
+        App.Platform.StartTextInput(SKRectI.Create((int)corner.X, (int)corner.Y, 2, (int)(caret.Height * stage.Scale)));
+    }
+
+    void Hover(Control? control)
+    {
+        if (hovered != control)
+            hovered?.Hovered = false;
+        hovered = control;
+        control?.Hovered = true;
+    }
+
+    void Hold(Control? control)
+    {
+        var former = held;
+        held = control;
+        former?.Pressed = false;
+        former?.Release();
+        control?.Pressed = true;
+        control?.Press(pressedAt);
+    }
+
+    void Drag(Control control)
+    {
+        if (control is { KeepsDrag: false } and not ScrollView && Math.Abs(pointer.Y - pressedAt.Y) > DragThreshold
+            && Around<ScrollView>(control.Node).FirstOrDefault(scroll => scroll.CanScroll) is { } view)
+        {
+            Hover(null);
+            Hold(control = view);
+        }
+        if (control.Node.ActiveInTree)
+            control.Drag(pointer);
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+/// <summary>A laid-out text ready to draw at one scale: one blob for each colour. Its glyphs are rasterised once, by the font cache.</summary>
+internal sealed class TextBlobs : IDisposable
+{
+    /// <summary>How far below a line's middle the baseline lies, over the text size, so that Chinese looks centred.</summary>
+    const float Baseline = 0.37f;
+
+    readonly List<(SKTextBlob Blob, SKColor? Color)> blobs = [];
+    readonly float outlineWidth;
+
+    public TextBlobs(TextLayout layout, Align align, float scale)
+    {
+        (Layout, Scale) = (layout, scale);
+        outlineWidth = Math.Max(2, layout.FontSize * scale * 0.17f);
+        var glyphs = layout.Lines.SelectMany((line, row) => line.Glyphs.Select(placed => (placed.Glyph, placed.Color, At: new SKPoint(
+            (Layouts.Offset(align, layout.Size.X - line.Width) + placed.X) * scale,
+            MathF.Round(((row + 0.5f) * layout.LineHeight + Baseline * layout.FontSize) * scale)))));
+
+        using var builder = new SKTextBlobBuilder();
+        foreach (var sameColor in glyphs.GroupBy(glyph => glyph.Color))
+        {
+            foreach (var run in sameColor.GroupBy(glyph => glyph.Glyph.Face))
+                builder.AddPositionedRun([.. run.Select(glyph => glyph.Glyph.Id)], run.Key.At(layout.FontSize * scale), [.. run.Select(glyph => glyph.At)]);
+            blobs.Add((builder.Build()!, sameColor.Key));
+        }
+    }
+
+    public TextLayout Layout { get; }
+
+    public float Scale { get; }
+
+    public void Draw(Painter painter, float x, float y, SKColor color, SKColor? outline)
+    {
+        (x, y) = (MathF.Round(x), MathF.Round(y));
+        if (outline is { } rim)
+            foreach (var (blob, _) in blobs)
+                painter.Canvas.DrawText(blob, x, y, painter.Brush(rim, stroke: outlineWidth));
+        foreach (var (blob, tagged) in blobs)
+            painter.Canvas.DrawText(blob, x, y, painter.Brush(Toned(tagged ?? color, painter.Tone)));
+    }
+
+    public void Dispose() => blobs.ForEach(entry => entry.Blob.Dispose());
+
+    static SKColor Toned(SKColor color, Tone tone) => tone switch
+    {
+        Tone.Disabled => color.WithAlpha((byte)(color.Alpha * 0.55f)),
+        Tone.Hover => new SKColor(Lighter(color.Red), Lighter(color.Green), Lighter(color.Blue), color.Alpha),
+        _ => color,
+    };
+
+    static byte Lighter(byte channel) => (byte)(channel + (255 - channel) / 3);
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorilane.Engine;
+
+public sealed partial class InputField
+{
+    /// <summary>Units by which a long text is shifted left to keep the caret in view.</summary>
+    float scrolled;
+
+    /// <summary>The caret on the canvas, in units.</summary>
+    internal SKRect CaretBounds
+    {
+        get
+        {
+            var room = Layouts.Shrink(Node.Bounds, Node.Box.Padding);
+            return SKRect.Create(room.Left + WidthOf(text[..caret]) - scrolled, room.Top, 2, room.Height);
+        }
+    }
+
+    // The caret does not blink: a still screen draws no frames.
+    public override void DrawOver(Painter painter, SKRect pixels)
+    {
+        var room = Layouts.Shrink(Node.Bounds, Node.Box.Padding);
+        var focused = App.Input.Focused == this;
+        var shown = text.Insert(caret, composition);
+        var caretX = WidthOf(shown[..(caret + composition.Length)]);
+        scrolled = focused ? Math.Max(0, caretX + 4 - room.Width) : 0;
+
+        var layout = LayoutOf(shown == "" ? Placeholder : shown);
+        var top = room.MidY - layout.Size.Y / 2;
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(painter.ToPixels(room));
+        if (focused)
+        {
+            Mark(WidthOf(text[..Selection.Start]), WidthOf(text[..Selection.End]), top, layout.Size.Y, 70);
+            Mark(WidthOf(text[..caret]), caretX, top + layout.Size.Y - 3, 3, 255);
+            Mark(caretX, caretX + 3, top, layout.Size.Y, 255);
+        }
+        using var blobs = new TextBlobs(layout, Align.Start, painter.Scale);
+        blobs.Draw(painter, (room.Left - scrolled) * painter.Scale, top * painter.Scale, shown == "" ? style.Color.WithAlpha(100) : style.Color, null);
+        painter.Canvas.Restore();
+
+        void Mark(float from, float to, float y, float height, byte alpha) =>
+            painter.Fill(painter.ToPixels(SKRect.Create(room.Left - scrolled + from, y, to - from, height)), style.Color.WithAlpha(alpha));
+    }
+
+    TextLayout LayoutOf(string plain) => new(RichText.Parse(RichText.Escape(plain)), style, style.Size, float.PositiveInfinity);
+
+    float WidthOf(string plain) => LayoutOf(plain).Size.X;
+
+    int IndexAt(Vector2 point)
+    {
+        var x = point.X - Node.Bounds.Left - Node.Box.Padding.Left + scrolled;
+        return StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
+    }
+}
