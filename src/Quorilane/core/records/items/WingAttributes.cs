@@ -13,13 +13,13 @@ public static class WingAttributes
 
     public const int Length = 12;
 
-    /// <summary>Always <see cref="Length"/> values; what the text lacks is 0.</summary>
+    /// <summary>Always <see cref="Length"/> values; a piece that is missing or not a number gives 0.</summary>
     public static int[] Read(string text)
     {
         var pieces = text.Split(' ');
         var values = new int[Length];
         for (var i = 1; i < Math.Min(pieces.Length, Length); i++)
-            values[i] = pieces[i] == "" ? 0 : int.Parse(pieces[i], CultureInfo.InvariantCulture);
+            values[i] = int.TryParse(pieces[i], CultureInfo.InvariantCulture, out var value) ? value : 0;
         return values;
     }
 

@@ -1,0 +1,18 @@
+namespace Quorilane;
+
+public static class HeroExperience
+{
+    /// <summary>What each hero gets of an amount. The divisor grows with the party and with its top level, up to 5.</summary>
+    public static long Share(long amount, IReadOnlyCollection<HeroVO> heroes) =>
+        amount / Math.Min(Math.Max(heroes.Count, heroes.Max(hero => hero.Lv) / 20), 5);
+
+    /// <summary>Adds experience, carrying the rest over each level gained. True when the hero rose.</summary>
+    public static bool Gain(HeroVO hero, long amount)
+    {
+        var before = hero.Lv;
+        hero.Exp += amount;
+        while (hero.Exp >= AddLv.LV(hero.Lv))
+            hero.Exp -= AddLv.LV(hero.Lv++);
+        return hero.Lv > before;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorilane;
+
+public partial class HeroProxy
+{
+    public const int GoldCap = 1_200_000_000;
+
+    const string UserTable = "User_Base";
+
+    /// <summary>A negative amount spends. The sender has made sure that the gold suffices.</summary>
+    public void AddMoney(long v)
+    {
+        var user = SumSave.UserBase;
+        if (v > 0 && user.Money > GoldCap)
+            return;
+        user.Money = (int)Int128.Clamp((Int128)user.Money + v, int.MinValue, GoldCap);
+        WriteCurrency("Money", user.Money);
+    }
+
+    /// <summary>Stores the amount that the sender has already changed.</summary>
+    public void MilitaryExploits() => WriteCurrency("MilitaryExploits", SumSave.UserBase.MilitaryExploits);
+
+    void WriteCurrency(string column, int amount)
+    {
+        using (Connect())
+            MysqlDb.Update(UserTable, Where.Is("uid", PlayerUid), (column, amount));
+    }
+
+    void UpdateHeroBase()
+    {
+        using var _ = Connect();
+        if (MysqlDb.Select(UserTable, "uid", PlayerUid).Last is { } row)
+            SumSave.UserBase = ReadDb.Read(row, new UserBaseVO());
+    }
+}

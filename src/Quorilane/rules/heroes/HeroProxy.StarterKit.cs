@@ -1,0 +1,51 @@
+namespace Quorilane;
+
+public partial class HeroProxy
+{
+    const string StarterSword = "新手剑";
+
+    /// <summary>What an account gets with its first hero.</summary>
+    void GiveStarterKit(HeroVO hero)
+    {
+        InstaceBag();
+        InstaceSkill(hero);
+        InstaceEquip();
+        InstaceCrateZodiac();
+    }
+
+    void InstaceBag()
+    {
+        using var _ = Connect();
+        object[] emptyFirstPage = [0, PlayerUid, 1, ""];
+        MysqlDb.InsertIfMissing("vek_bag_consumables", emptyFirstPage);
+        MysqlDb.InsertIfMissing("vek_bag_equip", emptyFirstPage);
+    }
+
+    void InstaceSkill(HeroVO hero)
+    {
+        var name = (HeroProfession)hero.Type switch
+        {
+            HeroProfession.战 => "基本剑术",
+            HeroProfession.法 => "火球术",
+            _ => "召唤骷髅",
+        };
+        var skill = SumSave.AllDbSkills.FindLast(entry => entry.show_name == name)?.Copy() ?? new SkillVO();
+        (skill.uid, skill.HeroUid, skill.isSelet) = (Uid.New(), hero.HeroID, 1);
+
+        SumSave.AllHeroSkills ??= [];
+        SendNotification(NotiList.Ceate_Skill, skill);
+    }
+
+    void InstaceEquip()
+    {
+        SumSave.CrtAllBag ??= [];
+        SendNotification(NotiList.CrateEquip, CrateStditems.CrateStditem(StarterSword, (int)Quality.天绝史诗, boss: false));
+    }
+
+    void InstaceCrateZodiac()
+    {
+        const int BestValues = 2;
+        SumSave.BagAnimalRings ??= [];
+        SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)Zodiacs.鼠, lv: 1, BestValues));
+    }
+}
