@@ -13,7 +13,7 @@ public sealed partial class GameStore : IDisposable
 
     public GameStore(string folder) => Folder = folder;
 
-    /// <summary>The store that the proxies use. It outlives a restart of the main scene.</summary>
+    /// <summary>The store that the proxies use.</summary>
     public static GameStore Current => current ?? throw new InvalidOperationException("No store is attached.");
 
     /// <summary>The player's data folder.</summary>

@@ -1,0 +1,16 @@
+namespace Quorilane;
+
+public sealed partial class GameStore
+{
+    /// <summary>Ties the data folder's store to this run of the main scene.</summary>
+    public static void Join()
+    {
+        var store = Attach(App.DataFolder);
+        App.Transaction = store;
+        App.RunEnded += store.Dispose;
+
+        // The embedded store is made or brought up to date now. A server may be slow to answer, so it waits for Start.
+        if (!store.Config.UsesServer)
+            store.Check();
+    }
+}

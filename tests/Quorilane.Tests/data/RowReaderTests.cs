@@ -1,0 +1,86 @@
+using System.Reflection;
+
+namespace Quorilane.Tests;
+
+public class RowReaderTests
+{
+    /// <summary>Inserts are positional and readers go by name, so a column out of place shows as a changed record.</summary>
+    [StoreTheory]
+    public void EveryRecordComesBackAsItWasInserted(StoreKind kind)
+    {
+        using var session = new StoreSession(kind);
+        session.LogIn();
+        RoundTrip<UserBaseVO>("User_Base", it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<User_Console>("user_console", it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<JournalVO>("sumjournal", it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<SignInVO>("usersignininfo", it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<BattleSettingVO>("Base_BattleSetting", it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<HideMapSettingVO>("HideMapSetting", it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<User_OffLineSettingVO>("User_OffLineSetting", it => it.SetInstaceString(), ReadDb.Read, unread: 0);
+        RoundTrip<Hang_VO>("HangUp", it => it.SetInstaceString(), ReadDb.ReadHangRate);
+        RoundTrip<Hang_VO>("user_HangUp", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<HeroVO>("user_base_hero", it => it.GetString(), ReadDb.Read);
+        RoundTrip<SkillVO>("Hero_Skill", it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<UserPetVO>("UserPet", it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<PetLvVO>("petuplv", it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<MilitaryExploitsVO>("usermilitaryexploits", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<usermilitaryexploitstaskVO>("usermilitaryexploitstask", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<UserExtractVO>("user_extract", it => it.FillMySqlite(), (row, it) => ReadDb.Read(row, it, basevalue: false));
+        RoundTrip<Bag_Base_VO>("Bag_House", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Bag_Consumables_VO>("Bag_Consumables", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Animal_Ring_VO>("Hero_Animal_Ring", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Gem_VO>("user_gem", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<WingVO>("wing", it => it.SetMySqlInstaceString(), ReadDb.Read, unread: 5);
+        RoundTrip<BagSuitVO>("bag_suits", it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<OnlinStoreVO>("onlinestores1", it => it.SetMySqlInstaceString(), ReadDb.Read);
+
+        void RoundTrip<T>(string table, Func<T, string[]> insert, Func<DbRow, T, T> read, int unread = -1) where T : new()
+        {
+            var values = insert(Filled<T>());
+            session.Db.DeleteContents(table);
+            session.Db.InsertInto(table, values);
+            var again = insert(read(session.Db.ReadFullTable(table)[0], new T()));
+            Assert.Equal(values.Where((_, i) => i != unread), again.Where((_, i) => i != unread));
+        }
+    }
+
+    [Fact]
+    public void OddColumnsAreReadByTheirOwnRules()
+    {
+        using var world = new ScratchStore(StoreKind.Embedded);
+        Assert.True(ReadDb.Read(Row("db_stditems", ("Name", "key"), ("show_name", "shown")), new StditemsVO()) is { Name: "shown", show_name: "key" });
+        Assert.True(ReadDb.Read(Row("DB_Monster", ("Name", "key"), ("show_name", "shown")), new MonsterVO()) is { Name: "shown", show_name: "key" });
+        Assert.True(ReadDb.ReadDbSkill(Row("DB_Magic", ("MagName", "key"), ("show_name", "shown")), new SkillVO()) is { MagName: "shown", show_name: "key" });
+        Assert.Equal([10, 1], new[] { 10, 11 }.Select(level => ReadDb.ReadHero(Row("Hero_Skill", ("ExpLv", level)), new SkillVO()).ExpLv));
+
+        var offer = ReadDb.Read(Row("festivalactivity", ("resultvalue", "金币*100 金币*5 经验*30"), ("need", "兽皮*1")), new FestivalActivity_VO());
+        Assert.Equal(new() { ["金币"] = 100, ["经验"] = 30 }, offer.results);
+        Assert.Throws<FormatException>(() => ReadDb.Read(Row("festivalactivity", ("resultvalue", "金币*1 ")), new FestivalActivity_VO()));
+
+        DbRow Row(string table, params (string, object?)[] cells)
+        {
+            var id = Where.Is(Schema.Find(table)!.AutomaticId!, world.Db.InsertInto(table, [.. Schema.Find(table)!.Columns.Select(it => it.Default)]));
+            world.Db.Update(table, id, cells);
+            return world.Db.Select(table, id)[0];
+        }
+    }
+
+    /// <summary>A record in which no two fields are alike.</summary>
+    static T Filled<T>() where T : new()
+    {
+        var record = new T();
+        foreach (var (i, field) in typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Index())
+        {
+            object? value = Type.GetTypeCode(field.FieldType) switch
+            {
+                TypeCode.Int32 => i + 1,
+                TypeCode.Int64 => (1L << 60) + i,
+                TypeCode.Single => i + 0.5f,
+                TypeCode.String => $"字{i}",
+                _ => field.GetValue(record),
+            };
+            field.SetValue(record, value);
+        }
+        return record;
+    }
+}
