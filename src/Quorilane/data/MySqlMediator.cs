@@ -1,31 +1,22 @@
 namespace Quorilane;
 
 /// <summary>Turns each notification into one call of <see cref="MySqlProxy"/>.</summary>
-public sealed class MySqlMediator : Mediator
+public sealed class MySqlMediator : RoutingMediator
 {
     public new const string NAME = "MySqlMediator";
 
-    readonly MySqlProxy MySql = (MySqlProxy)Facade.I.RetrieveProxy(MySqlProxy.NAME)!;
-    readonly Dictionary<string, Action<object?>> routes;
+    readonly MySqlProxy MySql = ProxyNamed<MySqlProxy>(MySqlProxy.NAME);
 
     public MySqlMediator()
     {
         MediatorName = NAME;
-        routes = Routes();
-    }
 
-    public override string[] ListNotificationInterests() => [.. routes.Keys];
-
-    public override void HandleNotification(string name, object? data) => routes.GetValueOrDefault(name)?.Invoke(data);
-
-    Dictionary<string, Action<object?>> Routes() => new()
-    {
         // Login, time and logs
-        [NotiList.MySql_Open] = _ => MySql.DayOpen(),
-        [NotiList.ObtianTime] = _ => MySql.ObtianTime(),
-        [NotiList.RefreshMysqlHang] = _ => MySql.RefreshMysqlHang(),
-        [NotiList.Information] = WithText(MySql.Information),
-        [NotiList.Debug_Log] = WithText(MySql.Debug_Log),
+        On(NotiList.MySql_Open, MySql.DayOpen);
+        On(NotiList.ObtianTime, MySql.ObtianTime);
+        On(NotiList.RefreshMysqlHang, MySql.RefreshMysqlHang);
+        OnText(NotiList.Information, MySql.Information);
+        OnText(NotiList.Debug_Log, MySql.Debug_Log);
 
         // Cloud save
 
@@ -36,7 +27,7 @@ public sealed class MySqlMediator : Mediator
         // Guide
 
         // Rank and exploits store
-        [NotiList.Read_MilitaryExploits] = _ => MySql.ReadMilitaryExploits(true),
+        On(NotiList.Read_MilitaryExploits, () => MySql.ReadMilitaryExploits(true));
 
         // Bounties
 
@@ -55,17 +46,13 @@ public sealed class MySqlMediator : Mediator
         // Welfare and new accounts
 
         // Advertisements and festivals
-    };
+    }
 
-    static Action<object?> WithText(Action<string> method) => data => method(NotificationData.Text(data));
+    void OnText(string name, Action<string> method) => On<object>(name, data => method(NotificationData.Text(data)));
 
-    static Action<object?> WithInt(Action<int> method) => data => method(NotificationData.Int(data));
+    void OnInt(string name, Action<int> method) => On<object>(name, data => method(NotificationData.Int(data)));
 
-    static Action<object?> WithLong(Action<long> method) => data => method(NotificationData.Long(data));
+    void OnLong(string name, Action<long> method) => On<object>(name, data => method(NotificationData.Long(data)));
 
-    static Action<object?> WithFloat(Action<float> method) => data => method(NotificationData.Float(data));
-
-    /// <summary>For a record or a list of records.</summary>
-    static Action<object?> With<T>(Action<T> method) where T : class =>
-        data => method(data as T ?? throw new ArgumentException($"The notification must carry a {typeof(T).Name}."));
+    void OnFloat(string name, Action<float> method) => On<object>(name, data => method(NotificationData.Float(data)));
 }
