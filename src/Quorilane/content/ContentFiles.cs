@@ -18,20 +18,22 @@ static class ContentFiles
         where path == $"{folder}/{name}.tsv"
         select new CatalogueTable(name, Rows(path));
 
-    /// <summary>The rows of a file. Empty cells are left out.</summary>
-    public static IReadOnlyList<IReadOnlyDictionary<string, string>> Rows(string path)
+    /// <summary>The rows of a file by the text in one of their columns.</summary>
+    public static Dictionary<string, ContentRow> RowsBy(string path, string column) => Rows(path).ToDictionary(row => row[column]);
+
+    public static List<ContentRow> Rows(string path)
     {
         using var file = new StreamReader(typeof(ContentFiles).Assembly.GetManifestResourceStream(resourceByPath[path])!);
         var lines = file.ReadToEnd().ReplaceLineEndings("\n").Split('\n').Where(line => line.Length > 0 && line[0] != '#');
         using var reader = Sep.New('\t').Reader(options => options with { DisableColCountCheck = true }).FromText(string.Join('\n', lines));
 
         var columns = reader.Header.ColNames;
-        var rows = new List<IReadOnlyDictionary<string, string>>();
+        var rows = new List<ContentRow>();
         foreach (var row in reader)
         {
             if (row.ColCount > columns.Count)
                 throw new InvalidDataException($"{path}: the row \"{row.ToString()}\" has more cells than the file has columns.");
-            var cells = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            var cells = new ContentRow();
             for (int i = 0; i < row.ColCount; i++)
                 if (!row[i].Span.IsEmpty)
                     cells[columns[i]] = row[i].ToString();
