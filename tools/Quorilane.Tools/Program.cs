@@ -3,6 +3,8 @@ using Quorilane.Tools;
 
 var root = new RootCommand("Tools for Quorilane's developers and operators.")
 {
+    Gallery.CreateCommand(),
+    Bench.CreateCommand(),
     ProvisionCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -52,6 +52,11 @@ public sealed partial class Node
     /// <summary>The node was in the last frame. Motion that is only for the eye can be skipped when it was not.</summary>
     public bool IsOnScreen => drawnFrame == App.Stage.Frame;
 
+    /// <summary>A sibling that <see cref="Covers"/> lies above the node.</summary>
+    public bool IsCovered => Parent?.FirstUncovered > 0 && Parent.DrawOrder.IndexOf(this) < Parent.FirstUncovered;
+
+    int FirstUncovered => Math.Max(0, DrawOrder.FindLastIndex(static child => child is { Covers: true, Active: true }));
+
     List<Node> DrawOrder => drawOrder ??= children.Exists(static child => child.Order != 0) ? [.. children.OrderBy(static child => child.Order)] : children;
 
     /// <summary>Asks for a new frame, unless the node lies where nothing is drawn.</summary>
@@ -79,10 +84,13 @@ public sealed partial class Node
         if (saves)
             Transform(painter.Canvas, pixels);
 
+        // A node's picture lies under its text, whichever was added first.
         foreach (var component in components)
-            (component as Visual)?.Draw(painter, pixels);
+            if (component is Visual visual and not Text)
+                visual.Draw(painter, pixels);
+        Get<Text>()?.Draw(painter, pixels);
         var order = DrawOrder;
-        for (var i = Math.Max(0, order.FindLastIndex(static child => child is { Covers: true, Active: true })); i < order.Count; i++)
+        for (var i = FirstUncovered; i < order.Count; i++)
             order[i].Draw(painter, corner, Clips ? SKRect.Intersect(visible, bounds) : visible, frame);
         foreach (var component in components)
             (component as Visual)?.DrawOver(painter, pixels);

@@ -47,7 +47,7 @@ public sealed partial class Node
     }
 
     /// <summary>The size the node would like, margins included, given so much width.</summary>
-    internal Vector2 Measure(float room)
+    public Vector2 Measure(float room)
     {
         if (measured?.Room == room)
             return measured.Value.Size;

@@ -16,8 +16,7 @@ public sealed partial class Node
         if (Active == active)
             return;
         Active = active;
-        Parent?.InvalidateLayout();
-        Invalidate();
+        Parent?.ChildrenChanged();
         RefreshActivity();
     }
 

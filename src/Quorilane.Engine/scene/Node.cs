@@ -14,6 +14,9 @@ public sealed partial class Node
             Add(child);
     }
 
+    /// <summary>A child was added, removed, or switched on or off.</summary>
+    public event Action? ContentChanged;
+
     public string Name { get; set; }
 
     public string? Tag { get; set; }
@@ -128,5 +131,6 @@ public sealed partial class Node
         drawOrder = null;
         InvalidateLayout();
         InvalidateContent();
+        ContentChanged?.Invoke();
     }
 }

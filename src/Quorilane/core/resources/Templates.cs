@@ -1,0 +1,10 @@
+namespace Quorilane;
+
+/// <summary>The templates and further scenes that are asked for by key. Other parts are made with <see cref="Parts.Spawn{T}"/>.</summary>
+static class Templates
+{
+    public static void Register()
+    {
+        Resources.Templates[ResourcesItem.Template] = Parts.Build<ResourcesItem>;
+    }
+}

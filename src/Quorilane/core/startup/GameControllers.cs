@@ -1,0 +1,23 @@
+namespace Quorilane;
+
+/// <summary>Starts the game on its first frame, leaving only the login screen in sight.</summary>
+public partial class GameControllers : Component
+{
+    static readonly PerRun<GameControllers> current = new();
+
+    public static GameControllers? instance => current.Value;
+
+    protected override void FirstFrame()
+    {
+        current.Value = this;
+        Startup();
+    }
+
+    static void Startup()
+    {
+        App.FrameRate = 30;
+        AppFacade.I.Startup();
+        UIManager.I.ToggleObjects(Tags.MainObjects, false);
+        UIManager.I.ToggleObjects(Tags.HeroObjects, false);
+    }
+}

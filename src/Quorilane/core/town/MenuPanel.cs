@@ -1,0 +1,43 @@
+namespace Quorilane;
+
+/// <summary>The currency counters and the guide bar. It is attached to its node at login.</summary>
+public partial class MenuPanel : BasePanel
+{
+    static readonly (CurrencyEnum Currency, string Icon)[] Counters =
+    [
+        (CurrencyEnum.Money, PictureKeys.Money),
+        (CurrencyEnum.MilitaryExploits, PictureKeys.Exploits),
+        (CurrencyEnum.SilverCoin, PictureKeys.Silver),
+        (CurrencyEnum.Gold, PictureKeys.Ingots),
+    ];
+
+    readonly Dictionary<CurrencyEnum, ResourcesItem> ResourcesInfoList = [];
+    Node resParent = null!;
+
+    /// <summary>Refreshes a counter, if the bar is there yet.</summary>
+    public static void Refresh(CurrencyEnum currency) => UIManager.I.GetPanel<MenuPanel>()?.UpdateCurrency(currency);
+
+    public void UpdateCurrency(CurrencyEnum currencyEnum) => ResourcesInfoList.GetValueOrDefault(currencyEnum)?.UpdateNumber(Math.Truncate(Balance(currencyEnum)));
+
+    protected override void Setup() => resParent = Find("ResourcesBar");
+
+    protected override void FirstFrame()
+    {
+        InitResourceList();
+    }
+
+    void InitResourceList()
+    {
+        foreach (var (currency, icon) in Counters)
+            ResManger.LoadTemplateInstance(ResourcesItem.Template, node => (ResourcesInfoList[currency] = node.Require<ResourcesItem>()).Init(icon, Balance(currency)), resParent);
+    }
+
+    static double Balance(CurrencyEnum currency) => currency switch
+    {
+        CurrencyEnum.Money => SumSave.UserBase.Money,
+        CurrencyEnum.Gold => (double)SumSave.UserBase.VIPDiamonds,
+        CurrencyEnum.MilitaryExploits => SumSave.UserBase.MilitaryExploits,
+        CurrencyEnum.SilverCoin => SumSave.UserBase.Silver,
+        _ => -1,
+    };
+}
