@@ -9,6 +9,9 @@ public class AppFacade : Facade
     {
         Log.Info("启动MVC框架");
 
+        RegisterProxy(new HeroProxy());
+
+        RegisterMediator(new HeroMediator());
         RegisterMediator(new MainMediator());
     }
 }

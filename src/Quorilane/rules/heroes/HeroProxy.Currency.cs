@@ -13,16 +13,17 @@ public partial class HeroProxy
         if (v > 0 && user.Money > GoldCap)
             return;
         user.Money = (int)Int128.Clamp((Int128)user.Money + v, int.MinValue, GoldCap);
-        WriteCurrency("Money", user.Money);
+        WriteCurrency("Money", user.Money, CurrencyEnum.Money);
     }
 
     /// <summary>Stores the amount that the sender has already changed.</summary>
-    public void MilitaryExploits() => WriteCurrency("MilitaryExploits", SumSave.UserBase.MilitaryExploits);
+    public void MilitaryExploits() => WriteCurrency("MilitaryExploits", SumSave.UserBase.MilitaryExploits, CurrencyEnum.MilitaryExploits);
 
-    void WriteCurrency(string column, int amount)
+    void WriteCurrency(string column, int amount, CurrencyEnum counter)
     {
         using (Connect())
             MysqlDb.Update(UserTable, Where.Is("uid", PlayerUid), (column, amount));
+        MenuPanel.Refresh(counter);
     }
 
     void UpdateHeroBase()

@@ -34,12 +34,14 @@ public partial class HeroProxy
 
         SumSave.AllHeroSkills ??= [];
         SendNotification(NotiList.Ceate_Skill, skill);
+        AlertDec.Show($"角色 {hero.Name} 学习 {skill.MagName} 技能成功");
     }
 
     void InstaceEquip()
     {
         SumSave.CrtAllBag ??= [];
         SendNotification(NotiList.CrateEquip, CrateStditems.CrateStditem(StarterSword, (int)Quality.天绝史诗, boss: false));
+        AlertDec.Show($"获取装备 * {ShowColor.Red(StarterSword)}");
     }
 
     void InstaceCrateZodiac()
@@ -47,5 +49,6 @@ public partial class HeroProxy
         const int BestValues = 2;
         SumSave.BagAnimalRings ??= [];
         SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)Zodiacs.鼠, lv: 1, BestValues));
+        AlertDec.Show("获得完美魂环 * 1");
     }
 }

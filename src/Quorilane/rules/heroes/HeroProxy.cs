@@ -104,6 +104,8 @@ public partial class HeroProxy : BaseProxy
     /// <summary>Gives the town its menu bar, once however often Start is pressed, and rates what the login has loaded.</summary>
     public void LoadMainPanelsData()
     {
+        if (UIManager.I.MainCanvas.Find(nameof(MenuPanel)) is { } bar && bar.Get<MenuPanel>() == null)
+            bar.Add<MenuPanel>();
         UpdateAllPower();
     }
 
