@@ -6,9 +6,7 @@ static class MainScene
     public static void Build(Node root)
     {
         SumSave.Reset();
-        var store = GameStore.Attach(App.DataFolder);
-        store.ReportFailure = () => Alert.Show("网络连接失败", "刚才的操作未能保存，已全部撤回。\n此前的进度都还在，请重新登录。");
-        App.Transaction = store;
+        GameStore.Join();
 
         root.Holding(
             new Node("Startup").With<UIManager>().With<ObjectPoolManager>().With<GameControllers>().With<SceneLoader>(),

@@ -22,6 +22,7 @@ public class UserProxy : BaseProxy
         var binding = FindBinding() ?? Bind();
         if (binding.Text("Cheating") != SumSave.GetAccountKey())
         {
+            Alert.Show("账号异常", "", _ => App.MoveToBackground());
             return;
         }
         ReadUserBaseInfo(binding.Text("Uid"));

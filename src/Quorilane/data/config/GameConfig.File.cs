@@ -26,11 +26,11 @@ public sealed partial record GameConfig
         catch (JsonException error)
         {
             // The parser's own message quotes the file, which holds a password.
-            throw new StoreOpenException($"{FileName} 第 {(error.LineNumber ?? 0) + 1} 行有误(格式不对或设置名未知),请修正后重试。");
+            throw new StoreOpenException($"{FileName} 第 {(error.LineNumber ?? 0) + 1} 行有误（格式不对或设置名未知），请修正后重试。");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StoreOpenException($"无法读取 {FileName},请检查文件权限。");
+            throw new StoreOpenException($"无法读取 {FileName}，请检查文件权限。");
         }
     }
 
@@ -54,9 +54,9 @@ public sealed partial record GameConfig
             throw new StoreOpenException($"{FileName} 中的 port 必须在 1 到 65535 之间。");
         // Some systems ignore a name's last dots and blanks, which would let "data.db." through.
         if (!StoreFile.EndsWith(".db", StringComparison.OrdinalIgnoreCase) || StoreFile.AsSpan().ContainsAny("/\\:\0"))
-            throw new StoreOpenException($"{FileName} 中的 storeFile 必须是以 .db 结尾的文件名,不能带路径。");
+            throw new StoreOpenException($"{FileName} 中的 storeFile 必须是以 .db 结尾的文件名，不能带路径。");
         if (StoreFile.Equals(BaseProxy.dbName, StringComparison.OrdinalIgnoreCase))
-            throw new StoreOpenException($"{FileName} 中的 storeFile 不能是 {BaseProxy.dbName}: 游戏会删除这个文件。");
+            throw new StoreOpenException($"{FileName} 中的 storeFile 不能是 {BaseProxy.dbName}：游戏会删除这个文件。");
         return this;
     }
 }

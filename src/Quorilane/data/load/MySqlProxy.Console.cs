@@ -79,11 +79,13 @@ public partial class MySqlProxy
         switch (state)
         {
             case AccountFlagged:
+                AlertDec.Show("你的账户存在异常,请联系作者");
                 break;
             case AccountToDelete:
                 SendNotification(NotiList.Delete);
                 break;
             case AccountCleared:
+                AlertDec.Show("解除限制");
                 break;
         }
     }

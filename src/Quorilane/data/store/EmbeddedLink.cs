@@ -87,10 +87,10 @@ public sealed class EmbeddedLink : StoreLink
 
     static StoreOpenException Refusal(string fileName, int code) => new(code switch
     {
-        raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => $"存档文件 {fileName} 已损坏,未作任何改动。请用备份替换它,或将它移走后重新开始。",
-        raw.SQLITE_READONLY => $"存档文件 {fileName} 是只读的,无法保存进度。请允许写入后重试。",
-        raw.SQLITE_FULL => $"磁盘已满,无法写入存档文件 {fileName}。",
-        raw.SQLITE_BUSY => $"存档文件 {fileName} 正被其他程序占用,请稍后重试。",
-        _ => $"无法打开存档文件 {fileName}(错误 {code}),请检查数据文件夹的权限和磁盘空间。",
+        raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => $"存档文件 {fileName} 已损坏，未作任何改动。请用备份替换它，或将它移走后重新开始。",
+        raw.SQLITE_READONLY => $"存档文件 {fileName} 是只读的，无法保存进度。请允许写入后重试。",
+        raw.SQLITE_FULL => $"磁盘已满，无法写入存档文件 {fileName}。",
+        raw.SQLITE_BUSY => $"存档文件 {fileName} 正被其他程序占用，请稍后重试。",
+        _ => $"无法打开存档文件 {fileName}（错误 {code}），请检查数据文件夹的权限和磁盘空间。",
     });
 }

@@ -13,4 +13,7 @@ public sealed partial class GameStore
         if (!store.Config.UsesServer)
             store.Check();
     }
+
+    /// <summary>Runs on the restarted scene.</summary>
+    static void ReportFailure() => Alert.Show("网络连接失败", "刚才的操作未能保存，已全部撤回。\n此前的进度都还在，请重新登录。");
 }

@@ -10,9 +10,6 @@ public sealed partial class GameStore : ITickTransaction
     /// <summary>Kept until the loop recovers, so that a caller who swallows the error cannot store the rest of the tick.</summary>
     StoreException? failure;
 
-    /// <summary>Tells the player of a rolled-back tick, on the restarted scene.</summary>
-    public Action ReportFailure { get; set; } = () => { };
-
     public long Writes { get; private set; }
 
     /// <summary>Counts every read, write and commit.</summary>

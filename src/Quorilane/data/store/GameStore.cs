@@ -95,7 +95,7 @@ public sealed partial class GameStore : IDisposable
         {
             opened.Dispose();
             if (error is DbException)
-                throw new StoreOpenException($"无法准备存档: {error.Message}");
+                throw new StoreOpenException($"无法准备存档：{error.Message}");
             throw;
         }
     }

@@ -22,6 +22,6 @@ internal static class StoreInfo
         var version = int.TryParse(Read(link).GetValueOrDefault(VersionKey), out var stored) ? stored : 0;
         return version <= Schema.Version
             ? version
-            : throw new StoreOpenException($"存档来自更新版本的游戏(存档版本 {version},本游戏支持 {Schema.Version}),请先更新游戏。");
+            : throw new StoreOpenException($"存档来自更新版本的游戏（存档版本 {version}，本游戏支持 {Schema.Version}），请先更新游戏。");
     }
 }

@@ -9,7 +9,7 @@ public static class StoreSetup
         if (link is EmbeddedLink)
             Provision(link);
         else if (StoreInfo.RefuseNewer(link) < Schema.Version)
-            throw new StoreOpenException("服务器的数据库尚未初始化或需要升级,请管理员运行 provision。");
+            throw new StoreOpenException("服务器的数据库尚未初始化或需要升级，请管理员运行 provision。");
     }
 
     /// <summary>Leaves players' rows and shared state alone, so it can be run again. Returns the catalogue tables that it wrote.</summary>

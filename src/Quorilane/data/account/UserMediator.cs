@@ -1,0 +1,41 @@
+namespace Quorilane;
+
+/// <summary>Routes the account's notifications, and switches between the login, hero creation and the town.</summary>
+public sealed class UserMediator : RoutingMediator
+{
+    public new const string NAME = "UserMediator";
+
+    readonly UserProxy userProxy = ProxyNamed<UserProxy>(UserProxy.NAME);
+
+    public UserMediator()
+    {
+        MediatorName = NAME;
+        On(NotiList.LOGIN, userProxy.LoginObtain);
+        On(NotiList.HIDE_HERO_STAGE, EnterTown);
+        On(NotiList.SHOW_HERO_STAGE, EnterHeroCreation);
+        On(NotiList.HIDE, userProxy.Hide);
+        On(NotiList.CLOSE, userProxy.CloseDB);
+        On(NotiList.ReadOffLineSetting, userProxy.ReadOffLineSetting);
+        On(NotiList.Delete, userProxy.Delete);
+    }
+
+    void EnterTown()
+    {
+        UIManager.I.ToggleObjects(Tags.HeroObjects, false);
+        UIManager.I.ToggleObjects(Tags.UserObjects, false);
+        UIManager.I.ToggleObjects(Tags.MainObjects, true);
+        if (SumSave.crtHero == null)
+            return;
+        SendNotification(NotiList.Bag_Instance);
+        SendNotification(NotiList.Read_Skill);
+        SendNotification(NotiList.Read_Pet);
+        SendNotification(NotiList.Refresh);
+    }
+
+    static void EnterHeroCreation()
+    {
+        UIManager.I.ToggleObjects(Tags.MainObjects, false);
+        UIManager.I.ToggleObjects(Tags.HeroObjects, true);
+        UIManager.I.GetPanel<BasePanel>("HeroStages")!.Show();
+    }
+}
