@@ -25,6 +25,10 @@ public sealed class MySqlMediator : RoutingMediator
         // Suits, gems and wings
 
         // Guide
+        On(NotiList.Guide_CurTaskProgress, MySql.Guide_CurTaskProgress);
+        On(NotiList.Guide_TotalTask, MySql.Guide_TotalTask);
+        On(NotiList.Guide_ComplateTask, MySql.Guide_ComplateTask);
+        OnInt(NotiList.Guide_UpdateTaskProgress, MySql.Guide_UpdateTaskProgress);
 
         // Rank and exploits store
         On(NotiList.Read_MilitaryExploits, () => MySql.ReadMilitaryExploits(true));
@@ -34,6 +38,10 @@ public sealed class MySqlMediator : RoutingMediator
         // Treasures and pets
 
         // Ledgers
+        OnText(NotiList.SubtractDiamonds, MySql.SubtractDiamonds);
+        OnText(NotiList.silverCoin, MySql.GetSilverCoin);
+        On(NotiList.SignInMonthlyCard, MySql.SignInMonthlyCard);
+        OnInt(NotiList.On_Line_Exchange, MySql.On_Line_Exchange);
 
         // Codes, VIP and monthly card
 
@@ -44,6 +52,10 @@ public sealed class MySqlMediator : RoutingMediator
         // Sign-ins and gifts
 
         // Welfare and new accounts
+        On(NotiList.WelfareActivityTask_Read, MySql.WelfareActivityTask_Read);
+        On(NotiList.WelfareActivityTask_Update, MySql.WelfareActivityTask_Update);
+        On(NotiList.WelfareActivityTaskInfo_Read, MySql.WelfareActivityTaskInfo_Read);
+        On(NotiList.CreateMySqlDataForNewAccount, MySql.CreateMySqlDataForNewAccount);
 
         // Advertisements and festivals
     }

@@ -24,6 +24,7 @@ public partial class MenuPanel : BasePanel
     protected override void FirstFrame()
     {
         InitResourceList();
+        GreenhandGuideControl.Start();
     }
 
     void InitResourceList()

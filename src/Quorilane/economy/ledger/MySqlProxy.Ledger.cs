@@ -1,0 +1,90 @@
+namespace Quorilane;
+
+// No operation here refuses for lack of funds: the screens check before they send.
+public partial class MySqlProxy
+{
+    const string LedgerTotalsTable = "sumjournal";
+    const string SilverTotalsTable = nameof(MySqlTableName.silvercoinstatistics);
+
+    /// <summary>An account that has spent this many more ingots than it was ever credited has been tampered with.</summary>
+    const int LedgerOverdraftLimit = 1000;
+
+    public void SignInMonthlyCard() => RechargeDiamonds(Recharge.MonthlyCardValue, Recharge.Offline);
+
+    public void On_Line_Exchange(int value)
+    {
+        RechargeDiamonds(value, Recharge.Online);
+        AlertDec.Show($"充值 {ShowColor.Red(value)} 已完成");
+    }
+
+    /// <summary>The only way in which ingots are credited.</summary>
+    /// <param name="kind">One of the kinds in <see cref="Recharge"/>.</param>
+    public void RechargeDiamonds(float value, int kind)
+    {
+        using var _ = Connect();
+        var (ingots, reason, totals) = (Recharge.Ingots(value, kind), Recharge.Reason(kind), ReadLedgerTotals());
+        var recharged = totals.amount + value;
+
+        WriteLedgerLine(reason, value, 0);
+        MysqlDb.Update(LedgerTotalsTable, Where.Is("uid", PlayerUid), ("SumRecharge", totals.SumRecharge + ingots), ("balance", totals.balance + ingots),
+            ("Rechargenumber", totals.Rechargenumber + 1), ("amount", recharged));
+
+        SumSave.UserBase.SumRecharge = recharged;
+        SumSave.UserBase.SumRechargeLv = Addition.SumRechargeLv(recharged);
+        ChangeIngots(ingots);
+    }
+
+    /// <summary>Books a spend of ingots.</summary>
+    /// <param name="v">The count, "+" and the reason, which ends at any further "+".</param>
+    public void SubtractDiamonds(string v)
+    {
+        var fields = v.Split('+');
+        var count = NotificationData.Int(fields[0]);
+
+        using var _ = Connect();
+        var totals = ReadLedgerTotals();
+        var balance = totals.balance - count;
+        WriteLedgerLine(fields.ElementAtOrDefault(1) ?? "", 0, count);
+        MysqlDb.Update(LedgerTotalsTable, Where.Is("uid", PlayerUid),
+            ("expenditure", totals.expenditure + count), ("balance", balance), ("number", totals.number + 1));
+
+        if (balance < -LedgerOverdraftLimit) SendNotification(NotiList.Delete);
+        ChangeIngots(-count);
+    }
+
+    /// <summary>Books a gain of silver coin, or a spend when the amount is negative.</summary>
+    public void GetSilverCoin(string value)
+    {
+        var amount = NotificationData.Int(value);
+
+        using var _ = Connect();
+        MysqlDb.InsertIfMissing(SilverTotalsTable, new SilverCoinVO().SetInstaceString());
+        var (gained, spent) = (new Plus(Math.Max(amount, 0)), new Plus(Math.Max(-amount, 0)));
+        MysqlDb.Update(SilverTotalsTable, Where.Is("uid", PlayerUid), ("overBlance", gained), ("balance", gained), ("expenditure", spent));
+
+        SumSave.UserBase.Silver += amount;
+        StoreCurrency("Silver", SumSave.UserBase.Silver, CurrencyEnum.SilverCoin);
+    }
+
+    /// <summary>The player's ledger totals. Their row exists afterwards.</summary>
+    JournalVO ReadLedgerTotals()
+    {
+        MysqlDb.InsertIfMissing(LedgerTotalsTable, new JournalVO { uid = PlayerUid }.SetMySqlInstaceString());
+        return ReadDb.Read(MysqlDb.Select(LedgerTotalsTable, "uid", PlayerUid)[^1], new JournalVO());
+    }
+
+    void WriteLedgerLine(string reason, float amountIn, float amountOut) =>
+        MysqlDb.InsertInto("journal", [0, PlayerUid, Clock.Now, reason, amountIn, amountOut]);
+
+    void ChangeIngots(float amount)
+    {
+        SumSave.UserBase.VIPDiamonds += amount;
+        StoreCurrency("VIPDiamonds", SumSave.UserBase.VIPDiamonds, CurrencyEnum.Gold);
+    }
+
+    void StoreCurrency(string column, object balance, CurrencyEnum counter)
+    {
+        MysqlDb.Update(nameof(MySqlTableName.user_base), Where.Is("uid", PlayerUid), (column, balance));
+        MenuPanel.Refresh(counter);
+    }
+}

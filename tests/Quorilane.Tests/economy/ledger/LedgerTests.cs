@@ -1,0 +1,68 @@
+namespace Quorilane.Tests;
+
+public class LedgerTests
+{
+    static MySqlProxy Proxy => (MySqlProxy)Facade.I.RetrieveProxy(MySqlProxy.NAME)!;
+
+    static GameDriver Open(StoreKind kind)
+    {
+        var game = new GameDriver(kind);
+        SumSave.UserBase = new UserBaseVO { uid = "player" };
+        game.Store.Db.InsertInto("User_Base", SumSave.UserBase.SetInstaceString());
+        return game;
+    }
+
+    static IEnumerable<string> Stored(GameDriver game, string table, string columns) =>
+        game.Store.Db.ReadFullTable(table).Select(row => string.Join(' ', columns.Split(' ').Select(row.ValueText)));
+
+    [Theory]
+    [InlineData(199, 1990, 3)]
+    [InlineData(200, 2200, 3)]
+    [InlineData(999, 10989, 5)]
+    [InlineData(1000, 12000, 5)]
+    [InlineData(20000, 240000, 10)]
+    public void LargerRechargesBuyMoreIngotsAndAHigherLevel(float value, float ingots, int level) =>
+        Assert.Equal((ingots, level), (Recharge.Ingots(value, Recharge.Online), Addition.SumRechargeLv(value)));
+
+    [StoreTheory]
+    public void CreditsAndSpendsAddUpToTheFraction(StoreKind kind)
+    {
+        using var game = Open(kind);
+        game.Do(() => Proxy.RechargeDiamonds(13.5f, Recharge.Market));
+        game.Send(NotiList.SignInMonthlyCard);
+        game.Send(NotiList.SubtractDiamonds, "30+神魂充能");
+
+        Assert.Equal(["33.5 30 3.5 1 2 15.5"], Stored(game, "sumjournal", "SumRecharge expenditure balance number Rechargenumber amount"));
+        Assert.Equal(["坊市充值 13.5 0", "线下充值 2 0", "神魂充能 0 30"], Stored(game, "journal", "reason amountIn amountOut"));
+        Assert.Equal(["3.5"], Stored(game, "User_Base", "VIPDiamonds"));
+        Assert.Equal((3.5f, 15.5f, 1), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv));
+    }
+
+    [StoreTheory]
+    public void SilverGainsAndSpendsAreTotalledApart(StoreKind kind)
+    {
+        using var game = Open(kind);
+        foreach (var amount in new object[] { 50, "-20", 0, 5 }) game.Send(NotiList.silverCoin, amount);
+        Assert.Equal(["55 20 55"], Stored(game, "silvercoinstatistics", "overBlance expenditure balance"));
+        Assert.Equal(["35"], Stored(game, "User_Base", "Silver"));
+    }
+
+    [Theory]
+    [InlineData(1000, false)]
+    [InlineData(1001, true)]
+    public void SpendingFarMoreThanWasEverCreditedTripsTheGuard(int ingots, bool tripped)
+    {
+        using var game = Open(StoreKind.Embedded);
+        var guard = new GuardWatcher();
+        Facade.I.RegisterMediator(guard);
+        game.Send(NotiList.SubtractDiamonds, $"{ingots}+");
+        Assert.Equal(tripped, guard.Tripped);
+    }
+
+    sealed class GuardWatcher : RoutingMediator
+    {
+        public GuardWatcher() => On(NotiList.Delete, () => Tripped = true);
+
+        public bool Tripped { get; private set; }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorilane.Tests;
+
+public class ConsumableTests
+{
+    [Theory]
+    [InlineData("金条,Mineral,3,1;", "金条,Mineral,5,1;", "金条,Mineral,8,1;")]
+    [InlineData("金条,Mineral,3,1;", "金条,Mineral,-3,1;", "")]
+    [InlineData("金条,Mineral,3,1;", "金条,Mineral,-5,1;", "")]
+    [InlineData("", "书页,Mineral,-2,1;", "书页,Mineral,-2,1;")]
+    [InlineData("书页,Mineral,-2,1;", "书页,Mineral,5,1;", "书页,Mineral,3,1;")]
+    [InlineData("血药,Consume,1,60;", "血药,Consume,1,1;", "血药,Consume,2,60;")]
+    [InlineData("火球,Skill,1,2;", "火球,Skill,1,1;", "火球,Skill,1,2;火球,Skill,1,1;")]
+    [InlineData("", "火球,Skill,1,1;火球,Skill,2,1;", "火球,Skill,3,1;")]
+    public void ChangesMergeIntoTheStacks(string before, string changes, string after)
+    {
+        var stacks = RecordList.Read<Bag_Consumables_VO>(before);
+        ConsumableStacks.Merge(stacks, RecordList.Read<Bag_Consumables_VO>(changes));
+        Assert.Equal(after, RecordList.Write(stacks));
+    }
+
+    [StoreTheory]
+    public void QueuedChangesAreStoredOnceWhicheverNameABookCameUnder(StoreKind kind)
+    {
+        using var world = new ItemWorld(kind);
+        Addition.DropBag("书页", 10, 3);
+        Addition.DropBag("书页", -4, 3);
+        Addition.DropBag("", 1, 3);
+        foreach (var name in new[] { "火球术", "火球术", "火球" }) Addition.DropBag(name, 1, 1);
+        Addition.DropBag("火球", 1, 1, antoUse: 2);
+        Addition.Obtain_Consumables("血药", 2, SumSave.UserConsumables);
+        Addition.Obtain_Consumables("血药", 3, SumSave.UserConsumables);
+        world.Send(NotiList.RefreshConsumables);
+        world.Send(NotiList.RefreshConsumables);
+
+        world.Restart();
+        Assert.Equal("书页,Mineral,6,1;火球,Skill,3,1;火球,Skill,1,2;血药,Consume,5,1;", RecordList.Write(SumSave.CrtAllConsumables));
+
+        world.Send(NotiList.SaleOnlyConsume, SumSave.CrtAllConsumables[1]);
+        world.Restart();
+        Assert.Equal([6, 1, 5], SumSave.CrtAllConsumables.Select(stack => stack.Number));
+    }
+}
