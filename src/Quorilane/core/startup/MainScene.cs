@@ -13,6 +13,8 @@ static class MainScene
             Stack(nameof(Tags.MainCanvas),
                 Parts.Build<MainPanel>().Tagged(nameof(Tags.MainObjects)),
                 MenuPanel.Layout().Named(nameof(MenuPanel)).Tagged(nameof(Tags.MainObjects)),
+                Parts.Build<HeroStages>().Tagged(nameof(Tags.HeroObjects)),
+                LoginPanels.Build().Tagged(nameof(Tags.UserObjects)),
                 Parts.Build<Loadings>(),
                 Parts.Build<Alert>(),
                 Parts.Build<AlertDec>()).Tagged(nameof(Tags.MainCanvas)));

@@ -11,7 +11,7 @@ public class HeroBadge : BaseMono, ILayout
             Row(Kit.Label("Name").OneLine().Grow(), Kit.Small("Lv").Colored(Theme.Gold)).Gap(6),
             Kit.Small("Power").OneLine().Colored(Theme.Gold),
             Kit.Bar("Exp", Theme.Green, 14)).Gap(4).Grow(),
-        Kit.RoundButton("Heroes", "ui/heroes", "新英雄", 88).Floating(Align.Start, Align.End).Shifted(20, 140))
+        Kit.RoundButton("Heroes", "ui/heroes", "新英雄", 88).With<Heroes>().Floating(Align.Start, Align.End).Shifted(20, 140))
         .Skinned(Skins.Glass).Pad(12, 10, 18, 10).Gap(14).Width(450);
 
     protected override void Update()

@@ -36,6 +36,6 @@ public sealed class UserMediator : RoutingMediator
     {
         UIManager.I.ToggleObjects(Tags.MainObjects, false);
         UIManager.I.ToggleObjects(Tags.HeroObjects, true);
-        UIManager.I.GetPanel<BasePanel>("HeroStages")!.Show();
+        UIManager.Panel<HeroStages>().Show();
     }
 }

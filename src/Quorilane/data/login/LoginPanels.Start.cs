@@ -1,0 +1,78 @@
+namespace Quorilane;
+
+// The start button: from a platform id to the town, or to hero creation.
+public sealed partial class LoginPanels
+{
+    public void Verification()
+    {
+        if (!Toggle.IsOn)
+        {
+            AlertDec.Show("请先阅读并勾选同意协议");
+            return;
+        }
+        if (!OpenStoreAfresh())
+            return;
+
+        SendNotification(NotiList.LOGIN);
+        if (SumSave.UserBase == null)
+            return;
+        SendNotification(NotiList.MySql_Open);
+        if (!SumSave.RelieveVerificationDB)
+        {
+            Alert.Show("账户异常", $"{GameConfig.Current.Contact}\n{Preferences.GetString(BaseUserID)}");
+            return;
+        }
+
+        SendNotification(NotiList.GET_USER_HERO_LIST);
+        if (!SumSave.OpenGame)
+            Alert.Show("版本更新", "请更新版本或更换一下网络环境");
+        else if (SumSave.crtHero == null)
+            EnterCreation();
+        else
+            EnterTown(SumSave.UserBase.uid);
+        SendNotification(NotiList.LoadMainPanelsData);
+        WelfareActivityTaskControl.Start();
+    }
+
+    /// <summary>Opens the offline earnings of the map on which the heroes were left.</summary>
+    public void ReadHang()
+    {
+        if (SumSave.user_OffLine.Pos == 1)
+            AlertDec.Show("离线经验获取失败");
+        else if (SumSave.CrtHang is { pos: not 0 } idle && SumSave.CrtHangs?.Exists(map => map.id == idle.pos) == true)
+            UIManager.I.TogglePanel(Panels.HangPanels, true);
+    }
+
+    void EnterTown(string uid)
+    {
+        GameStore.Current.AfterCommit(() => Preferences.SetString(BaseUserID, uid));
+        SendNotification(NotiList.HIDE_HERO_STAGE);
+        if (SumSave.user_OffLine == null)
+            SendNotification(NotiList.ReadOffLineSetting);
+        SendNotification(NotiList.ReadHang);
+        ReadHang();
+        Hide();
+    }
+
+    void EnterCreation()
+    {
+        SendNotification(NotiList.SHOW_HERO_STAGE);
+        SendNotification(NotiList.CreateMySqlDataForNewAccount);
+        Hide();
+    }
+
+    /// <summary>
+    /// Forgets whatever a download or a refused start left in memory, which would be written over the player's own rows,
+    /// and tells the player if the store cannot be opened.
+    /// </summary>
+    bool OpenStoreAfresh()
+    {
+        var kept = (SumSave.Tapid, SumSave.RelieveVerificationDB);
+        SumSave.Reset();
+        (SumSave.Tapid, SumSave.RelieveVerificationDB) = kept;
+
+        var problem = GameStore.Current.Check();
+        Notice.Show(problem);
+        return problem == null;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorilane;
+
+/// <summary>A player of this computer. The id opens the account, so it is never shown or logged; the name is only a label.</summary>
+public sealed class LocalProfile(int number, string name, string? id)
+{
+    public int Number => number;
+
+    public string Name => name;
+
+    /// <summary>Null when the profile's file cannot be read.</summary>
+    public string? Id => id;
+}

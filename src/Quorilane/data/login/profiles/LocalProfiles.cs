@@ -1,0 +1,100 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Quorilane;
+
+/// <summary>The profiles of the data folder: a file each, written once, so that no window can spoil another's.</summary>
+public static class LocalProfiles
+{
+    const int IdDigits = 32;
+
+    static readonly PerRun<(int Number, FileStream Lock)?> claimed = new();
+
+    public static string Folder => Path.Combine(App.DataFolder, "profiles");
+
+    public static List<LocalProfile> List() => [.. InFolder(Numbers).Select(Read)];
+
+    /// <summary>An empty name gives a numbered one.</summary>
+    public static LocalProfile Create(string name) => InFolder(() =>
+    {
+        var number = Numbers().LastOrDefault() + 1;
+        var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true));
+        // Two windows may come to the same number: only one of them gets its lock.
+        using var reserved = Lock(number);
+        if (File.Exists(FileOf(number)))
+            throw new ProfileException("另一个窗口刚刚新建了档案，请重试。");
+        AtomicFile.Write(FileOf(number), JsonSerializer.Serialize(stored));
+        return new LocalProfile(number, stored.Name, stored.Id);
+    });
+
+    /// <summary>Keeps the profile for this window until the run ends or another is claimed: two would overwrite each other's bag.</summary>
+    public static void Claim(LocalProfile profile)
+    {
+        if (profile.Id == null)
+            throw new ProfileException($"无法读取档案文件 profiles/{profile.Number}.json，请从备份恢复。");
+        if (claimed.Value?.Number == profile.Number)
+            return;
+        var held = InFolder(() => Lock(profile.Number));
+        claimed.Value?.Lock.Dispose();
+        claimed.Value = (profile.Number, held);
+        App.RunEnded += held.Dispose;
+    }
+
+    /// <summary>The system drops the lock with the process, so a crash leaves none behind.</summary>
+    static FileStream Lock(int number)
+    {
+        var path = Path.ChangeExtension(FileOf(number), ".lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new ProfileException("该档案已在另一个窗口中打开。请关闭那个窗口，或选择其他档案。");
+        }
+    }
+
+    static List<int> Numbers() =>
+    [
+        .. Directory.EnumerateFiles(Folder, "*.json")
+            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out var number) ? number : 0).Where(number => number > 0).Order(),
+    ];
+
+    static LocalProfile Read(int number)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits } stored)
+                return new LocalProfile(number, stored.Name, stored.Id);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // The parser's message may quote the id.
+            Log.Info($"Profile {number} cannot be read ({error.GetType().Name}).");
+        }
+        return new LocalProfile(number, NumberedName(number), null);
+    }
+
+    static T InFolder<T>(Func<T> work)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(Folder);
+            else
+                Directory.CreateDirectory(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return work();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The profiles cannot be used: {error.Message}");
+            throw new ProfileException("无法读写数据目录中的 profiles 文件夹，请检查权限与磁盘空间。");
+        }
+    }
+
+    static string NumberedName(int number) => $"档案 {number}";
+
+    static string FileOf(int number) => Path.Combine(Folder, $"{number}.json");
+
+    sealed record Stored(string Name, string Id);
+}

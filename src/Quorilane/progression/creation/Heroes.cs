@@ -1,0 +1,18 @@
+namespace Quorilane;
+
+/// <summary>The town's button that opens hero creation.</summary>
+public sealed class Heroes : BaseMono
+{
+    public static void OpenCreation()
+    {
+        if (SumSave.crtHero is not { Lv: >= HeroLimit.RecruitingLevel })
+        {
+            AlertDec.Show($"开启英雄等级要求>={HeroLimit.RecruitingLevel}级");
+            return;
+        }
+        UIManager.I.ToggleObjects(Tags.HeroObjects, true);
+        UIManager.I.GetPanel<BasePanel>(nameof(Panels.HeroPanels))?.Hide();
+    }
+
+    protected override void Setup() => Node.OnClick(OpenCreation);
+}
