@@ -1,1 +1,47 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Quorilane.Desktop;
+
+static class Program
+{
+    [STAThread]
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (DesktopException error)
+        {
+            Console.Error.WriteLine($"{GameWindow.Title}: {error.Message}");
+            return 1;
+        }
+    }
+
+    static void Play()
+    {
+        using var window = new GameWindow();
+        var platform = new DesktopPlatform(window);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
+
+        Game.Launch(platform);
+        try
+        {
+            window.Show(WindowIcon.Draw());
+            new GameLoop(window, platform).Run();
+        }
+        finally
+        {
+            App.Shutdown();
+        }
+    }
+
+    /// <summary>A signal closes the game like its close button: between ticks, with everything stored.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, IPlatform platform) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        platform.Quit();
+    });
+}

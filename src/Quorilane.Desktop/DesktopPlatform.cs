@@ -1,0 +1,46 @@
+using SDL;
+using SkiaSharp;
+
+namespace Quorilane.Desktop;
+
+sealed class DesktopPlatform(GameWindow window) : IPlatform
+{
+    // Set from the thread that receives signals.
+    volatile bool quitRequested;
+
+    public string DataFolder { get; } = CreateDataFolder();
+
+    public TimeProvider Time => TimeProvider.System;
+
+    public Random Random { get; } = new();
+
+    public string Clipboard
+    {
+        get => SDL3.SDL_GetClipboardText() ?? "";
+        set => SDL3.SDL_SetClipboardText(value);
+    }
+
+    public bool QuitRequested => quitRequested;
+
+    public void Quit() => quitRequested = true;
+
+    public void Minimise() => window.Minimise();
+
+    public void StartTextInput(SKRectI caret) => window.StartTextInput(caret);
+
+    public void StopTextInput() => window.StopTextInput();
+
+    static string CreateDataFolder()
+    {
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var folder = Path.Combine(root, "Quorilane");
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DesktopException($"cannot create the data folder {folder} ({error.Message})");
+        }
+    }
+}
