@@ -23,5 +23,6 @@ public class HeroBadge : BaseMono, ILayout
         SetText("Name", RichText.Escape(hero.Name));
         SetText("Lv", $"Lv.{hero.Lv}");
         SetText("Power", $"战力 {(long)SumSave.totalPower}");
+        Find<Slider>("Exp").Show(hero.Exp, AddLv.LV(hero.Lv));
     }
 }

@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace Quorilane.Tests;
+
+public class WidgetTests : EngineTest
+{
+    [Fact]
+    public void ACoveredOrDisabledButtonCannotBeClicked()
+    {
+        var clicks = 0;
+        var button = sheet.Add(Kit.Primary("go", "走").Centered().OnClick(() => clicks++));
+        var cover = sheet.Add(new Node().Blocking());
+        game.ClickAt(new Vector2(540, 960));
+        cover.Destroy();
+        button.Require<Button>().Interactable = false;
+        game.ClickAt(new Vector2(540, 960));
+        Assert.Equal(0, clicks);
+
+        button.Require<Button>().Interactable = true;
+        game.Do(() => AlertDec.Show("toasts do not block"));
+        game.ClickAt(new Vector2(540, 960));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelDragAndBarAndADragClicksNothing()
+    {
+        List<int> clicked = [];
+        var rows = Enumerable.Range(0, 50).Select(i => new Node($"row{i}").Height(100).OnClick(() => clicked.Add(i)));
+        var scroll = sheet.Add(Kit.Scroll(Column(rows).Gap(0)).Margin(0, 0).Height(1000).Aligned(Align.Stretch, Align.Start)).Require<ScrollView>();
+
+        game.ClickAt(new Vector2(540, 1250));
+        game.Drag(new Vector2(540, 850), new Vector2(540, 550));
+        Assert.Empty(clicked);
+        game.ClickAt(new Vector2(540, 50));
+        game.Scroll("row0", 100);
+        game.ClickAt(new Vector2(540, 950));
+        Assert.Equal([3, 49], clicked);
+
+        game.Drag(new Vector2(1076, 900), new Vector2(1076, 500));
+        Assert.Equal(2000, scroll.Offset);
+    }
+
+    [Fact]
+    public void AnInputEditsWholeCharacters()
+    {
+        var input = sheet.Add(Kit.Input("name", maxLength: 8)).Require<InputField>();
+        game.Click("name");
+        App.Input.Compose("mu'rong");
+        game.Snapshot().Dispose();
+        Assert.Equal("", input.Value);
+
+        App.Input.TypeText("慕容𠮷");
+        game.Press(Key.Backspace);
+        App.Input.KeyDown(Key.Left, shift: true);
+        game.Press(Key.Cut);
+        game.Press(Key.Home);
+        game.Press(Key.Paste);
+        Assert.Equal("容慕", input.Value);
+
+        game.Platform.Clipboard = "天\n行一二三𠮷";
+        game.Press(Key.Paste);
+        Assert.Equal("容天行一二三慕", input.Value);
+    }
+
+    [Fact]
+    public void ValuesAreReportedWhenTheyDifferWhoeverSetsThem()
+    {
+        List<object> reported = [];
+        sheet.Add(Column(Kit.Input("input"), Kit.Slider("slider", 0, 10), Kit.Dropdown("dropdown", "甲", "乙", "丙"), Kit.Toggle("toggle", "开")));
+        var (input, slider, dropdown) = (game.Find("input").Require<InputField>(), game.Find("slider").Require<Slider>(), game.Find("dropdown").Require<Dropdown>());
+        input.Changed += value => reported.Add(value);
+        slider.Changed += value => reported.Add(value);
+        dropdown.Changed += value => reported.Add(value);
+        game.Find("toggle").Require<Toggle>().Changed += value => reported.Add(value);
+
+        for (var twice = 0; twice < 2; twice++)
+            (input.Value, slider.Value, dropdown.Value) = ("5", 99, 1);
+        game.Slide("slider", 3);
+        game.Pick("dropdown", 2);
+        game.Click("toggle");
+
+        Assert.Equal(["5", 10f, 1, 3f, 2, true], reported);
+        Assert.Equal("丙", game.TextOf("dropdown"));
+    }
+
+    [Theory]
+    [InlineData("<color=red>甲<color=#00FF00>乙</color></color>丙", "甲乙丙")]
+    [InlineData("<color=red>没有结尾", "<color=red>没有结尾")]
+    [InlineData("<color=plaid>甲</color>", "<color=plaid>甲</color>")]
+    [InlineData("1 < 2 </color>", "1 < 2 </color>")]
+    public void AMalformedTagIsPlainText(string text, string reads)
+    {
+        Assert.Equal(reads, RichText.Strip(text));
+        Assert.Equal(text, RichText.Strip(ShowColor.Red(RichText.Escape(text))));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六七八", 2)]
+    [InlineData("一二三四，五六七", 3)]
+    [InlineData("一\n二", 2)]
+    [InlineData("一二三1234四五", 3)]
+    public void LinesBreakAnywhereButBeforePunctuationOrWithinANumber(string text, int lines)
+    {
+        var height = Kit.Label("", text).Measure(4 * Theme.Body.Size).Y;
+        Assert.Equal(lines, height / (Theme.Body.Size * Theme.Body.LineSpacing), 0.01);
+    }
+}
