@@ -45,7 +45,8 @@ sealed class ItemWorld : RoutingMediator, IDisposable
             new SkillVO { MagName = "金身", show_name = "金身", EffectType = 5, Effect = 9, Power = 10, DefMaxPower = 5 },
         ];
 
-        static StditemsVO Template(string name, string kind, int shape) => new() { Name = name, show_name = name, Looks = name, StdMode = kind, Shape = shape };
+        static StditemsVO Template(string name, string kind, int shape) =>
+            new() { Name = name, show_name = name, Looks = name, StdMode = kind, Shape = shape };
     }
 
     /// <summary>Forgets everything in memory and loads it from the store, as a login does.</summary>

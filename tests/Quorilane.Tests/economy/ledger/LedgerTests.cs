@@ -4,13 +4,8 @@ public class LedgerTests
 {
     static MySqlProxy Proxy => (MySqlProxy)Facade.I.RetrieveProxy(MySqlProxy.NAME)!;
 
-    static GameDriver Open(StoreKind kind)
-    {
-        var game = new GameDriver(kind);
-        SumSave.UserBase = new UserBaseVO { uid = "player" };
-        game.Store.Db.InsertInto("User_Base", SumSave.UserBase.SetInstaceString());
-        return game;
-    }
+    /// <summary>The menu bar's silver and ingot counters.</summary>
+    static IEnumerable<string> Counters(GameDriver game) => game.Texts(game.Find("ResourcesBar")).TakeLast(2);
 
     static IEnumerable<string> Stored(GameDriver game, string table, string columns) =>
         game.Store.Db.ReadFullTable(table).Select(row => string.Join(' ', columns.Split(' ').Select(row.ValueText)));
@@ -27,24 +22,26 @@ public class LedgerTests
     [StoreTheory]
     public void CreditsAndSpendsAddUpToTheFraction(StoreKind kind)
     {
-        using var game = Open(kind);
+        using var game = new GameDriver(kind).NewPlayer();
         game.Do(() => Proxy.RechargeDiamonds(13.5f, Recharge.Market));
         game.Send(NotiList.SignInMonthlyCard);
+        Assert.Equal(["0", "33"], Counters(game));
         game.Send(NotiList.SubtractDiamonds, "30+神魂充能");
 
         Assert.Equal(["33.5 30 3.5 1 2 15.5"], Stored(game, "sumjournal", "SumRecharge expenditure balance number Rechargenumber amount"));
         Assert.Equal(["坊市充值 13.5 0", "线下充值 2 0", "神魂充能 0 30"], Stored(game, "journal", "reason amountIn amountOut"));
-        Assert.Equal(["3.5"], Stored(game, "User_Base", "VIPDiamonds"));
+        game.Relogin();
         Assert.Equal((3.5f, 15.5f, 1), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv));
     }
 
     [StoreTheory]
     public void SilverGainsAndSpendsAreTotalledApart(StoreKind kind)
     {
-        using var game = Open(kind);
+        using var game = new GameDriver(kind).NewPlayer();
         foreach (var amount in new object[] { 50, "-20", 0, 5 }) game.Send(NotiList.silverCoin, amount);
         Assert.Equal(["55 20 55"], Stored(game, "silvercoinstatistics", "overBlance expenditure balance"));
-        Assert.Equal(["35"], Stored(game, "User_Base", "Silver"));
+        Assert.Equal(["35", "0"], Counters(game));
+        Assert.Equal(["35", "0"], Counters(game.Relogin()));
     }
 
     [Theory]
@@ -52,7 +49,7 @@ public class LedgerTests
     [InlineData(1001, true)]
     public void SpendingFarMoreThanWasEverCreditedTripsTheGuard(int ingots, bool tripped)
     {
-        using var game = Open(StoreKind.Embedded);
+        using var game = new GameDriver().NewPlayer();
         var guard = new GuardWatcher();
         Facade.I.RegisterMediator(guard);
         game.Send(NotiList.SubtractDiamonds, $"{ingots}+");

@@ -43,6 +43,22 @@ public class GuideCounterTests
     }
 
     [StoreTheory]
+    public void ALoginStartsBothCountersAndCreditsWhatIsAlreadyWorn(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        var sword = SumSave.CrtAllBag.Single();
+        sword.HeroUid = SumSave.crtHero!.HeroID;
+        game.Send(NotiList.OnEquip, sword);
+        game.Do(() => Welfare.Report(WelfareTask.SignIn));
+        Assert.Equal((1001, false), (Control.crtTask!.taskid, Control.CanClaim));
+
+        game.Store.Db.Update("user_greentasknew", Where.Always, ("taskid", (int)GuideTask.WearStarterSword));
+        game.Relogin().Tick();
+        Assert.True(Control.CanClaim);
+        Assert.True(SumSave.WelfareActivityTaskControl!.TaskisComplete((int)WelfareTask.SignIn));
+    }
+
+    [StoreTheory]
     public void WornItemsAreCountedOnceHoweverOftenTheGameStarts(StoreKind kind)
     {
         using var world = On(GuideTask.WearMoreEquipment, 6, kind);

@@ -87,7 +87,8 @@ public class BagTests
         ring.strengthenLv = level;
         world.Send(NotiList.RefreshEquip, ring);
         world.Restart();
-        Assert.All([ring, SumSave.CrtAllBag.Single()], it => Assert.Equal((paralysis, protection, kills), (it.paralysis, it.ProtectionLv, it.ReferenceNumber)));
+        Assert.All([ring, SumSave.CrtAllBag.Single()],
+            it => Assert.Equal((paralysis, protection, kills), (it.paralysis, it.ProtectionLv, it.ReferenceNumber)));
     }
 
     [Fact]

@@ -7,8 +7,18 @@ public class RingBonusTests
     public RingBonusTests() => ResetState();
 
     /// <summary>A ring at its greatest age, whose bonuses count 150%.</summary>
-    static Animal_Ring_VO Ring(int type, int lv = 1, string affixes = "") =>
-        new() { HeroID = Hero, type = type, lv = lv, Pos = 1, InitialGrow = SumSave.ZodiacMaxAge[lv], Damage = 7, OneValue = 15, TwoValue = 9, Attribute = affixes };
+    static Animal_Ring_VO Ring(int type, int lv = 1, string affixes = "") => new()
+    {
+        HeroID = Hero,
+        type = type,
+        lv = lv,
+        Pos = 1,
+        InitialGrow = SumSave.ZodiacMaxAge[lv],
+        Damage = 7,
+        OneValue = 15,
+        TwoValue = 9,
+        Attribute = affixes,
+    };
 
     static Reference Wear(params Animal_Ring_VO[] rings)
     {
@@ -51,6 +61,14 @@ public class RingBonusTests
     public void ARingStrengthensTheSkillsOfItsLevel(int type, int level, string skills, int key, float amount) =>
         Assert.Equal(skills.Split(' ').Select(skill => (skill, key, amount)),
             Wear(Ring(type, level)).keys.SelectMany(skill => skill.Value.Select(bonus => (skill.Key, bonus.Key, bonus.Value))));
+
+    [Fact]
+    public void EverySkillThatARingStrengthensIsInTheCatalogue()
+    {
+        using var game = new GameDriver().LogIn();
+        var strengthened = Enumerable.Range(1, 12).SelectMany(type => Enumerable.Range(1, 10).SelectMany(level => RingSkills.SkillsFor(type, level)));
+        Assert.Empty(strengthened.Except(SumSave.AllDbSkills.Select(skill => skill.MagName)));
+    }
 
     [Theory]
     [InlineData("1 1 5", "防御 [5 满 ]- 0")]
