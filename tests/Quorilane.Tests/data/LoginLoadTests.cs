@@ -10,6 +10,7 @@ public class LoginLoadTests
         Assert.Matches("^[0-9a-f]{32}$", uid);
         Assert.True(SumSave.OpenGame);
         Assert.Equal(Clock.Now, SumSave.nowTime);
+        Assert.All<System.Collections.IEnumerable>([SumSave.AllDbStditems, SumSave.AllDbSkills, SumSave.monsters, SumSave.AllStore], Assert.NotEmpty);
         var rows = session.World.Dump();
         Assert.Contains($"{uid} | 100000 | 1 | 0 | 0 | 0 |  | 2 | 0", rows);
         Assert.All(["user_tap", "user_offlinesetting", "user_console", "user_hangup", "usermilitaryexploits", "usersignininfo"],
