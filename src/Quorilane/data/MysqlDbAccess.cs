@@ -9,7 +9,11 @@ public sealed class MysqlDbAccess(GameStore store) : SqlStatements
 
     public void CloseSqlConnection() => closed = true;
 
-    public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) => Store.Read(link => link.ExecuteQuery(statement, values));
+    /// <summary>Whatever is not a select joins the tick's transaction, so that no write can slip past it.</summary>
+    public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) =>
+        statement.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase)
+            ? Store.Read(link => link.ExecuteQuery(statement, values))
+            : Store.Write(link => link.ExecuteQuery(statement, values));
 
     /// <summary>The server's time, in whole seconds.</summary>
     public DateTime QueryTime() => Store.Read(link => link.Now());

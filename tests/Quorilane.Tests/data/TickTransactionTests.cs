@@ -50,7 +50,7 @@ public class TickTransactionTests
     {
         using var world = new ScratchStore(kind);
         var store = GameStore.Attach(world.Folder);
-        new MysqlDbAccess(store).InsertInto("record", [0, "line"]);
+        new MysqlDbAccess(store).ExecuteQuery("INSERT INTO record VALUES (NULL, @p0)", "line");
         Assert.Equal(stepHadWritten, store.Recover(new FormatException(), stepHadWritten) != null);
         store.Commit();
         Assert.Equal(rowsKept, world.Db.SelectCount("record"));

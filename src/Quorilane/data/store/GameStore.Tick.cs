@@ -49,7 +49,6 @@ public sealed partial class GameStore : ITickTransaction
             return null;
         Disconnect();
         failure = null;
-        hasOpened = false;
         return ReportFailure;
     }
 
