@@ -26,6 +26,7 @@ public static class Skins
 
     public static readonly Picture EmptyCell = new PanelPicture(new(0xFF100D0B), new(0xFF171310), FaintLine, 14);
     public static readonly Picture Highlight = new PanelPicture(Gold.WithAlpha(40), Gold.WithAlpha(10), Paper, 16) { LineWidth = 5 };
+    public static readonly Picture SuitBorder = new PanelPicture(Gold.WithAlpha(0), Gold.WithAlpha(36), Gold, 10) { LineWidth = 3 };
 
     /// <summary>A soft round light. White, to be tinted.</summary>
     public static readonly Picture Glow = new GlowPicture();
