@@ -53,11 +53,13 @@ function rows(file) {
 function usedGlyphs(icons) {
   const palettes = new Set(rows("palettes.tsv").map(({ cells }) => cells[0]));
   const tables = fs.readdirSync("pictures").filter((name) => name.endsWith(".tsv")).sort();
+  const pictures = tables.flatMap((name) => rows(`pictures/${name}`));
+  const originals = new Set(pictures.filter(({ cells }) => !cells[1]?.startsWith("as:")).map(({ cells }) => cells[0]));
   const places = new Map();
   const used = new Set();
   const errors = [];
 
-  for (const { cells, place } of tables.flatMap((name) => rows(`pictures/${name}`))) {
+  for (const { cells, place } of pictures) {
     const [key, shape = "", palette = "", badge = ""] = cells;
     const [badgeGlyph, badgePalette] = badge.split(":");
     const refuse = (reason) => errors.push(`${place}: error ASSETS: the picture "${key}" ${reason}.`);
@@ -67,10 +69,11 @@ function usedGlyphs(icons) {
     if (places.has(key.toLowerCase())) refuse(`is already at ${places.get(key.toLowerCase())}`);
     places.set(key.toLowerCase(), place);
 
-    const drawing = shape.startsWith("draw:") && `drawings/${shape.slice("draw:".length)}.svg`;
-    if (!drawing) useGlyph(shape);
-    else if (!fs.existsSync(drawing)) refuse(`names the missing file ${drawing}`);
-    if (palette || !drawing) usePalette(palette);
+    const [, kind, name] = shape.match(/^(draw:|as:)?(.*)/);
+    if (!kind) useGlyph(name);
+    if (kind === "draw:" && !fs.existsSync(`drawings/${name}.svg`)) refuse(`names the missing file drawings/${name}.svg`);
+    if (kind === "as:" && !originals.has(name)) refuse(`repeats "${name}", which is no picture with a shape of its own`);
+    if (palette || !kind) usePalette(palette);
     if (badgeGlyph) useGlyph(badgeGlyph);
     if (badgePalette) usePalette(badgePalette);
   }

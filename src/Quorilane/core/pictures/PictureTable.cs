@@ -3,8 +3,6 @@ namespace Quorilane;
 /// <summary>The pictures of assets/pictures/*.tsv, by key and without case. They never change, so they outlive a restart.</summary>
 public static class PictureTable
 {
-    const string DrawingPrefix = "draw:";
-
     static readonly Lazy<Dictionary<string, Lazy<Picture>>> pictures = new(Load);
 
     public static IReadOnlyCollection<string> Keys => pictures.Value.Keys;
@@ -17,10 +15,13 @@ public static class PictureTable
 
     static Picture Build(string[] row)
     {
-        string shape = row[1], palette = row.ElementAtOrDefault(2) ?? "", badge = row.ElementAtOrDefault(3) ?? "";
-        Picture main = shape.StartsWith(DrawingPrefix, StringComparison.Ordinal)
-            ? new DrawingPicture(shape[DrawingPrefix.Length..], palette == "" ? null : PicturePalette.Named(palette))
-            : new GlyphPicture(shape, PicturePalette.Named(palette));
+        string palette = row.ElementAtOrDefault(2) ?? "", badge = row.ElementAtOrDefault(3) ?? "";
+        Picture main = row[1].Split(':', 2) switch
+        {
+            ["as", var key] => pictures.Value[key].Value,
+            ["draw", var name] => new DrawingPicture(name, palette == "" ? null : PicturePalette.Named(palette)),
+            _ => new GlyphPicture(row[1], PicturePalette.Named(palette)),
+        };
         return badge == "" ? main : new BadgedPicture(main, Badge(badge.Split(':')));
     }
 
