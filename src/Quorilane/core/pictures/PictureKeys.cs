@@ -10,8 +10,6 @@ public static class PictureKeys
     public const string Ingots = "ResourcesBagImg/元宝";
     public const string SkillBook = ItemSheet + "icon_技能书";
 
-    const string Animals = "鼠牛虎兔龙蛇马羊猴鸡狗猪";
-
     /// <summary>Anything that a bag, a shop or a reward can hold, by its name or its <c>Looks</c>.</summary>
     public static string Item(string name) => $"{ItemSheet}icon_{name}";
 
@@ -42,10 +40,10 @@ public static class PictureKeys
 
     /// <summary>The tower's boss of a zodiac sign, 1 to 12.</summary>
     public static string ZodiacBoss(int sign) =>
-        $"Show_Icon/Show_Monster/monsterlist_ms0980/monsterlist_{Animal(sign)}/monsterlist_{Animal(sign)}";
+        $"Show_Icon/Show_Monster/monsterlist_ms0980/monsterlist_{(Zodiacs)sign}/monsterlist_{(Zodiacs)sign}";
 
     /// <summary>The animal of a zodiac sign, 1 to 12, as god rings and the tower show it.</summary>
-    public static string Zodiac(int sign) => $"Show/Animal_RingPanels/Zodiacs/{Animal(sign)}";
+    public static string Zodiac(int sign) => $"Show/Animal_RingPanels/Zodiacs/{(Zodiacs)sign}";
 
     /// <summary>A god ring's halo by its grade, from 1.</summary>
     public static string Halo(int grade) => $"Show/AnimalRingPrefabs/Animal00{grade}";
@@ -81,7 +79,4 @@ public static class PictureKeys
 
     /// <summary>The backdrop of a part of a map, by that part's name.</summary>
     public static string SubArea(string name) => $"Show_Icon/Show_Map/maplist_{name}";
-
-    // An unknown sign makes an unknown key, which shows the fallback picture.
-    static string Animal(int sign) => sign is >= 1 and <= 12 ? Animals[sign - 1].ToString() : sign.ToString();
 }
