@@ -13,7 +13,7 @@ public class PictureTableTests
         {
             var picture = PictureTable.Find(key)!;
             var pixels = Pixels(picture);
-            return picture.Aspect is not > 0 || (picture.IsOpaque ? pixels.Any(pixel => pixel.Alpha < 250) : pixels.All(pixel => pixel.Alpha == 0));
+            return picture.Aspect is not > 0 || pixels.Distinct().Count() == 1 || (picture.IsOpaque && pixels.Any(pixel => pixel.Alpha < 250));
         });
 
         Assert.Empty(faults);

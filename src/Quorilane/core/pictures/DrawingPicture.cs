@@ -27,6 +27,9 @@ internal sealed partial class DrawingPicture : Picture
         var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The drawing {name}.svg cannot be read.");
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(width, height));
+        // Where two shapes meet, their smoothed edges leave a seam that is not quite solid.
+        if (IsOpaque)
+            canvas.DrawColor(PicturePalette.Outline);
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
