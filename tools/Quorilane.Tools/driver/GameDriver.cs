@@ -14,9 +14,14 @@ public sealed partial class GameDriver : IDisposable
     long ticks;
     bool running;
 
-    public GameDriver(StoreKind store = StoreKind.Embedded, int seed = 1, DateTime? start = null)
+    public GameDriver(StoreKind store = StoreKind.Embedded, int seed = 1, DateTime? start = null) : this(new ScratchStore(store), seed, start)
     {
-        Store = new ScratchStore(store);
+    }
+
+    /// <summary>Plays on the given store, and disposes of it at the end.</summary>
+    public GameDriver(ScratchStore store, int seed = 1, DateTime? start = null)
+    {
+        Store = store;
         Time = new FakeTimeProvider(new DateTimeOffset(start ?? DefaultStart, TimeSpan.Zero));
         Platform = new HeadlessPlatform(Store.Folder, Time, seed);
         Log.Written += Note;

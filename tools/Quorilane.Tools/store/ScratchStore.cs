@@ -15,7 +15,7 @@ public sealed class ScratchStore : IDisposable
     {
         Kind = kind;
         ownsFolder = folder == null;
-        Folder = folder ?? Directory.CreateTempSubdirectory("quorilane-").FullName;
+        Folder = folder ?? TemporaryFolder();
         if (kind == StoreKind.Server)
         {
             database = ScratchServer.Lend();
@@ -26,6 +26,16 @@ public sealed class ScratchStore : IDisposable
         {
             File.WriteAllBytes(Path.Combine(Folder, Config.StoreFile), EmbeddedTemplate.Value);
         }
+    }
+
+    /// <summary>A further data folder on a server's world that someone else owns: a second player's device.</summary>
+    public ScratchStore(string sharedDatabase)
+    {
+        Kind = StoreKind.Server;
+        ownsFolder = true;
+        Folder = TemporaryFolder();
+        Config = ScratchServer.ConfigFor(sharedDatabase);
+        Config.Save(Folder);
     }
 
     public StoreKind Kind { get; }
@@ -59,6 +69,8 @@ public sealed class ScratchStore : IDisposable
         if (ownsFolder)
             Directory.Delete(Folder, recursive: true);
     }
+
+    static string TemporaryFolder() => Directory.CreateTempSubdirectory("quorilane-").FullName;
 
     static byte[] MakeEmbeddedTemplate()
     {

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Quorilane.Tests;
+
+/// <summary>The test's end of one process of a race.</summary>
+sealed class RaceSeat : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public RaceSeat(Type contestant, string database, int seat)
+    {
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        process = Process.Start(new ProcessStartInfo(host, [typeof(RaceProgram).Assembly.Location, contestant.FullName!, database, $"{seat}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
+        })!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The rest of the next line that starts with the signal.</summary>
+    public string Await(string signal)
+    {
+        while (process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult() is { } line)
+            if (line.StartsWith(signal, StringComparison.Ordinal))
+                return line[signal.Length..];
+        throw new DriverException($"A contestant dropped out:\n{errors.GetAwaiter().GetResult()}");
+    }
+
+    public void Release() => process.StandardInput.WriteLine();
+
+    /// <summary>A process still at the barrier takes the end of its input as the race being called off.</summary>
+    public void Dispose()
+    {
+        process.StandardInput.Close();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+            process.Kill();
+        process.Dispose();
+    }
+}
