@@ -14,6 +14,7 @@ public static class Screens
         // Progression
 
         // Economy
+        Of<Store>(),
     ]);
 
     static KeyValuePair<string, Func<Node>> Of<T>() where T : Component, ILayout, new() => new(typeof(T).Name, Parts.Build<T>);

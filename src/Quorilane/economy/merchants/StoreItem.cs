@@ -1,0 +1,26 @@
+namespace Quorilane;
+
+/// <summary>A row of a merchant's goods.</summary>
+public class StoreItem : BaseMono, ILayout
+{
+    public StoreVO Data
+    {
+        get;
+        set
+        {
+            field = value;
+            Find<Cell>("frame").Show(StoreGoods.Icon(value));
+            SetText("nameinfo", value.Name + Theme.Tinted($"({value.GoodsType} {value.Price})", Theme.Gold));
+            SetText("Summary", StoreGoods.Summary(value));
+            ShowHeld();
+        }
+    } = null!;
+
+    public static Node Layout() => Kit.Card(
+        Kit.Cell("frame", 112),
+        Column(Kit.Label("nameinfo").OneLine(), Kit.Caption("Summary").OneLine()).Gap(2).Grow(),
+        Kit.Caption("Held").OneLine(),
+        Kit.Icon("", "ui/right", 30)).Pad(16, 12).Clickable();
+
+    public void ShowHeld() => SetText("Held", StoreGoods.Held(Data) is > 0 and var held ? $"持有 {held}" : "");
+}

@@ -1,0 +1,67 @@
+namespace Quorilane;
+
+/// <summary>The merchants' buy dialog. Text that is no number is taken for a gift code.</summary>
+public class packageOffect : QuantityDialog, ILayout
+{
+    /// <summary>Goods have reached the bag.</summary>
+    public event Action? Bought;
+
+    /// <summary>Setting it opens the dialog.</summary>
+    public StoreVO Data
+    {
+        get;
+        set
+        {
+            field = value;
+            Offer(StoreGoods.Icon(value), $"购买 {value.Name} 费用{value.Price} {value.GoodsType}", StoreGoods.Summary(value),
+                PictureKeys.Money, value.Price, SumSave.UserBase.Money);
+        }
+    } = null!;
+
+    public static Node Layout() => Dialog("购买", "购买").Hidden();
+
+    protected override void TryBuyEquip()
+    {
+        if (Addition.IsInt(Input.Value))
+            base.TryBuyEquip();
+        else
+            ClickPackage();
+    }
+
+    protected override void Buy(int count)
+    {
+        var cost = (long)count * Data.Price;
+        if (cost <= 0)
+            SendNotification(NotiList.HIDE);
+
+        if (Data.GoodsType != nameof(CurrencyType.金币))
+        {
+            Hide();
+        }
+        else if (cost > 0)
+        {
+            Hide();
+            Pay(count, cost);
+        }
+    }
+
+    void Pay(int count, long cost)
+    {
+        if (SumSave.UserBase.Money < cost)
+        {
+            AlertDec.Show("购买失败,金币不足");
+            return;
+        }
+        SendNotification(NotiList.Add_Money, (int)-cost);
+        StoreGoods.Queue(Data, count);
+        SendNotification(NotiList.RefreshConsumables);
+        AlertDec.Show($"恭喜你，获得{Data.Name} * {count}");
+        Bought?.Invoke();
+    }
+
+    void ClickPackage()
+    {
+        SendNotification(NotiList.MySql_Exchange, Input.Value);
+        Hide();
+    }
+}

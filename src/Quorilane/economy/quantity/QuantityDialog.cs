@@ -1,0 +1,55 @@
+namespace Quorilane;
+
+/// <summary>The base of the shops' "how many" dialogs. It shows the total against the balance; checking and paying are the shop's.</summary>
+public abstract partial class QuantityDialog : BasePanel
+{
+    protected InputField Input = null!;
+
+    long price, balance;
+    int most = Quantity.Most;
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Input = Find<InputField>("InputField");
+        Input.Changed += _ => ShowTotal();
+        Bind("minus", () => SetCount(Count - 1));
+        Bind("plus", () => SetCount(Count + 1));
+        foreach (var preset in Presets)
+            Bind($"Count{preset}", () => SetCount(preset));
+        Bind("Most", () => SetCount(price > 0 ? balance / price : most));
+        Bind("Button", TryBuyEquip);
+    }
+
+    /// <summary>Opens the dialog on a count of 1.</summary>
+    /// <param name="currency">The picture of what is paid with.</param>
+    protected void Offer(string picture, string info, string description, string currency, long price, long balance, int most = Quantity.Most)
+    {
+        Show();
+        (this.price, this.balance, this.most) = (price, balance, most);
+        SetPicture("Goods", picture);
+        SetText("needinfo", info);
+        SetText("Description", description);
+        SetPicture("TotalIcon", currency);
+        SetPicture("BalanceIcon", currency);
+        SetText("Balance", balance);
+        Input.SetSilently("1");
+        ShowTotal();
+    }
+
+    /// <summary>The confirm button. A count that cannot be read does nothing.</summary>
+    protected virtual void TryBuyEquip()
+    {
+        if (Count > 0)
+            Buy(Count);
+    }
+
+    /// <param name="count">From 1 to the offer's limit.</param>
+    protected abstract void Buy(int count);
+
+    int Count => Quantity.TryRead(Input.Value, out var count, most) ? count : 0;
+
+    void SetCount(long count) => Input.Value = Math.Max(1, Math.Min(count, most)).ToString();
+
+    void ShowTotal() => SetText("Total", Count == 0 ? "-" : Count * price > balance ? ShowColor.Red(Count * price) : Count * price);
+}
