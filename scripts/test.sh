@@ -12,7 +12,7 @@ passed=0 failed=0
 
 install_packages() {
     local package missing=()
-    for package in xvfb xauth xdotool xclip x11-apps openbox libxcursor1 libxi6 libxrandr2 mariadb-server; do
+    for package in xvfb xauth xdotool xclip x11-apps x11-xserver-utils openbox libxcursor1 libxi6 libxrandr2 mariadb-server; do
         dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
     done
     ((${#missing[@]})) || return 0

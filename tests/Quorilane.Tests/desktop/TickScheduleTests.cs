@@ -8,7 +8,7 @@ public class TickScheduleTests
     readonly FakeTimeProvider time = new();
 
     [Fact]
-    public void Sleeping_as_told_gives_one_tick_for_each_wake_and_no_drift()
+    public void SleepingAsToldGivesOneTickAWakeAndNoDrift()
     {
         var schedule = new TickSchedule(time);
         var start = time.GetUtcNow();
@@ -23,7 +23,7 @@ public class TickScheduleTests
     [Theory]
     [InlineData(2, 60)]
     [InlineData(8 * 3600, TickSchedule.MostCaughtUp)]
-    public void A_stall_is_caught_up_once_and_only_so_far(int seconds, int ticks)
+    public void AStallIsCaughtUpOnceAndOnlySoFar(int seconds, int ticks)
     {
         var schedule = new TickSchedule(time);
         time.Advance(TimeSpan.FromSeconds(seconds));

@@ -59,6 +59,10 @@ sealed class VirtualDesktop : IDisposable
 
     public string Run(string program, params string[] arguments) => Encoding.UTF8.GetString(RunForBytes(program, arguments)).Trim();
 
+    /// <summary>Puts characters on spare keys. Left to itself xdotool borrows a key for an instant, which a busy game can miss.</summary>
+    public void AddKeys(string characters) =>
+        Run("xmodmap", [.. characters.SelectMany((character, i) => new[] { "-e", $"keycode {230 + i} = U{(int)character:X4}" })]);
+
     public string Clipboard
     {
         get => Run("xclip", "-selection", "clipboard", "-out");

@@ -3,7 +3,7 @@ namespace Quorilane.Tests;
 /// <summary>A test of the real window. It is skipped where the X11 tools are missing.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "xclip", "xwd"];
+    static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "xclip", "xwd", "xmodmap"];
 
     public WindowFactAttribute()
     {

@@ -21,6 +21,9 @@ public static partial class Kit
     public static Node Mask(string name = "Mask") =>
         Spot(name).Holding(new Node().With(new Wash(Theme.Ink.WithAlpha(190))).Margin(0, TopBarHeight, 0, 0)).Floating();
 
+    /// <summary>For a window that opens where there are no counters to keep in sight.</summary>
+    public static Node DimmingAll(this Node window) => window.Also(it => it.Find("Mask")!.Children[0].Margin(0, 0));
+
     /// <summary>A sunken column that groups things.</summary>
     public static Node Section(params IEnumerable<Node> content) => Section("", content);
 

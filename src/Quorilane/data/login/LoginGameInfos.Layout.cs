@@ -12,7 +12,7 @@ public sealed partial class LoginGameInfos
             Clause("ui/key", "请保管好档案", "数据目录中的 profiles 文件夹是账号的唯一凭证，丢失后无法自行找回。请备份，且不要交给他人。"),
             Clause("ui/heart", "公平游戏，适度游戏", "与他人共用服务器时，请遵守管理员的规则。游戏不核验年龄，未成年人请在监护人同意后游玩。")),
         Kit.Primary("Done", "我知道了").Width(360).Margin(0, 10))
-        .Named("window").With<ClosePanel>().Hidden();
+        .DimmingAll().Named("window").With<ClosePanel>().Hidden();
 
     static Node Clause(string icon, string heading, string text) =>
         Kit.Section(Row(Kit.Icon("", icon, 52), Kit.Strong("", heading)), Kit.Label("", text)).Gap(10).Pad(26, 22);

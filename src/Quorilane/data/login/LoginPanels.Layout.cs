@@ -39,5 +39,5 @@ public sealed partial class LoginPanels
 
     static Node HiddenEntry(string name, string title, string placeholder, string help, string action) =>
         Kit.Popup(title, Kit.Input("InputField", placeholder), Kit.Help(help), Kit.Primary("Button", action).Width(320))
-            .Named(name).With<ClosePanel>().Hidden();
+            .DimmingAll().Named(name).With<ClosePanel>().Hidden();
 }

@@ -2,10 +2,11 @@ namespace Quorilane;
 
 public sealed partial class HeroStages : ILayout
 {
+    const int PeachGarden = 11;
     const byte LightAlpha = 170;
 
-    public static Node Layout() => Kit.Scene("scene/login",
-        new Node().With(new Wash(Theme.Ink.WithAlpha(130))),
+    public static Node Layout() => Kit.Scene(PictureKeys.Scene(PeachGarden),
+        new Node().With(new Wash(Theme.Ink.WithAlpha(60))),
         Column(Kit.Text("Title", "创建英雄", Theme.Display).TextCentered(), Spotlight().Grow(), Form()).Gap(0).Pad(24, 60, 24, 28),
         Kit.IconButton("CloseButton", "ui/close").Aligned(Align.End, Align.Start).Margin(28, 28))
         .Layer(Layers.OverBattle);
@@ -13,7 +14,7 @@ public sealed partial class HeroStages : ILayout
     /// <summary>All three stand together until one is picked.</summary>
     static Node Spotlight() => Stack(
         Kit.Glow("Light", Theme.Gold).Size(1000).Floating(Align.Center, Align.Center),
-        Stack("Party", Companion(2).Shifted(-310, -70), Companion(3).Shifted(310, -70), Companion(1).Size(520, 624)),
+        Stack("Party", Companion(2).Shifted(-310, -110), Companion(3).Shifted(310, -110), Companion(1).Size(520, 624)),
         Kit.Picture("Figure", null).Margin(0, 20));
 
     static Node Companion(int profession) => Kit.Picture("", PictureKeys.Hero(profession)).Size(440, 528).Aligned(Align.Center, Align.End).Margin(0, 50);

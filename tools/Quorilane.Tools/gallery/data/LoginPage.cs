@@ -29,7 +29,8 @@ sealed class LoginPage : IGalleryPage
         ShootHiddenEntry("DownloadButton", "Download", "LoginPanels-download");
 
         File.WriteAllText(Path.Combine(game.Store.Folder, GameConfig.FileName), "{ server");
-        game.PressStart();
+        game.Restart();
+        game.ChooseProfile().PressStart();
         gallery.Shoot(game, "LoginPanels-problem");
 
         void ShootHiddenEntry(string spot, string entry, string name)

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Quorilane.Tests;
+
+/// <summary>The game as its own process on a virtual desktop, worked by X11 events alone.</summary>
+sealed class RealWindow
+{
+    readonly VirtualDesktop desktop;
+    readonly Process process;
+    string id = "";
+
+    public RealWindow(VirtualDesktop desktop)
+    {
+        this.desktop = desktop;
+        process = desktop.Start(Executable);
+        VirtualDesktop.WaitUntil("the window opens", () =>
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended: {process.StandardError.ReadToEnd()}");
+            return (id = desktop.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{process.Id}", "--name", "^Quorilane$")) != "";
+        });
+        VirtualDesktop.WaitUntil("the first frame is drawn", () => Picture().Distinct().Count() > 200);
+    }
+
+    /// <summary>The game beside the tests, unless scripts/test.sh names a published one.</summary>
+    public static string Executable =>
+        Environment.GetEnvironmentVariable("QUORILANE_TEST_GAME") ?? Path.Combine(AppContext.BaseDirectory, "Quorilane.Desktop");
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var sides = desktop.Run("xdotool", "getwindowgeometry", id).Split(' ')[^1].Split('x');
+            return (int.Parse(sides[0]), int.Parse(sides[1]));
+        }
+    }
+
+    /// <summary>The window's pixels, four bytes each.</summary>
+    public byte[] Picture()
+    {
+        var (width, height) = Size;
+        var dump = desktop.RunForBytes("xwd", "-silent", "-id", id);
+        return dump[Math.Max(0, dump.Length - width * height * 4)..];
+    }
+
+    public void Resize(int width, int height) => desktop.Run("xdotool", "windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");
+
+    /// <summary>Clicks where the control lies in a driver that shows the same screen, and keeps that driver in step.</summary>
+    public void Click(GameDriver twin, string path)
+    {
+        var (width, height) = Size;
+        App.Stage.Resize(width, height);
+        App.Stage.UpdateLayout();
+        var bounds = twin.Find(path).Bounds;
+        var at = App.Stage.ToPixels(new(bounds.MidX, bounds.MidY));
+        desktop.Run("xdotool", "mousemove", "--window", id, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
+        twin.Click(path);
+    }
+
+    public void Press(params string[] keys) => desktop.Run("xdotool", ["key", .. keys]);
+
+    public void Type(string text) => desktop.Run("xdotool", "type", text);
+
+    /// <summary>Closes the window through the window manager, or by a signal, and returns the exit code.</summary>
+    public int Close(string? signal = null)
+    {
+        if (signal == null)
+            Press("alt+F4");
+        else
+            VirtualDesktop.Terminate(process, signal);
+        VirtualDesktop.WaitUntil("the game ends", () => process.HasExited);
+        return process.ExitCode;
+    }
+}

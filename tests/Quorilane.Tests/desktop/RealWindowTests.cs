@@ -1,0 +1,72 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorilane.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    readonly VirtualDesktop desktop = new();
+
+    [WindowFact]
+    public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
+    {
+        desktop.AddKeys("慕容");
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        Assert.Equal((540, 960), window.Size);
+
+        var before = window.Picture();
+        window.Click(twin, "window/Done");
+        // More than a button's highlight: the agreement has gone.
+        VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
+
+        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession2", "HeroStages/**/InputField" })
+            window.Click(twin, path);
+        window.Press("ctrl+a", "ctrl+x");
+        // Once the random name is on the clipboard, the game has caught up and is taking text.
+        VirtualDesktop.WaitUntil("the random name is cut", () => desktop.Clipboard != "");
+        desktop.Clipboard = "天行";
+        window.Type("慕容x");
+        window.Press("BackSpace", "ctrl+v");
+        window.Click(twin, "createButton");
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT Name FROM user_base_hero") != null);
+        Assert.Equal(0, window.Close());
+        Assert.Equal("慕容天行 2", Stored("SELECT Name || ' ' || Type FROM user_base_hero"));
+
+        // The second time in a window of another shape, so that the clicks must pass through the letterbox.
+        twin.Restart();
+        window = new RealWindow(desktop);
+        window.Resize(1000, 700);
+        VirtualDesktop.WaitUntil("the picture follows the window", () => IsLetterboxed(window.Picture(), 1000));
+        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton" })
+            window.Click(twin, path);
+        var uid = Stored("SELECT Uid FROM user_tap")!;
+        VirtualDesktop.WaitUntil("the town is entered", () => DataFile("preferences.json").Contains(uid));
+        Assert.Equal(0, window.Close("TERM"));
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+    }
+
+    [WindowFact]
+    public void WithoutADisplayTheGameSaysSoInOneLine()
+    {
+        desktop.Display = null;
+        var game = desktop.Start(RealWindow.Executable);
+        VirtualDesktop.WaitUntil("the game gives up", () => game.HasExited);
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("no display", Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+
+    public void Dispose() => desktop.Dispose();
+
+    /// <summary>The blue of the first row: none a quarter of the way along, and some just right of the middle.</summary>
+    static bool IsLetterboxed(byte[] pixels, int width) => pixels[4 * (width / 4)] == 0 && pixels[4 * (width * 5 / 8)] != 0;
+
+    string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    string? Stored(string query)
+    {
+        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
+        store.Open();
+        using var command = new SqliteCommand(query, store);
+        return command.ExecuteScalar() as string;
+    }
+}

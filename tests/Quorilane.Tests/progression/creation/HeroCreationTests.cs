@@ -1,0 +1,69 @@
+namespace Quorilane.Tests;
+
+public class HeroCreationTests
+{
+    [Fact]
+    public void ARefusedHeroGetsItsMessageAndCreatesNothing()
+    {
+        using var game = new GameDriver().LogIn();
+        var before = game.Store.Dump();
+        Assert.False(game.CanClick("HeroStages/CloseButton"));
+        game.Click("createButton");
+        Assert.Equal("请选择职业", game.LastToast);
+
+        game.Click("Profession1");
+        foreach (var name in new[] { "", "慕容 天行", "甲,乙", "ThOR" })
+        {
+            game.Type("HeroStages/**/InputField", name);
+            game.Click("createButton");
+            Assert.Equal(name == "" ? "角色名称不能为空!" : "角色名称不能有非法字符!", game.AlertText);
+            game.Confirm();
+        }
+        Assert.Equal(before, game.Store.Dump());
+
+        game.Click("random_name");
+        var drawn = game.TextOf("HeroStages/**/InputField");
+        game.Click("createButton");
+        game.Do(UIManager.Panel<HeroStages>().CreateHero);
+        Assert.Equal(drawn, Assert.Single(SumSave.CrtAllHero).Name);
+    }
+
+    [Fact]
+    public void FurtherHeroesFollowTheLevelsAndTakeTheirSlots()
+    {
+        using var game = new GameDriver().NewPlayer(1, "甲");
+        ReachLevel(39);
+        game.Click("Heroes");
+        Assert.Equal("开启英雄等级要求>=40级", game.LastToast);
+
+        ReachLevel(40);
+        game.Click("Heroes");
+        Assert.Equal("开启角色创建模式", game.LastToast);
+        game.Close();
+        Assert.Contains("角色名称重复", Assert.Throws<DriverException>(() => game.CreateHero(2, "甲")).Message);
+        game.Confirm();
+        game.CreateHero(2, "乙");
+        Assert.Equal(1, SumSave.CrtAllHero[1].Lv);
+
+        game.Click("Heroes");
+        Assert.Equal("当前版本最大可创建2个英雄", game.LastToast);
+        Assert.False(game.IsShown("HeroStages"));
+
+        ReachLevel(60);
+        game.CreateHero(3, "丙").Relogin();
+        Assert.Equal([("甲", 1, 60), ("乙", 2, 60), ("丙", 0, 60)], SumSave.CrtAllHero.Select(hero => (hero.Name, hero.SelectPos, hero.Lv)));
+
+        void ReachLevel(int level)
+        {
+            game.Store.Db.Execute("UPDATE user_base_hero SET Lv = @p0", level);
+            game.Relogin();
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 39, 1)]
+    [InlineData(5, 10, 3)]
+    [InlineData(0, 80, 4)]
+    [InlineData(9, 120, 4)]
+    public void TheLimitIsTheBetterOfVipAndLevel(int vip, int level, int limit) => Assert.Equal(limit, HeroLimit.Of(vip, level));
+}
