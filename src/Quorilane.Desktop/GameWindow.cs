@@ -70,6 +70,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Through XInput2 a quick click arrives twice when the window manager grabs and replays it: a purchase would be made twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // Wayland cannot be reached without this folder, and its library would complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

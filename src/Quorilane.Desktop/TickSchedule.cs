@@ -9,14 +9,14 @@ sealed class TickSchedule(TimeProvider time)
     readonly long start = time.GetTimestamp();
     long taken;
 
-    public int MillisecondsToNext => (int)Math.Max(0, Math.Ceiling((taken + 1 - Elapsed) * 1000 / Clock.TicksPerSecond));
+    public int MillisecondsToNext => (int)Math.Max(0, Math.Ceiling((taken + 1) * 1000.0 / Clock.TicksPerSecond) - Milliseconds);
 
-    double Elapsed => time.GetElapsedTime(start).TotalSeconds * Clock.TicksPerSecond;
+    long Milliseconds => (long)time.GetElapsedTime(start).TotalMilliseconds;
 
     /// <summary>The number of ticks to run now.</summary>
     public int TakeDue()
     {
-        var due = (long)Elapsed - taken;
+        var due = Milliseconds * Clock.TicksPerSecond / 1000 - taken;
         taken += due;
         return (int)Math.Min(due, MostCaughtUp);
     }

@@ -40,9 +40,10 @@ sealed class VirtualDesktop : IDisposable
             RedirectStandardError = true,
         };
         info.Environment["DISPLAY"] = Display;
-        info.Environment["HOME"] = info.Environment["XDG_DATA_HOME"] = info.Environment["XDG_RUNTIME_DIR"] = home.FullName;
+        info.Environment["HOME"] = info.Environment["XDG_DATA_HOME"] = home.FullName;
         info.Environment["LC_ALL"] = "C.UTF-8";
         info.Environment.Remove("WAYLAND_DISPLAY");
+        info.Environment.Remove("XDG_RUNTIME_DIR");
         info.Environment.Remove("XMODIFIERS");
         processes.Push(Process.Start(info)!);
         return processes.Peek();

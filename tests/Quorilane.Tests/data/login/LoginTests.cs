@@ -28,7 +28,7 @@ public class LoginTests
         Assert.DoesNotContain(LocalProfiles.List().Single().Id!, File.ReadAllText(Path.Combine(App.DataFolder, "game.log")));
 
         static string Belongings() => string.Join(' ',
-            [.. SumSave.CrtAllBag.Concat(SumSave.CrtAllEquip).Select(item => item.Name), .. SumSave.AllHeroSkills.Select(skill => skill.show_name)]);
+            [.. SumSave.CrtAllBag.Concat(SumSave.CrtAllEquip).Select(item => item.show_name), .. SumSave.AllHeroSkills.Select(skill => skill.show_name)]);
     }
 
     [StoreTheory]
