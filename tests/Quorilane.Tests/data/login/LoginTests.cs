@@ -27,8 +27,10 @@ public class LoginTests
         Assert.Equal(uid, game.TextOf("BaseUserID"));
         Assert.DoesNotContain(LocalProfiles.List().Single().Id!, File.ReadAllText(Path.Combine(App.DataFolder, "game.log")));
 
+        static string Kind(Bag_Base_VO item) => SumSave.AllDbStditems.Single(template => template.Name == item.Name).show_name;
+
         static string Belongings() => string.Join(' ',
-            [.. SumSave.CrtAllBag.Concat(SumSave.CrtAllEquip).Select(item => item.show_name), .. SumSave.AllHeroSkills.Select(skill => skill.show_name)]);
+            [.. SumSave.CrtAllBag.Concat(SumSave.CrtAllEquip).Select(Kind), .. SumSave.AllHeroSkills.Select(skill => skill.show_name)]);
     }
 
     [StoreTheory]
