@@ -1,0 +1,37 @@
+namespace Quorilane;
+
+/// <summary>What battle units ask of the screen they fight on. A call may rebuild the whole battle before it returns.</summary>
+public interface IBattleHost
+{
+    /// <summary>The player can see the field. While not, nothing is spent on looks.</summary>
+    bool IsWatched { get; }
+
+    /// <summary>A monster died while a scene is being fought.</summary>
+    void RefreshPos(BattleAttack battle);
+
+    /// <summary>A monster that is more than ordinary was hit.</summary>
+    void ShowBossSlider(MonsterBattleAttack monster);
+
+    /// <summary>The target of the bounty task died.</summary>
+    void ShowprogressState();
+
+    void KillWorldBoss();
+
+    /// <summary>A monster found nobody left to fight.</summary>
+    void Game_Over();
+
+    /// <summary>These skills gained experience that is not stored yet.</summary>
+    void AddExp(List<SkillVO> skills);
+
+    /// <summary>The hero on a battle slot is low enough to want a potion of this kind.</summary>
+    void AntoSelectSetting(int potionKind, int heroIndex);
+
+    /// <summary>A summoning skill was cast while no summoned unit lives.</summary>
+    void CrateCallSkill(SkillVO data);
+
+    /// <summary>The player tapped a monster.</summary>
+    void SelectMonster(MonsterBattleAttack item);
+
+    /// <summary>A line for the battle log.</summary>
+    void show_info(string info);
+}

@@ -1,0 +1,100 @@
+namespace Quorilane;
+
+/// <summary>Rolls a monster's drop group. What is won waits in <see cref="SumSave"/> until it is settled or claimed.</summary>
+public static class ConfigBattle
+{
+    public const string BagFull = "拣取失败,背包已满";
+
+    const int BookKind = 1, EquipmentKind = 2, MaterialKind = 3;
+
+    /// <summary>A boss rolls until enough lines are won, which a group of unknown names would never allow.</summary>
+    const int MostBossDraws = 100_000;
+
+    static readonly PerRun<Dictionary<string, DropChance[]>> CalculationBattle = new();
+
+    static bool BagHasRoom => SumSave.AllDropBags.Count + SumSave.CrtAllBag.Count < (SumSave.UserBase.EquityNumberLv >= 4 ? 110 : 55);
+
+    /// <summary>Forgets the drop groups read so far.</summary>
+    public static void Instance() => CalculationBattle.Value = null;
+
+    /// <summary>The roll of a kill: <paramref name="number"/> draws, or that many drops of a boss. Logs to <see cref="SumSave.ReplyInfo"/>.</summary>
+    public static void LoadSetting(crtMaxHeroVO monster, int number)
+    {
+        var group = GroupOf(monster.Name ?? "");
+        if (monster.monsterTypes != MonsterTypes.Boss)
+        {
+            for (int draw = 0; draw < number; draw++) CalculationBag(Dice.Pick(group), $"{monster.show_name}", boss: false);
+            return;
+        }
+
+        PendingDrops.Add(SumSave.BattleDrops, "经验球", PendingDrops.Mineral);
+        string name = $"[Boss] {monster.show_name}";
+        for (int draw = 0, won = 0; won < number && draw < MostBossDraws; draw++)
+            if (CalculationBag(Dice.Pick(group), name, boss: true)) won++;
+    }
+
+    /// <summary>The roll of offline earnings: no gold, no log, and materials go to <see cref="SumSave.UserConsumables"/>.</summary>
+    /// <returns>How many pieces of equipment were refused.</returns>
+    public static int LoadSetting(string monster, int number)
+    {
+        var group = GroupOf(monster);
+        int refused = 0;
+        for (int draw = 0; draw < number; draw++)
+        {
+            var line = Dice.Pick(group);
+            if (!line.Roll() || line.IsGold) continue;
+            int kind = CrateStditems.classification(line.Item);
+            if (kind is BookKind or MaterialKind) Queue(SumSave.UserConsumables, line.Item, kind);
+            else if (kind == EquipmentKind)
+            {
+                var item = CrateStditems.CrateStditem(line.Item, CrateStditems.Quality(false), false);
+                if (BagHasRoom && PassesFilters(item)) SumSave.AllDropBags.Add(item);
+                else refused++;
+            }
+        }
+        return refused;
+    }
+
+    static DropChance[] GroupOf(string monster)
+    {
+        var groups = CalculationBattle.Value ??= [];
+        if (!groups.TryGetValue(monster, out var group)) groups[monster] = group = [.. Config_Battle_VO.ConfigBattle(monster).Select(DropChance.Parse)];
+        return group;
+    }
+
+    /// <returns>Whether the line counts as a drop.</returns>
+    static bool CalculationBag(DropChance line, string name, bool boss)
+    {
+        if (!line.Roll()) return false;
+        if (line.IsGold)
+        {
+            if (line.Amount is not { } gold) return true;
+            SumSave.Reference.moenyValue += gold;
+            if (SumSave.user_OffLine.OpenShow <= 0) SumSave.ReplyInfo.Add($"{name} 掉落 {gold}金币(+{SumSave.BattleState.moeny}%)");
+            return true;
+        }
+
+        int kind = CrateStditems.classification(line.Item);
+        if (kind == EquipmentKind) PickUp(CrateStditems.CrateStditem(line.Item, CrateStditems.Quality(boss), boss), name);
+        else if (kind is BookKind or MaterialKind)
+        {
+            SumSave.ReplyInfo.Add($"{name} 掉落 {line.Item} * 1");
+            Queue(SumSave.BattleDrops, line.Item, kind);
+        }
+        return kind != 0;
+    }
+
+    static void PickUp(Bag_Base_VO item, string name)
+    {
+        SumSave.ReplyInfo.Add($"{name} 掉落 {(Quality)item.quality}级 {item.Name}");
+        bool luckyNecklace = item.Anicount >= 1 && item.StdMode == "Necklace";
+        if (!BagHasRoom) SumSave.ReplyInfo.Add(BagFull);
+        else if (luckyNecklace || PassesFilters(item)) SumSave.AllDropBags.Add(item);
+        else SumSave.ReplyInfo.Add(item.Shape < SumSave.user_OffLine.QualityGrade ? "品质回收过滤中" : "等级回收过滤中");
+    }
+
+    static bool PassesFilters(Bag_Base_VO item) => item.quality >= SumSave.user_OffLine.QualityLv && item.Shape >= SumSave.user_OffLine.QualityGrade;
+
+    static void Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
+        PendingDrops.Add(pending, name, kind == BookKind ? PendingDrops.Book : PendingDrops.Mineral);
+}

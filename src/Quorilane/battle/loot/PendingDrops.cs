@@ -1,0 +1,21 @@
+namespace Quorilane;
+
+/// <summary>Adds gains to a list of pending consumable changes, one entry for each stack.</summary>
+public static class PendingDrops
+{
+    public const string Book = "Skill", Mineral = "Mineral", Material = "Material", ZodiacMaterial = "ZodiacBaseMaterial";
+
+    public static void Add(List<Bag_Consumables_VO> pending, string name, string stdMode, int number = 1)
+    {
+        // Drop lines name a book by its key, but the bag and the skill screens know it by the skill's name.
+        if (stdMode == Book) name = SumSave.AllDbSkills.Find(skill => skill.show_name == name)?.MagName ?? name;
+        Add(pending, new Bag_Consumables_VO { name = name, stdMode = stdMode, number = number });
+    }
+
+    public static void Add(List<Bag_Consumables_VO> pending, Bag_Consumables_VO gain)
+    {
+        var entry = pending.Find(other => other.name == gain.name && (other.stdMode != Book || other.antoUse == gain.antoUse));
+        if (entry == null) pending.Add(gain);
+        else entry.number += gain.number;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quorilane;
+
+/// <summary>The one skill that each kind of pet brings to battle.</summary>
+public static class PetBattleSkill
+{
+    const int Tortoise = 4;
+
+    public static SkillVO Of(crtMaxHeroVO pet)
+    {
+        int level = pet.ProfessionalMedalLv;
+        int seconds = pet.PetPos == Tortoise ? 0 : 10;
+        string name = ((PetSkillList)pet.PetPos).ToString();
+        var skill = new SkillVO { MagName = name, show_name = name, ExpLv = level, CD = seconds, cd = seconds, Delay = seconds * 10 };
+        (skill.EffectType, skill.Effect, skill.minDamage, skill.maxDamage) = pet.PetPos switch
+        {
+            1 => ((int)SkillEffectType.Heal, 2, 0, 5 * level + 5),
+            2 => ((int)SkillEffectType.SingleHit, 1, 20 * level + 180, 20 * level + 180),
+            3 => ((int)SkillEffectType.NineTargets, 1, 4 * level + 32, 4 * level + 32),
+            _ => (0, 0, 0, 0),
+        };
+        return skill;
+    }
+
+    /// <summary>The percentage of every monster's hit that the pet throws back.</summary>
+    public static int Rebound(crtMaxHeroVO pet) => pet.PetPos == Tortoise ? 10 * pet.ProfessionalMedalLv + 20 : 0;
+}
