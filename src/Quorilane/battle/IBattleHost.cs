@@ -3,9 +3,6 @@ namespace Quorilane;
 /// <summary>What battle units ask of the screen they fight on. A call may rebuild the whole battle before it returns.</summary>
 public interface IBattleHost
 {
-    /// <summary>The player can see the field. While not, nothing is spent on looks.</summary>
-    bool IsWatched { get; }
-
     /// <summary>A monster died while a scene is being fought.</summary>
     void RefreshPos(BattleAttack battle);
 
@@ -24,7 +21,7 @@ public interface IBattleHost
     void AddExp(List<SkillVO> skills);
 
     /// <summary>The hero on a battle slot is low enough to want a potion of this kind.</summary>
-    void AntoSelectSetting(int potionKind, int heroIndex);
+    void AntoSelectSetting(PotionKind kind, int heroIndex);
 
     /// <summary>A summoning skill was cast while no summoned unit lives.</summary>
     void CrateCallSkill(SkillVO data);

@@ -20,10 +20,10 @@ public static class ConfigBattle
     /// <summary>The roll of a kill: <paramref name="number"/> draws, or that many drops of a boss. Logs to <see cref="SumSave.ReplyInfo"/>.</summary>
     public static void LoadSetting(crtMaxHeroVO monster, int number)
     {
-        var group = GroupOf(monster.Name ?? "");
+        var group = GroupOf(monster.Name);
         if (monster.monsterTypes != MonsterTypes.Boss)
         {
-            for (int draw = 0; draw < number; draw++) CalculationBag(Dice.Pick(group), $"{monster.show_name}", boss: false);
+            for (int draw = 0; draw < number; draw++) CalculationBag(Dice.Pick(group), monster.show_name, boss: false);
             return;
         }
 
@@ -86,14 +86,14 @@ public static class ConfigBattle
 
     static void PickUp(Bag_Base_VO item, string name)
     {
-        SumSave.ReplyInfo.Add($"{name} 掉落 {(Quality)item.quality}级 {item.Name}");
+        SumSave.ReplyInfo.Add($"{name} 掉落 {(Quality)item.Quality}级 {item.Name}");
         bool luckyNecklace = item.Anicount >= 1 && item.StdMode == "Necklace";
         if (!BagHasRoom) SumSave.ReplyInfo.Add(BagFull);
         else if (luckyNecklace || PassesFilters(item)) SumSave.AllDropBags.Add(item);
         else SumSave.ReplyInfo.Add(item.Shape < SumSave.user_OffLine.QualityGrade ? "品质回收过滤中" : "等级回收过滤中");
     }
 
-    static bool PassesFilters(Bag_Base_VO item) => item.quality >= SumSave.user_OffLine.QualityLv && item.Shape >= SumSave.user_OffLine.QualityGrade;
+    static bool PassesFilters(Bag_Base_VO item) => item.Quality >= SumSave.user_OffLine.QualityLv && item.Shape >= SumSave.user_OffLine.QualityGrade;
 
     static void Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
         PendingDrops.Add(pending, name, kind == BookKind ? PendingDrops.Book : PendingDrops.Mineral);

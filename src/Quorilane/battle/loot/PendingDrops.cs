@@ -9,13 +9,13 @@ public static class PendingDrops
     {
         // Drop lines name a book by its key, but the bag and the skill screens know it by the skill's name.
         if (stdMode == Book) name = SumSave.AllDbSkills.Find(skill => skill.show_name == name)?.MagName ?? name;
-        Add(pending, new Bag_Consumables_VO { name = name, stdMode = stdMode, number = number });
+        Add(pending, new Bag_Consumables_VO { Name = name, StdMode = stdMode, Number = number });
     }
 
     public static void Add(List<Bag_Consumables_VO> pending, Bag_Consumables_VO gain)
     {
-        var entry = pending.Find(other => other.name == gain.name && (other.stdMode != Book || other.antoUse == gain.antoUse));
+        var entry = pending.Find(other => other.Name == gain.Name && (other.StdMode != Book || other.AntoUse == gain.AntoUse));
         if (entry == null) pending.Add(gain);
-        else entry.number += gain.number;
+        else entry.Number += gain.Number;
     }
 }

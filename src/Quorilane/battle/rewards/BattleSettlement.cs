@@ -5,19 +5,14 @@ public static class BattleSettlement
 {
     public const int WavesBetween = 10;
 
-    static readonly PerRun<bool> potionsUnsaved = new();
-
-    /// <summary>A potion was taken straight from its stack, so the stacks must be stored even if nothing drops.</summary>
-    public static void NotePotionUsed() => potionsUnsaved.Value = true;
-
     public static void Settlement()
     {
-        var facade = AppFacade.Instance;
+        var facade = AppFacade.I;
         foreach (var drop in SumSave.BattleDrops) PendingDrops.Add(SumSave.UserConsumables, drop);
         SumSave.BattleDrops.Clear();
-        if (potionsUnsaved.Value) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { stdMode: "Consume", number: 0 });
-        if (SumSave.UserConsumables.Count > 0 || potionsUnsaved.Value) facade.SendNotification(NotiList.RefreshConsumables);
-        potionsUnsaved.Value = false;
+        if (SumSave.PotionsUnsaved) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: "Consume", Number: 0 });
+        if (SumSave.UserConsumables.Count > 0 || SumSave.PotionsUnsaved) facade.SendNotification(NotiList.RefreshConsumables);
+        SumSave.PotionsUnsaved = false;
 
         long exp = WithBonus(SumSave.Reference.expValue, SumSave.BattleState.exp);
         SumSave.Reference.expValue = 0;

@@ -17,7 +17,7 @@ public static class TowerRewards
     {
         if (SumSave.CrtHideMapSetting is not { } tower) return;
         tower.type = Dice.Between(1, Zodiacs);
-        AppFacade.Instance.SendNotification(NotiList.Refresh_HideMap_Setting, tower);
+        AppFacade.I.SendNotification(NotiList.Refresh_HideMap_Setting, tower);
     }
 
     /// <summary>The tier of the materials that go with a soul age: 1 up to 1,000 years, and one more for each further digit.</summary>
@@ -28,7 +28,7 @@ public static class TowerRewards
         string dropped = $"[生肖] {(ZodiacInfos)zodiac} 掉落 ";
         host.show_info(dropped + "神环");
         if (SumSave.BagAnimalRings.Count >= SumSave.MaxAnimals) host.show_info(ConfigBattle.BagFull);
-        else AppFacade.Instance.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(zodiac, level, 1));
+        else AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(zodiac, level, 1));
 
         KillRewards.TrainRareSkills(host, _ => SumSave.SkillNeedExp[level]);
 

@@ -46,14 +46,14 @@ public static class WorldBossRewards
             return $"{name} * {number}";
         }
 
-        AppFacade.Instance.SendNotification(NotiList.Refresh_MySql_WorldBoss, damage);
+        AppFacade.I.SendNotification(NotiList.Refresh_MySql_WorldBoss, damage);
         string book = Give(SumSave.ZodiacSkillList[Dice.Below(CommonBooks)], PendingDrops.Book);
         string petFragment = Give(((PetBaseMaterial)(SumSave.WorldBoss?.PetPos ?? 1)).ToString(), petFragmentMode);
         string ringFragment = Give(((SpecialMaterial)Dice.Below(3)).ToString(), PendingDrops.Material);
 
         int exploits = (int)Math.Min(damage / 20_000 + 1, 20);
         SumSave.UserBase.MilitaryExploits += exploits;
-        AppFacade.Instance.SendNotification(NotiList.MilitaryExploits);
+        AppFacade.I.SendNotification(NotiList.MilitaryExploits);
         return $"本次对世界boss造成 {damage} 伤害\n{heading} \n技能书 {book}\n宠物碎片 {petFragment}\n特戒碎片 {ringFragment}\n获得战功 {ShowColor.Red(exploits)}";
     }
 

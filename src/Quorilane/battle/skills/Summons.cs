@@ -12,14 +12,14 @@ public static class Summons
         ["召唤月灵"] = new(HeroFormulas.MagicSummon, 60, 500, [4200, 4200, 6000, 8400, 11400, 15000, 19200, 24000]),
     };
 
-    public static bool IsSummon(SkillVO skill) => Creatures.ContainsKey(skill.show_name ?? "");
+    public static bool IsSummon(SkillVO skill) => Creatures.ContainsKey(skill.show_name);
 
     public static int ObtainHp(string name, int expLv) =>
         Creatures.TryGetValue(name, out var creature) ? creature.HpByLevel[expLv is >= 0 and <= 7 ? expLv : 7] : 200;
 
     public static crtMaxHeroVO Record(SkillVO skill, crtMaxHeroVO owner)
     {
-        var creature = Creatures.GetValueOrDefault(skill.show_name ?? "");
+        var creature = Creatures.GetValueOrDefault(skill.show_name);
         float low = skill.ZodiacDamage + skill.minDamage, high = skill.ZodiacDamage + skill.maxDamage;
         return new crtMaxHeroVO
         {
@@ -28,7 +28,7 @@ public static class Summons
             show_name = skill.show_name,
             Lv = skill.ExpLv,
             Type = creature?.Type ?? 0,
-            MaxHP = ObtainHp(skill.show_name ?? "", skill.ExpLv),
+            MaxHP = ObtainHp(skill.show_name, skill.ExpLv),
             Damage = (creature?.Damage ?? 0) + (int)(high * owner.Taoism / 100),
             DamageMin = (creature?.DamageMin ?? 0) + (int)(low * owner.TaoismMin / 100),
             Def = (int)(low * owner.Taoism / 200 + 20),

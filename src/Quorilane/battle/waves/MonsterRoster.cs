@@ -12,7 +12,7 @@ public sealed class MonsterRoster
         var roster = new MonsterRoster();
         bool inTower = scene == BattleScene.Tower;
         string zodiac = ((ZodiacInfos)BattleScene.TowerZodiac).ToString();
-        foreach (var template in SumSave.monsters ?? [])
+        foreach (var template in SumSave.monsters)
         {
             if (inTower && template.Raceing != BattleScene.TowerLevel) continue;
             if (template.Race == BattleScene.MonsterRace(scene)) roster.MonsterAttribute.Add(Monster(template));

@@ -2,18 +2,18 @@ namespace Quorilane;
 
 public static partial class SumSave
 {
-    static readonly PerRun<List<BattleHealth>> allies = new(), enemies = new();
-    static readonly PerRun<List<Bag_Consumables_VO>> battleDrops = new();
-
     /// <summary>The living heroes, pets and summoned units, in order of arrival.</summary>
-    public static List<BattleHealth> battleHealths => allies.Value ??= [];
+    public static List<BattleHealth> battleHealths = [];
 
     /// <summary>The living monsters, in order of arrival.</summary>
-    public static List<BattleHealth> battleMonsterHealths => enemies.Value ??= [];
+    public static List<BattleHealth> battleMonsterHealths = [];
 
     /// <summary>
     /// Books and materials won since the last settlement. They wait apart from <see cref="UserConsumables"/>,
     /// which screens empty before they spend.
     /// </summary>
-    public static List<Bag_Consumables_VO> BattleDrops => battleDrops.Value ??= [];
+    public static List<Bag_Consumables_VO> BattleDrops = [];
+
+    /// <summary>A potion was taken straight from its stack, so the next settlement must store the stacks even if nothing dropped.</summary>
+    public static bool PotionsUnsaved;
 }
