@@ -86,7 +86,7 @@ public static class ConfigBattle
 
     static void PickUp(Bag_Base_VO item, string name)
     {
-        SumSave.ReplyInfo.Add($"{name} 掉落 {(Quality)item.Quality}级 {item.Name}");
+        SumSave.ReplyInfo.Add($"{name} 掉落 " + Theme.Tinted($"{(Quality)item.Quality}级 {item.Name}", Theme.OfQuality(item.Quality)));
         bool luckyNecklace = item.Anicount >= 1 && item.StdMode == "Necklace";
         if (!BagHasRoom) SumSave.ReplyInfo.Add(BagFull);
         else if (luckyNecklace || PassesFilters(item)) SumSave.AllDropBags.Add(item);

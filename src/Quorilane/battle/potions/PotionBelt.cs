@@ -4,23 +4,15 @@ namespace Quorilane;
 public sealed class PotionBelt(IPotionHost host)
 {
     const int MostLogLines = 60;
-    static readonly PotionKind[] Slots = [PotionKind.Health, PotionKind.Mana, PotionKind.Both, PotionKind.Scroll];
 
     readonly SortedDictionary<PotionKind, BattleSettingItem> battleSettingItems = [];
 
     /// <summary>Makes the widgets agree with the settings and the bag. One that is still right is kept, and so is its cooldown.</summary>
     public void GetBattleSettingList()
     {
-        var settings = SumSave.CrtBattleSetting;
-        foreach (var slot in Slots)
+        foreach (var slot in PotionSlots.All)
         {
-            var (name, threshold) = slot switch
-            {
-                PotionKind.Health => (settings.hp, settings.hpValue),
-                PotionKind.Mana => (settings.mp, settings.mpValue),
-                PotionKind.Both => (settings.moment, settings.momentValue),
-                _ => (settings.auxiliary, 100),
-            };
+            var (name, threshold) = SumSave.CrtBattleSetting.Slot(slot);
             Fill(slot, SumSave.CrtAllConsumables.Find(stack => stack.StdMode == "Consume" && stack.Name == name), threshold);
         }
     }
@@ -74,7 +66,7 @@ public sealed class PotionBelt(IPotionHost host)
 
     BattleSettingItem InstanceBattleSettingItem(PotionKind slot, Bag_Consumables_VO item, int value)
     {
-        var widget = host.PotionAnchor(slot).Add(BattleSettingItem.Layout()).Require<BattleSettingItem>();
+        var widget = host.PotionAnchor(slot).Spawn<BattleSettingItem>();
         widget.Data = item;
         widget.Instance(value);
         widget.Node.OnClick(() => SelectSetting(widget, 1));

@@ -19,6 +19,10 @@ public class BattleHealth : BaseMono
     /// <summary>In its side's list. A unit that died or was cleared neither strikes nor takes hits.</summary>
     public bool OnField { get; private set; }
 
+    public string HealthLine => $"HP({(long)Math.Max(0, HP)}/{(long)maxHP})";
+
+    public string ManaLine => $"MP({(long)MP}/{(long)maxMP})";
+
     public BattleAttack Unit => field ??= Node.Require<BattleAttack>();
 
     List<BattleHealth> Side => Unit is playerBattleAttack ? SumSave.battleHealths : SumSave.battleMonsterHealths;
@@ -111,6 +115,7 @@ public class BattleHealth : BaseMono
         OnField = false;
         Side.Remove(this);
         Unit.Figure.Depart(slain: Dead);
+        if (Dead) Unit.Arena.Effects.Fall(Unit);
         StartRoutine(WaitAndDestory(Unit.Data.Name));
     }
 }

@@ -8,6 +8,7 @@ public static class Screens
         Of<welcomePanel>(),
 
         // Battle
+        Of<Panel_Battle>(),
 
         // Equipment
 

@@ -1,0 +1,38 @@
+namespace Quorilane;
+
+/// <summary>The style of a floating text.</summary>
+public enum DamageEnum
+{
+    普通伤害 = 1,
+    治疗伤害,
+    真实伤害,
+}
+
+/// <summary>Floats numbers and words over an arena's units, reusing its texts.</summary>
+public sealed class DamageTextManager : Component
+{
+    const int maxDamageTextNum = 10;
+
+    static readonly TextStyle Normal = Theme.Outlined with { Size = 32 }, Loud = Theme.Outlined with { Size = 46 };
+
+    readonly Queue<DamageAnimiton> DamageTipsList = [];
+
+    /// <param name="loud">Larger, for a critical hit.</param>
+    public void ShowDamageText(DamageEnum damageEnum, string damage, UnitFigure over, bool loud = false)
+    {
+        if (DamageTipsList.Count <= 1) Init();
+        var color = damageEnum switch { DamageEnum.治疗伤害 => Theme.Yellow, DamageEnum.真实伤害 => Theme.Green, _ => Theme.Red };
+        DamageTipsList.Dequeue().Init(damage, (loud ? Loud : Normal) with { Color = color }, over.NextTextPlace());
+    }
+
+    public void ReturnDamageTextToPool(DamageAnimiton damageText)
+    {
+        damageText.SetActive(false);
+        DamageTipsList.Enqueue(damageText);
+    }
+
+    void Init()
+    {
+        for (int i = 0; i < maxDamageTextNum; i++) ReturnDamageTextToPool(Node.Spawn<DamageAnimiton>());
+    }
+}

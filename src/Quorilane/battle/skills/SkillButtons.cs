@@ -1,0 +1,28 @@
+namespace Quorilane;
+
+/// <summary>Makes the skill buttons that a unit fights with.</summary>
+public static class SkillButtons
+{
+    /// <summary>One button for each equipped skill, returned in the order the hero tries them: longest cooldown first.</summary>
+    public static SkillBattleItem[] OfHero(string uid, Func<SkillVO, Node> holderOf) =>
+    [
+        .. SumSave.AllHeroSkills.Where(skill => skill.HeroUid == uid && skill.isSelet > 0)
+            .Select(skill => Make(holderOf(skill), skill, SkillBattleItem.HeroMode))
+            .OrderByDescending(button => SkillBattleValues.Cooldown(button.Data)),
+    ];
+
+    /// <summary>The pet's one button. The tortoise's skill is never cast: it sets the party's rebound instead.</summary>
+    public static SkillBattleItem[] OfPet(crtMaxHeroVO pet, Node holder)
+    {
+        if (PetBattleSkill.Rebound(pet) is > 0 and var rebound) SumSave.Reference.Rebound = rebound;
+        return [Make(holder, PetBattleSkill.Of(pet), SkillBattleItem.PetMode)];
+    }
+
+    static SkillBattleItem Make(Node holder, SkillVO skill, int mode)
+    {
+        var button = holder.Spawn<SkillBattleItem>();
+        button.Data = skill;
+        button.BattleMode(mode);
+        return button;
+    }
+}
