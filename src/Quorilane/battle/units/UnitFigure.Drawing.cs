@@ -26,7 +26,8 @@ public sealed partial class UnitFigure
 
     void DrawBody(Painter painter, SKRect pixels, float beat)
     {
-        if ((body ??= Resources.Picture(look.Picture)) == null) return;
+        body ??= Resources.Picture(look.Picture);
+        if (body == null) return;
         bool struck = App.Ticks - struckAt <= FlashTicks;
         var shift = lunge * (38 * MathF.Sin(MathF.PI * Progress(lungedAt, LungeTicks)));
         shift.Y -= walking ? 10 * Math.Abs(MathF.Sin(beat * 0.45f)) : unit.paralysis > 0 ? 0 : 3 + 3 * MathF.Sin(beat * 0.17f);

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Quorilane.Tools;
+
+/// <summary>The battle with two heroes, a pet and waves of nine, on the embedded store.</summary>
+sealed class BattleBenchmark : IBenchmark
+{
+    /// <summary>Hard enough that the field stays full, and easy enough that the party stands.</summary>
+    const int Map = 9;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var game = new GameDriver().RichPlayer().SetWaves(9);
+        game.GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50);
+        var battle = game.EnterBattle(Map);
+
+        using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
+        Frames(game, surface, seconds: 60);
+        var frames = Frames(game, surface, seconds: 120);
+        yield return ("battle_frame_ms", Bench.Percentile(frames, 0.5));
+        yield return ("battle_frame_p99_ms", Bench.Percentile(frames, 0.99));
+
+        game.Do(battle.Hide);
+        game.Advance(600);
+        yield return ("hidden_speedup", 3600 / (Bench.Milliseconds(() => game.Advance(3600)) / 1000));
+
+        yield return ("settle_ms", Bench.Percentile([.. Enumerable.Range(0, 40).Select(_ => Settlement(game))], 0.5));
+        yield return ("login_ms", Bench.Percentile([.. Enumerable.Range(0, 5).Select(_ => Login(game))], 0.5));
+    }
+
+    static List<double> Frames(GameDriver game, SKSurface surface, int seconds)
+    {
+        List<double> frames = [];
+        while (frames.Count < seconds * Clock.TicksPerSecond)
+        {
+            frames.Add(Bench.Milliseconds(() =>
+            {
+                game.Tick();
+                App.Stage.Draw(surface.Canvas);
+            }));
+            if (game.AlertTitle != null)
+                game.Confirm();
+        }
+        return frames;
+    }
+
+    /// <summary>With experience, gold, a material and a piece of equipment all waiting, up to and including the commit.</summary>
+    static double Settlement(GameDriver game)
+    {
+        game.AdvanceUntil(() => SumSave.Reference.expValue > 0);
+        PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingDrops.Mineral);
+        SumSave.AllDropBags.Add(CrateStditems.CrateStditem("乌木剑", 1, boss: false));
+        return Bench.Milliseconds(() => App.Step(BattleSettlement.Settlement));
+    }
+
+    static double Login(GameDriver game)
+    {
+        game.Restart();
+        game.ChooseProfile();
+        return Bench.Milliseconds(game.PressStart);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorilane.Tools;
+
+/// <summary>Sets a fight up without the screens that lead to it.</summary>
+public static class Battles
+{
+    /// <summary>Enters a map, the world boss or the tower, free of charge.</summary>
+    public static Panel_Battle EnterBattle(this GameDriver game, int scene)
+    {
+        var battle = UIManager.Panel<Panel_Battle>();
+        if (scene == BattleScene.Tower && SumSave.CrtHideMapSetting == null)
+            game.Send(NotiList.Read_HideMap_Setting);
+        game.Do(() =>
+        {
+            SumSave.LoadScene = scene;
+            battle.Show();
+            battle.Open_Map(scene);
+        });
+        return battle;
+    }
+
+    /// <summary>For the battles entered from now on. A size of 0 leaves the field empty.</summary>
+    public static GameDriver SetWaves(this GameDriver game, int size)
+    {
+        SumSave.user_OffLine.RefreshNumber = size;
+        game.Send(NotiList.RefreshOffLineSetting);
+        return game;
+    }
+
+    /// <summary>Puts a potion into the slot of its kind, to be drunk at or below that percentage.</summary>
+    public static GameDriver SlotPotion(this GameDriver game, string name, int threshold)
+    {
+        if (SumSave.CrtBattleSetting == null)
+            game.Send(NotiList.Read_Battle_Setting);
+        SumSave.CrtBattleSetting!.SetSlot(Potion.Named(name)!.Kind, name, threshold);
+        game.Send(NotiList.Refresh_Battle_Setting, SumSave.CrtBattleSetting);
+        return game;
+    }
+
+    /// <summary>Plays with a frame drawn after every tick, as the window does: only then does the field show its motion.</summary>
+    public static void Watch(this GameDriver game, double seconds)
+    {
+        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+        {
+            game.Tick();
+            game.Snapshot(App.Stage.PixelWidth).Dispose();
+        }
+    }
+
+    /// <summary>Brings the count to the brink of the boss, who comes with the next kill.</summary>
+    public static void SkipToBoss(this Panel_Battle battle)
+    {
+        battle.Progress.KillNumber = SumSave.baseMapNumber * BattleMapList.List.Count;
+        while (!BattleScene.IsTimed && battle.Progress.mapCount < BattleMapList.List.Count - 1)
+            battle.Progress.CountKill();
+        battle.Progress.KillNumber = SumSave.baseMapNumber - 1;
+    }
+}
