@@ -3,7 +3,6 @@ namespace Quorilane;
 /// <summary>Makes the monster table: each monster gets its values from its rung and its build.</summary>
 static class MonsterLadder
 {
-    const int TowerRace = 88;
     const int ZodiacRace = 8888;
 
     // In percent of the greatest attack. A caster's single value is the middle of that range.
@@ -29,7 +28,7 @@ static class MonsterLadder
         int race = place.Int("Race");
         return build switch
         {
-            "zodiac" when race == TowerRace => ZodiacBosses.Select((name, i) => new Dweller(name, ValueText.Of(i + 1), ZodiacRace)),
+            "zodiac" when race == BattleScene.Tower => ZodiacBosses.Select((name, i) => new Dweller(name, ValueText.Of(i + 1), ZodiacRace)),
             "boss" => place.Words(build).Select(name => new Dweller(name, name, race * 100 + 99)),
             _ => place.Words(build).Select(name => new Dweller(name, name, race)),
         };
