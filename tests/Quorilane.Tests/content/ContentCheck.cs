@@ -49,8 +49,8 @@ public sealed class ContentCheck(StoredCatalogue world) : IClassFixture<StoredCa
         {
             var floor = world.Monsters.Where(monster => monster.Raceing == level).ToList();
             Require(floor.Any(monster => monster.Race == BattleScene.Tower), $"tower level {level} has no monsters");
-            foreach (var sign in Enum.GetValues<Zodiacs>())
-                Require(floor.Any(boss => boss.Name.EndsWith($"{sign}") && boss.Icon == $"{(int)sign}"), $"tower level {level} lacks {sign}");
+            foreach (var sign in Enum.GetValues<ZodiacInfos>())
+                Require(floor.Any(boss => boss.Name == $"{sign}" && boss.Icon == $"{(int)sign}"), $"tower level {level} lacks {sign}");
         }
         foreach (var monster in world.Monsters)
         {

@@ -9,8 +9,6 @@ static class MonsterLadder
     const int LeastAttack = 85;
     const int MagicAttack = 93;
 
-    static readonly string[] ZodiacBosses = ["子鼠", "丑牛", "寅虎", "卯兔", "辰龙", "巳蛇", "午马", "未羊", "申猴", "酉鸡", "戌狗", "亥猪"];
-
     public static CatalogueTable Table()
     {
         var rungs = ContentFiles.RowsBy("ladders/monster_rungs.tsv", "rung");
@@ -28,7 +26,8 @@ static class MonsterLadder
         int race = place.Int("Race");
         return build switch
         {
-            "zodiac" when race == BattleScene.Tower => ZodiacBosses.Select((name, i) => new Dweller(name, ValueText.Of(i + 1), ZodiacRace)),
+            "zodiac" when race == BattleScene.Tower =>
+                Enum.GetValues<ZodiacInfos>().Select(sign => new Dweller(sign.ToString(), ValueText.Of((int)sign), ZodiacRace)),
             "boss" => place.Words(build).Select(name => new Dweller(name, name, race * 100 + 99)),
             _ => place.Words(build).Select(name => new Dweller(name, name, race)),
         };
