@@ -15,7 +15,7 @@ public sealed class BattleArena : Visual, ILayout
     /// <summary>So many ticks without a frame mean that the field is covered or the window minimised.</summary>
     const int UnseenTicks = 10;
 
-    const int RoomyCount = 9;
+    const int RoomyCount = 7;
 
     readonly List<BattleAttack> units = [];
     readonly List<CrowdSpot> spots = [];

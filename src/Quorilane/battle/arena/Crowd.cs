@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Quorilane;
 
@@ -28,9 +27,9 @@ public sealed class CrowdSpot
 static class Crowd
 {
     /// <summary>Where feet may stand, in the arena.</summary>
-    static readonly SKRect Ground = new(100, 590, 980, 1385);
+    const float FarthestY = 570, NearestY = 1385;
 
-    const float LeastWidth = 196, PlateHeight = 66, PoolsHeight = 40, MostPull = 5;
+    const float LeastWidth = 196, PlateHeight = 58, PoolsHeight = 40, MostPull = 5;
 
     /// <summary>Follows a unit's walk, and draws its spot gently back to its true place.</summary>
     public static void Follow(CrowdSpot spot, Vector2 place)
@@ -47,7 +46,10 @@ static class Crowd
                 for (int j = i + 1; j < spots.Count; j++)
                     Part(spots[i], spots[j], crowded ? PlateHeight : PlateHeight + PoolsHeight, i + j);
             foreach (var spot in spots)
-                spot.At = Vector2.Clamp(spot.At, new Vector2(Math.Max(Ground.Left, spot.Size / 2), Ground.Top), new Vector2(Math.Min(Ground.Right, Stage.Width - spot.Size / 2), Ground.Bottom));
+            {
+                float side = Math.Max(LeastWidth, spot.Size) / 2;
+                spot.At = Vector2.Clamp(spot.At, new Vector2(side, FarthestY), new Vector2(Stage.Width - side, NearestY));
+            }
         }
     }
 
@@ -55,7 +57,10 @@ static class Crowd
     {
         var room = new Vector2((Math.Max(LeastWidth, first.Size) + Math.Max(LeastWidth, second.Size)) / 2, (first.Size + second.Size) / 2 + texts);
         var apart = (second.At - first.At + new Vector2(0, (first.Size - second.Size) / 2)) / room;
-        float distance = apart.Length();
+        if (Math.Abs(apart.X) >= 1 || Math.Abs(apart.Y) >= 1) return;
+
+        // Measured so that a figure takes a rounded box: its name reaches into the corners that a circle would leave free.
+        float distance = MathF.Sqrt((apart * apart).Length());
         if (distance >= 1) return;
 
         // Units placed on one point have no direction to part in yet.

@@ -13,14 +13,12 @@ public sealed partial class BattleEffects : Visual
 
     enum Shape { Slash, Bolt, Emblem, Sparks, Blessing }
 
-    bool IsWatched => (arena ??= Ancestor<BattleArena>()!).IsWatched;
-
-    BattleArena? arena;
+    BattleArena Arena => field ??= Ancestor<BattleArena>()!;
 
     /// <summary>An attack, or the casting of a skill. A miss shows only the swing.</summary>
     public void Strike(BattleAttack attacker, BattleAttack victim, SkillVO? skill, bool landed)
     {
-        if (!IsWatched) return;
+        if (!Arena.IsWatched) return;
         attacker.Figure.Lunge(victim.Figure.Centre);
         if (!landed) return;
 
@@ -49,7 +47,7 @@ public sealed partial class BattleEffects : Visual
 
     void Play(Shape shape, int ticks, BattleAttack on, SKColor color, Vector2 from = default, Picture? picture = null)
     {
-        if (IsWatched) playing.Add(new Effect(shape, App.Ticks, ticks, from, on.Figure.Centre, color, picture));
+        if (Arena.IsWatched) playing.Add(new Effect(shape, App.Ticks, ticks, from, on.Figure.Centre, color, picture));
     }
 
     readonly record struct Effect(Shape Shape, long Start, int Ticks, Vector2 From, Vector2 At, SKColor Color, Picture? Picture)

@@ -20,6 +20,15 @@ static class BattleSkins
 
     public static readonly Picture TopShade = new PanelPicture(Theme.Ink.WithAlpha(225), Theme.Ink.WithAlpha(0), SKColors.Transparent, 0);
 
+    /// <summary>Keeps a line of the log readable on a bright backdrop.</summary>
+    public static readonly Picture LineShade = new Sketch((canvas, paint) =>
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0.25f, 0), new SKPoint(0.7f, 0), [Theme.Ink.WithAlpha(150), Theme.Ink.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        canvas.DrawRect(0, 0, 1, 1, paint);
+    });
+
     static readonly ConcurrentDictionary<SKColor, Picture> Lights = [], Sparks = [], Slashes = [];
     static readonly ConcurrentDictionary<Picture, Picture> Mirrors = [];
 

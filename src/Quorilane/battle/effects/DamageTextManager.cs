@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorilane;
 
 /// <summary>The style of a floating text.</summary>
@@ -15,13 +17,16 @@ public sealed class DamageTextManager : Component
 
     static readonly TextStyle Normal = Theme.Outlined with { Size = 32 }, Loud = Theme.Outlined with { Size = 46 };
 
+    /// <summary>Lighter than the theme's red, which is lost on the red maps.</summary>
+    static readonly SKColor Wound = Theme.Mix(Theme.Red, Theme.Paper, 0.3f);
+
     readonly Queue<DamageAnimiton> DamageTipsList = [];
 
     /// <param name="loud">Larger, for a critical hit.</param>
     public void ShowDamageText(DamageEnum damageEnum, string damage, UnitFigure over, bool loud = false)
     {
         if (DamageTipsList.Count <= 1) Init();
-        var color = damageEnum switch { DamageEnum.治疗伤害 => Theme.Yellow, DamageEnum.真实伤害 => Theme.Green, _ => Theme.Red };
+        var color = damageEnum switch { DamageEnum.治疗伤害 => Theme.Yellow, DamageEnum.真实伤害 => Theme.Green, _ => Wound };
         DamageTipsList.Dequeue().Init(damage, (loud ? Loud : Normal) with { Color = color }, over.NextTextPlace());
     }
 

@@ -4,9 +4,9 @@ namespace Quorilane;
 public sealed class battle_info_item : BaseMono, ILayout
 {
     public const string Pool = "battle_info";
-    public const float Width = 900, Height = 34;
+    public const float Width = 760, Height = 34;
 
-    public static Node Layout() => Kit.Text("", "", BattleSkins.Plate).OneLine().Size(Width, Height);
+    public static Node Layout() => new Node().Skinned(BattleSkins.LineShade).With(new Text(BattleSkins.Plate)).OneLine().Size(Width, Height).Pad(22, 0);
 
     public void show_info(string info)
     {

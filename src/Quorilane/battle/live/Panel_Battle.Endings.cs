@@ -34,6 +34,7 @@ public sealed partial class Panel_Battle
         BattleSettlement.Settlement();
         StopCountdown();
         bossSlider.SetActive(false);
+        ShowMapBg();
     }
 
     public void AddExp(List<SkillVO> skills) => SendNotification(NotiList.Add_Skill_Exp, skills);

@@ -8,7 +8,7 @@ public sealed partial class Panel_Battle
         Stack("bg",
             Kit.Banner("Backdrop", null, cropY: 0).Height(BattleArena.Height).Floating(Align.Stretch, Align.Start),
             new Node().Skinned(BattleSkins.TopShade).Height(260).Floating(Align.Stretch, Align.Start),
-            Parts.Build<BattleLog>().Floating(Align.Start, Align.Start).Shifted(26, 196),
+            Parts.Build<BattleLog>().Floating(Align.Start, Align.Start).Shifted(0, 196),
             Parts.Build<BattleArena>().Named("pos"),
             Heading(),
             Corners(),

@@ -94,5 +94,5 @@ public sealed partial class Panel_Battle
         bossSlider.SetActive(false);
     }
 
-    void ShowMapBg() => WaitTimeInfo.Value = Progress.Caption();
+    void ShowMapBg() => WaitTimeInfo.Value = SumSave.LoadScene == 0 ? "战斗已结束，请回城另选地图" : Progress.Caption();
 }

@@ -1,7 +1,7 @@
 namespace Quorilane;
 
 /// <summary>Rolls a monster's drop group. What is won waits in <see cref="SumSave"/> until it is settled or claimed.</summary>
-public static class ConfigBattle
+public static partial class ConfigBattle
 {
     public const string BagFull = "拣取失败,背包已满";
 

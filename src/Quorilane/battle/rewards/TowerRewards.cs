@@ -23,6 +23,15 @@ public static class TowerRewards
     /// <summary>The tier of the materials that go with a soul age: 1 up to 1,000 years, and one more for each further digit.</summary>
     public static int ZodiacAgeType(int age) => age switch { <= 100 => 0, <= 1_000 => 1, <= 10_000 => 2, <= 100_000 => 3, <= 1_000_000 => 4, _ => 5 };
 
+    /// <summary>Gives the player one random gem of that level.</summary>
+    public static void CrateGems(int lv)
+    {
+        var (owner, type) = (SumSave.UserBase.uid, Dice.Between(1, 8));
+        var gem = new Gem_VO { useruid = owner, herouid = owner, uid = Uid.New(), type = type, name = $"{(GemEquipNameList)type}", lv = lv, exp = 1 };
+        (gem.index, gem.pos) = (Dice.Between(1, 12), Dice.Below(100) switch { 0 => 3, < 10 => 2, _ => 1 });
+        AppFacade.I.SendNotification(NotiList.Crate_Gems, new List<Gem_VO> { gem });
+    }
+
     static void PayZodiac(int zodiac, int level, IBattleHost host)
     {
         string dropped = $"[生肖] {(ZodiacInfos)zodiac} 掉落 ";

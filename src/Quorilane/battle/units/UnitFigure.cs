@@ -84,7 +84,7 @@ public sealed partial class UnitFigure : Visual, IAnimator
         if (walking && Math.Abs(step.X) > 3) facesLeft = step.X < 0;
         StandAt(Feet + step);
         Node.Alpha = departedAt == Never ? Progress(arrivedAt, ArriveTicks) : slain ? 1 - Progress(departedAt, DepartTicks) : 0;
-        ShowPools(visible: !crowded && unit.Data.monsterTypes != MonsterTypes.player);
+        ShowPools(visible: Node.Tone == Tone.Hover || (!crowded && unit.Data.monsterTypes != MonsterTypes.player));
     }
 
     protected override void Setup() =>
@@ -100,7 +100,7 @@ public sealed partial class UnitFigure : Visual, IAnimator
         Node.Order = MathF.Round(feet.Y / 12);
     }
 
-    /// <summary>A crowd has no room for the figures under its feet, and heroes have theirs on the bar below the field.</summary>
+    /// <summary>In a crowd only the monster under the pointer has room for its numbers. Heroes have theirs on the bar.</summary>
     void ShowPools(bool visible)
     {
         var health = unit.target;
