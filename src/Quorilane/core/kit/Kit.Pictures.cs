@@ -13,6 +13,10 @@ public static partial class Kit
     /// <summary>A picture cropped to cover its place, showing the band at <paramref name="cropY"/>: 0 the top, 1 the bottom.</summary>
     public static Node Banner(string name, string? key, float cropY = 0.5f) => Picture(name, key).Set<Image>(image => image.CropY = cropY);
 
+    /// <summary>A framed landscape for figures to stand in. Give it a height.</summary>
+    public static Node Diorama(string backdrop, params IEnumerable<Node> content) =>
+        Stack([Banner("", backdrop, 0.3f).Floating().Margin(6, 6).Also(scene => scene.Alpha = 0.75f), .. content]).Skinned(Skins.Field);
+
     /// <summary>A soft light to put behind a figure.</summary>
     public static Node Glow(string name, SKColor color) => new Node(name).With(new Image(Skins.Glow) { Tint = color.WithAlpha(110) });
 

@@ -6,5 +6,6 @@ static class Templates
     public static void Register()
     {
         Resources.Templates[ResourcesItem.Template] = Parts.Build<ResourcesItem>;
+        Resources.Templates[HeroPanels1.TabTemplate(Panels.SkillPanels)] = Parts.Build<SkillPanels>;
     }
 }

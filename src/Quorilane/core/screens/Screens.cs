@@ -13,10 +13,15 @@ public static class Screens
         // Equipment
 
         // Progression
+        Of<HeroPanels1>(Panels.HeroPanels),
+        Of<BookStores>(),
 
         // Economy
         Of<Store>(),
     ]);
 
     static KeyValuePair<string, Func<Node>> Of<T>() where T : Component, ILayout, new() => new(typeof(T).Name, Parts.Build<T>);
+
+    /// <summary>For a screen whose id is not its class's name.</summary>
+    static KeyValuePair<string, Func<Node>> Of<T>(Panels id) where T : Component, ILayout, new() => new($"{id}", () => Parts.Build<T>().Named($"{id}"));
 }

@@ -1,0 +1,34 @@
+namespace Quorilane;
+
+/// <summary>So many of a material or, with a grade, of a skill's books.</summary>
+public readonly record struct MaterialCost(string Name, int Number, int? BookGrade = null)
+{
+    public int Owned => Materials.Count(Name, BookGrade);
+
+    public bool IsCovered => Owned >= Number;
+}
+
+/// <summary>Counting and paying with the stacks of the bag.</summary>
+public static class Materials
+{
+    public const string GoldBar = "金条";
+    public const string BookPage = "书页";
+
+    public static Bag_Consumables_VO? Stack(string name, int? bookGrade = null) =>
+        SumSave.CrtAllConsumables.Find(stack => stack.Name == name && (bookGrade == null || stack.AntoUse == bookGrade));
+
+    public static int Count(string name, int? bookGrade = null) => Math.Max(0, Stack(name, bookGrade)?.Number ?? 0);
+
+    /// <summary>Pays every cost and stores the bag, or pays none if one is not covered. A cost of 0 needs no stack.</summary>
+    public static bool TrySpend(params IReadOnlyList<MaterialCost> costs)
+    {
+        const int Book = 1, Mineral = 3;
+        if (!costs.All(cost => cost.IsCovered))
+            return false;
+
+        foreach (var cost in costs.Where(cost => cost.Number > 0))
+            Addition.DropBag(cost.Name, -cost.Number, cost.BookGrade == null ? Mineral : Book, cost.BookGrade ?? 1);
+        AppFacade.I.SendNotification(NotiList.RefreshConsumables);
+        return true;
+    }
+}
