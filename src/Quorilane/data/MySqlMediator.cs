@@ -23,6 +23,8 @@ public sealed class MySqlMediator : RoutingMediator
         // World boss
 
         // Suits, gems and wings
+        On<Bag_Base_VO>(NotiList.BagSuit, MySql.InstaceBagSuit);
+        On<Bag_Base_VO>(NotiList.SaleOnlyEquipSuite, MySql.SaleOnlyEquipSuite);
 
         // Guide
         On(NotiList.Guide_CurTaskProgress, MySql.Guide_CurTaskProgress);

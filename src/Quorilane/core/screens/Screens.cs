@@ -11,6 +11,10 @@ public static class Screens
         Of<Panel_Battle>(),
 
         // Equipment
+        Of<Panel_Bag>(),
+        Of<EquipPopups>(),
+        Of<GemEquipPopups>(),
+        Of<House>(),
 
         // Progression
         Of<HeroPanels1>(Panels.HeroPanels),

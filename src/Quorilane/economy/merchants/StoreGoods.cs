@@ -7,6 +7,9 @@ public static class StoreGoods
 
     public static string Icon(StoreVO goods) => ItemLooks.Icon(goods.StdMode, goods.icon);
 
+    public static SkillVO? SkillOf(StoreVO goods) =>
+        goods.StdMode == nameof(Store_Type.Skill) ? SumSave.AllDbSkills.Find(skill => skill.MagName == goods.Name) : null;
+
     /// <summary>Adds the goods to the pending changes, as the kind of stack that their users look for.</summary>
     public static void Queue(StoreVO goods, int count)
     {
@@ -23,8 +26,7 @@ public static class StoreGoods
     public static string Summary(StoreVO goods) => goods.StdMode switch
     {
         nameof(Store_Type.Consume) => MaterialText.Effect(goods.Name).Replace('\n', ' '),
-        nameof(Store_Type.Skill) => SumSave.AllDbSkills.Find(skill => skill.MagName == goods.Name) is { } skill
-            ? $"{ProfessionOf(skill)}技能书,用于学习或修炼技能" : "技能书",
+        nameof(Store_Type.Skill) => SkillOf(goods) is { } skill ? $"{ProfessionOf(skill)}技能书,用于学习或修炼技能" : "技能书",
         _ => "强化材料",
     };
 

@@ -10,6 +10,8 @@ public class StoreItem : BaseMono, ILayout
         {
             field = value;
             Find<Cell>("frame").Show(StoreGoods.Icon(value));
+            if (StoreGoods.SkillOf(value) is { } skill)
+                SetPicture("frame/Skill", PictureKeys.Skill(skill.show_name));
             SetText("nameinfo", value.Name + Theme.Tinted($"({value.GoodsType} {value.Price})", Theme.Gold));
             SetText("Summary", StoreGoods.Summary(value));
             ShowHeld();
@@ -17,7 +19,7 @@ public class StoreItem : BaseMono, ILayout
     } = null!;
 
     public static Node Layout() => Kit.Card(
-        Kit.Cell("frame", 112),
+        Kit.Cell("frame", 112).Holding(Kit.Icon("Skill", null, 60).Floating(Align.End, Align.End).Shifted(6, 6)),
         Column(Kit.Label("nameinfo").OneLine(), Kit.Caption("Summary").OneLine()).Gap(2).Grow(),
         Kit.Caption("Held").OneLine(),
         Kit.Icon("", "ui/right", 30)).Pad(16, 12).Clickable();

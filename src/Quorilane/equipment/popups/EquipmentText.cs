@@ -26,7 +26,8 @@ public static class EquipmentText
 
     /// <summary>The gems in the slot where the item is worn; empty when there are none.</summary>
     public static string Gems(Bag_Base_VO item) =>
-        string.Concat(GemSockets.SetIn(item).Select(gem => $"\n{gem.pos}位\n{GemSockets.BonusText(gem)}")) is { Length: > 0 } lines ? "宝石\n" + lines : "";
+        string.Concat(GemSockets.SetIn(item).Select(gem => $"\n{gem.pos}位 {GemSockets.BonusText(gem)}")) is { Length: > 0 } lines
+            ? Theme.Tinted("宝石", Theme.Gold) + lines : "";
 
     static string Line(AttributeRange range, Bag_Base_VO item)
     {

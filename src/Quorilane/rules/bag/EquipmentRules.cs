@@ -15,6 +15,9 @@ public static class EquipmentRules
         return full ? sameKind[0] : null;
     }
 
+    /// <summary>Recycling spares only what is locked or carries a suit.</summary>
+    public static bool IsRecycled(Bag_Base_VO item) => item is { OverLap: not 1, Suitequiptype: <= 0, SuitType: <= 0 };
+
     public static int SaleGold(Bag_Base_VO item) => item.Quality * 50;
 
     public static int SaleExploits(Bag_Base_VO item) => item.Shape > 4 && item.Quality > 6 ? item.Shape - 4 + Math.Max(0, item.strengthenLv - 9) : 0;

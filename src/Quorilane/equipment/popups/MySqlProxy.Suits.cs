@@ -1,0 +1,21 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    const string SuitsTable = "bag_suits";
+
+    public void InstaceBagSuit(Bag_Base_VO item)
+    {
+        var suit = new BagSuitVO { uid = PlayerUid, heroid = item.uid, type = item.SuitType, value = item.SuitValue, equiptype = item.Suitequiptype };
+        using var _ = Connect();
+        MysqlDb.InsertInto(SuitsTable, suit.FillMySqlite());
+        SumSave.AllbagSuits.Add(suit);
+    }
+
+    /// <summary>Only the player's own rows: most items share the empty id, with every other player's.</summary>
+    public void SaleOnlyEquipSuite(Bag_Base_VO item)
+    {
+        using var _ = Connect();
+        MysqlDb.Delete(SuitsTable, Where.Is("uid", PlayerUid).And("herouid", item.uid));
+    }
+}
