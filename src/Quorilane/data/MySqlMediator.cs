@@ -19,10 +19,13 @@ public sealed class MySqlMediator : RoutingMediator
         OnText(NotiList.Debug_Log, MySql.Debug_Log);
 
         // Cloud save
+        On(NotiList.MySql_Fill, MySql.SetFile);
+        OnText(NotiList.MySql_Download, MySql.GetFile);
 
         // World boss
 
         // Suits, gems and wings
+        On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
         On<Bag_Base_VO>(NotiList.BagSuit, MySql.InstaceBagSuit);
         On<Bag_Base_VO>(NotiList.SaleOnlyEquipSuite, MySql.SaleOnlyEquipSuite);
 

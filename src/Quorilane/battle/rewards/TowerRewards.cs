@@ -26,8 +26,7 @@ public static class TowerRewards
     /// <summary>Gives the player one random gem of that level.</summary>
     public static void CrateGems(int lv)
     {
-        var (owner, type) = (SumSave.UserBase.uid, Dice.Between(1, 8));
-        var gem = new Gem_VO { useruid = owner, herouid = owner, uid = Uid.New(), type = type, name = $"{(GemEquipNameList)type}", lv = lv, exp = 1 };
+        var gem = NewGem.Random(lv);
         (gem.index, gem.pos) = (Dice.Between(1, 12), Dice.Below(100) switch { 0 => 3, < 10 => 2, _ => 1 });
         AppFacade.I.SendNotification(NotiList.Crate_Gems, new List<Gem_VO> { gem });
     }

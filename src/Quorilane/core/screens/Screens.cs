@@ -6,6 +6,7 @@ public static class Screens
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(
     [
         Of<welcomePanel>(),
+        Of<FilePanels>(),
 
         // Battle
         Of<Panel_Battle>(),

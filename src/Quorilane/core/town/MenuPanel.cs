@@ -25,6 +25,7 @@ public partial class MenuPanel : BasePanel
     {
         InitResourceList();
         GreenhandGuideControl.Start();
+        Find("GreenhandGuide").Add<GreenhandGuidePanel>();
     }
 
     void InitResourceList()

@@ -38,6 +38,23 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
+    /// <summary>Opens any SQLite file, without the store's checks and journal. A wrong or missing password fails here.</summary>
+    internal static EmbeddedLink OpenAsItIs(string connectionString)
+    {
+        var link = new EmbeddedLink(new SqliteConnection(new SqliteConnectionStringBuilder(connectionString) { Pooling = false }.ConnectionString));
+        try
+        {
+            link.connection.Open();
+            link.ExecuteQuery("SELECT count(*) FROM sqlite_schema");
+            return link;
+        }
+        catch
+        {
+            link.Dispose();
+            throw;
+        }
+    }
+
     public override DateTime Now()
     {
         var now = Clock.Now;

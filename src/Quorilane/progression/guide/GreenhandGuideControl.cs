@@ -16,6 +16,9 @@ public partial class GreenhandGuideControl
 
     public bool CanClaim => crtTask is { } task && userTask.progress >= task.progress;
 
+    /// <summary>The progress on the bar, with the kills that are not stored.</summary>
+    public int ShownProgress => CanClaim ? userTask.progress : userTask.progress + curTaskProgress;
+
     GuideTask Current => (GuideTask)userTask.taskid;
 
     /// <summary>Loads the chain and the player's place in it. Reports count from now on.</summary>

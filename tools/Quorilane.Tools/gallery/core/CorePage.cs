@@ -4,19 +4,15 @@ sealed class CorePage : IGalleryPage
 {
     public void Write(Gallery gallery)
     {
-        using var game = new GameDriver();
-        game.Do(() =>
-        {
-            SumSave.UserBase = new UserBaseVO { Money = 12345678, Silver = 1250, MilitaryExploits = 340, VIPDiamonds = 68 };
-            SumSave.crtHero = new HeroVO { Name = "慕容天行", Type = 1, Lv = 23 };
-            UIManager.I.ToggleObjects(Tags.UserObjects, false);
-            UIManager.I.ToggleObjects(Tags.MainObjects, true);
-            UIManager.I.MainCanvas.Find("MenuPanel")!.Add<MenuPanel>();
-        });
+        using var game = new GameDriver().RichPlayer();
         gallery.Shoot(game, nameof(MainPanel));
         game.Click("More");
         gallery.Shoot(game, "MainPanel-more");
-        game.Click("MoreDrawer/Mask");
+        game.Open(Panels.FilePanels);
+        gallery.Shoot(game, nameof(FilePanels));
+        game.Close();
+        game.Do(() => Guide.Report(GuideTask.VisitExploitsHub));
+        gallery.Shoot(game, nameof(GreenhandGuidePanel));
 
         game.Do(() => Alert.Show("回收", "请确认是否回收未锁定物品", _ => { }));
         gallery.Shoot(game, nameof(Alert));

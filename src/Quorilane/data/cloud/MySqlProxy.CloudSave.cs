@@ -1,0 +1,51 @@
+namespace Quorilane;
+
+// Both directions run within one tick, and so are stored whole or not at all.
+public partial class MySqlProxy
+{
+    /// <summary>The upload: rewrites the player's rows from memory. A list that was never loaded keeps its rows.</summary>
+    public void SetFile()
+    {
+        using var _ = Connect();
+        foreach (var table in SaveTable.All)
+            Rewrite(table);
+        var player = SumSave.UserBase;
+        if (!MysqlDb.InsertIfMissing("User_Base", player.SetMySqlInstaceString(), "uid"))
+            MysqlDb.UpdateInto("User_Base", player.GetMySqlUpdateCharacter(), player.SetMySqlUptadeString(), "uid", player.uid);
+    }
+
+    /// <summary>The download, for an account whose console row an operator has opened. A refusal loads nothing.</summary>
+    public void GetFile(string uid)
+    {
+        using var _ = Connect();
+        if (MysqlDb.Select("user_console", "uid", uid).Last?.Int("Download") == 1 && MysqlDb.Select("User_Base", "uid", uid).Last is { } baseRow)
+            OpenDownload(baseRow);
+        else
+            AlertDec.Show("未开通下载权限");
+    }
+
+    public void FileSignIn()
+    {
+        using var _ = Connect();
+        var signIn = SumSave.UserSignIn;
+        if (!MysqlDb.InsertIfMissing("usersignininfo", signIn.SetMySqlInstaceString()))
+            MysqlDb.UpdateInto("usersignininfo", signIn.GetUpdateCharacter(), signIn.SetUptadeString(), SaveTable.Owner, PlayerUid);
+    }
+
+    void OpenDownload(DbRow baseRow)
+    {
+        SumSave.UserBase = ReadDb.Read(baseRow, new UserBaseVO());
+        foreach (var table in SaveTable.All)
+            table.Load(MysqlDb.Select(table.Name, SaveTable.Owner, PlayerUid));
+        SetFile();
+    }
+
+    void Rewrite(SaveTable table)
+    {
+        if (table.Records() is not { } records)
+            return;
+        MysqlDb.Delete(table.Name, SaveTable.Owner, PlayerUid);
+        foreach (var record in records)
+            MysqlDb.InsertInto(table.Name, record.FillMySqlite());
+    }
+}

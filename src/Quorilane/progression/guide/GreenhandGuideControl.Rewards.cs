@@ -1,0 +1,53 @@
+namespace Quorilane;
+
+public partial class GreenhandGuideControl
+{
+    const int RewardQuality = 7;
+
+    /// <summary>The book that each profession is given, by its number less one.</summary>
+    static readonly string[] RewardBooks = ["刺杀剑术", "雷电术", "灵魂火符"];
+
+    /// <summary>Moves on before paying, so that whatever a reward sets off counts for the new task against its own target.</summary>
+    public void Claim()
+    {
+        if (!CanClaim || crtTask is not { } finished)
+            return;
+        userTask.taskid = FindTaskIdByOrder(++userTask.taskorder);
+        userTask.progress = curTaskProgress = 0;
+        Send(NotiList.Guide_ComplateTask);
+        SendAward(finished);
+        CheckNextTask();
+    }
+
+    static void SendAward(GreenhandGuide_TotalTaskVO finished)
+    {
+        if (finished.AwardType is [] or ["null", ..])
+            return;
+        var rewards = finished.AwardType.Zip(finished.Award, finished.AwardNumber).ToList();
+        foreach (var (kind, name, count) in rewards)
+            Pay(kind, name, count);
+        Send(NotiList.RefreshConsumables);
+        AlertDec.Show("获得：\n" + string.Concat(rewards.Select(reward => $"{reward.Second}*{reward.Third}\n")));
+    }
+
+    static void Pay(string kind, string name, int count)
+    {
+        switch (kind)
+        {
+            case "货币" when name == "金币": Send(NotiList.Add_Money, count); break;
+            case "魂环": Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), 1, 1)); break;
+            case "宝石": Send(NotiList.Crate_Gems, Enumerable.Range(0, count).Select(_ => NewGem.Random(1)).ToList()); break;
+            case "材料": Addition.DropBag(name, count, 3); break;
+            case "经验": Send(NotiList.Add_Exp, count); break;
+            case "装备": Send(NotiList.CrateEquip, CrateStditems.CrateStditem(name, RewardQuality, false)); break;
+            case "技能": Addition.DropBag(RewardBooks.ElementAtOrDefault(SumSave.crtHero!.Type - 1), count, 1); break;
+            case "宠物": Send(NotiList.CratePet, new UserPetVO { type = (int)Enum.Parse<PetList>(name), SkillLv = 1 }); break;
+            case "战功":
+                SumSave.UserBase.MilitaryExploits += count;
+                Send(NotiList.MilitaryExploits);
+                break;
+        }
+    }
+
+    static void Send(string notification, object? data = null) => Facade.I.SendNotification(notification, data);
+}

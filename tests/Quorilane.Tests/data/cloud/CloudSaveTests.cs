@@ -1,0 +1,63 @@
+namespace Quorilane.Tests;
+
+public class CloudSaveTests
+{
+    [StoreTheory]
+    public void AnUploadMirrorsMemoryAndSparesAListThatWasNotLoaded(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        var (uid, rings) = (SumSave.UserBase.uid, SumSave.BagAnimalRings.Count);
+        game.Open(Panels.FilePanels);
+        Assert.Equal(uid, game.TextOf("fileInfo"));
+
+        SumSave.BagAnimalRings = null!;
+        game.Click("FilePanels/bg/bg");
+        game.Click("FilePanels/bg/bg");
+        Assert.Equal("存档完成", game.LastToast);
+        Assert.Equal("剑", Assert.Single(game.Store.Db.Select("Bag_Base", "useuid", uid)).Text("Name"));
+
+        game.Relogin();
+        Assert.NotEqual(0, rings);
+        Assert.Equal((rings, 1, "慕容天行"), (SumSave.BagAnimalRings.Count, SumSave.AllHeroSkills!.Count, Assert.Single(SumSave.CrtAllHero).Name));
+    }
+
+    [StoreTheory]
+    public void ADownloadNeedsThePermissionAndTouchesNoOtherAccount(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer(1, "慕容天行");
+        var theirs = SumSave.UserBase.uid;
+        game.Send(NotiList.MySql_Fill);
+        game.Restart();
+        game.NewPlayer(2, "南宫月", profile: 2);
+        var mine = SumSave.UserBase.uid;
+        game.Restart();
+        var before = RowsOf(mine);
+
+        Assert.Equal(["未开通下载权限"], Download());
+        game.Store.Db.Update("user_console", Where.Is("uid", theirs), ("Download", 1));
+        Assert.Equal(["重置成功,请重新打开游戏"], Download());
+        Assert.Equal(before, RowsOf(mine));
+
+        game.LogIn();
+        Assert.Equal((mine, "南宫月"), (SumSave.UserBase.uid, Assert.Single(SumSave.CrtAllHero).Name));
+        Assert.All(SumSave.AllHeroSkills!, skill => Assert.Equal(SumSave.crtHero!.HeroID, skill.HeroUid));
+        Assert.Equal("慕容天行", Assert.Single(game.Store.Db.Select("user_base_hero", "useuid", theirs)).Text("Name"));
+
+        List<string> RowsOf(string uid) => [.. game.Store.Dump().Split('\n').Where(row => row.Contains(uid))];
+
+        List<string> Download()
+        {
+            game.Restart();
+            game.ChooseProfile();
+            for (var taps = 0; taps < 5; taps++)
+                game.Click("LoginPanels/DownloadButton");
+            game.Type("Download/InputField", theirs);
+            game.Click("Download/Button");
+            game.Confirm();
+            var toasts = game.Toasts;
+            if (game.IsShown("Download/Button"))
+                game.Close();
+            return toasts;
+        }
+    }
+}
