@@ -41,6 +41,7 @@ public sealed class MySqlMediator : RoutingMediator
         // Bounties
 
         // Treasures and pets
+        On<PetLvVO>(NotiList.PetUpLv, MySql.PetUpLv);
 
         // Ledgers
         OnText(NotiList.SubtractDiamonds, MySql.SubtractDiamonds);

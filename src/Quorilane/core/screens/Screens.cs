@@ -20,6 +20,8 @@ public static class Screens
         // Progression
         Of<HeroPanels1>(Panels.HeroPanels),
         Of<BookStores>(),
+        Of<PetPanels>(),
+        Of<OfficeHall>(),
 
         // Economy
         Of<Store>(),

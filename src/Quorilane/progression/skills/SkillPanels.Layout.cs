@@ -3,7 +3,6 @@ namespace Quorilane;
 public partial class SkillPanels : ILayout
 {
     const string NoSkillHint = "少侠,可以去书店看看,学个一技傍身";
-    const float SlotSize = 132;
 
     public static Node Layout() => Column(
         Kit.Section("SkillItem", Kit.Heading("战斗技能"), Grid("Layout", Slots), Kit.Help("战斗中从左到右自动施放。点击已上阵的技能可以下阵。")).Gap(10),
@@ -14,9 +13,7 @@ public partial class SkillPanels : ILayout
         Kit.Section(Kit.CellGrid("crt_study", "背包里没有本职业的技能书\n去书店买一本，或者打怪碰碰运气", 3)).Height(860),
         Kit.Help("点击一本书就能学会它的技能。只有普通技能书可以用来学习。")).Named(nameof(Realization));
 
-    static Node FilledSlot(SkillVO skill) => Slot($"Slot{skill.isSelet}", cell => cell.Show(skill), Kit.Small("info", $"{skill.MagName}LV.{skill.ExpLv}"));
-
-    static Node EmptySlot() => Slot("EmptySlot", cell => cell.Clear("ui/skill"), Kit.Caption("info", "空位"));
-
-    static Node Slot(string name, Action<Cell> fill, Node caption) => Column(name, Kit.Cell("Skill", SlotSize).Set(fill), caption.OneLine().TextCentered()).Gap(4);
+    static Node EmptySlot() => Column("EmptySlot",
+        Kit.Cell("Skill", SkillBattleItem.IconSide).Set<Cell>(cell => cell.Clear("ui/skill")),
+        Kit.Caption("info", "空位").TextCentered()).Gap(0);
 }

@@ -49,7 +49,11 @@ public partial class SkillPanels : BasePanel
         var row = Find("SkillItem/Layout");
         row.DestroyChildren();
         foreach (var skill in Skills.Where(skill => skill.isSelet > 0))
-            row.Add(FilledSlot(skill)).OnClick(() => SelectBattleSkill(skill));
+        {
+            var slot = row.Spawn<SkillBattleItem>();
+            slot.Data = skill;
+            slot.Node.Centered().OnClick(() => SelectBattleSkill(slot));
+        }
         while (row.Children.Count < Slots)
             row.Add(EmptySlot());
     }
@@ -97,8 +101,9 @@ public partial class SkillPanels : BasePanel
         Guide.Report(GuideTask.PlaceSkill);
     }
 
-    public void SelectBattleSkill(SkillVO skill)
+    public void SelectBattleSkill(SkillBattleItem skillBattle)
     {
+        var skill = skillBattle.Data;
         skill.isSelet = 0;
         SkillBooks.Store(skill);
         AlertDec.Show($"{skill.MagName}已下阵");
