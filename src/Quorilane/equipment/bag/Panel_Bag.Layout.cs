@@ -5,7 +5,7 @@ namespace Quorilane;
 public partial class Panel_Bag : ILayout
 {
     const int VisibleCells = 30;
-    const float SlotSize = 128, SlotGap = 10;
+    const float SlotSize = 124, SlotGap = 10;
 
     public static Node Layout() => Stack(Kit.Window("背包", HeroHalf(), BagHalf().Grow(), Sheet().Grow().Hidden()), Parts.Build<InventoryPopup>());
 

@@ -1,0 +1,67 @@
+namespace Quorilane.Tests;
+
+public class MerchantTests
+{
+    [StoreTheory]
+    public void Goods_arrive_as_their_own_kind_and_the_last_coin_can_be_spent(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 9999 * 8 + 2 * 3000 + 5 * 1000).GiveBooks("火符", 1, grade: 2);
+
+        foreach (var (merchant, goods, count) in new[] { (Store_Type.Consume, "小瓶血药", "12000"), (Store_Type.Skill, "火符", "2"), (Store_Type.tailor, "兽皮", "+5") })
+        {
+            game.Visit(merchant);
+            Buy(game, goods, count);
+            game.Close();
+        }
+        Assert.Equal("恭喜你，获得兽皮 * 5", game.LastToast);
+
+        game.Relogin();
+        Assert.Equal(0, SumSave.UserBase.Money);
+        Assert.Equal([("火符", "Skill", 2, 1), ("小瓶血药", "Consume", 1, 9999), ("火符", "Skill", 1, 2), ("兽皮", "Mineral", 1, 5)],
+            SumSave.CrtAllConsumables.Select(stack => (stack.Name, stack.StdMode, stack.AntoUse, stack.Number)));
+    }
+
+    [Fact]
+    public void A_count_that_is_no_count_charges_nothing()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Visit(Store_Type.Consume);
+        var before = game.Store.Dump();
+
+        foreach (var text in new[] { "", "-", "0", "-5", "99999999999", "５" })
+        {
+            Buy(game, "小瓶血药", text);
+            Assert.True(game.IsShown(nameof(packageOffect)), text);
+            game.Close();
+        }
+        Buy(game, "小瓶血药", "abc");
+
+        Assert.False(game.IsShown(nameof(packageOffect)));
+        Assert.Equal(before, game.Store.Dump());
+    }
+
+    [Theory]
+    [InlineData(429_541, "金币", "购买失败,金币不足", false)] // In 32 bits the cost would wrap to a sum that the player has.
+    [InlineData(8, "元宝", null, false)]
+    [InlineData(0, "金币", null, true)]
+    public void A_row_that_cannot_be_paid_gives_nothing(int price, string currency, string? toast, bool flagged)
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 1_000_000);
+        game.Advance(3);
+        (SumSave.AllStore[0].Price, SumSave.AllStore[0].GoodsType) = (price, currency);
+        game.Visit(Store_Type.Consume);
+        var before = game.Store.Dump();
+
+        Buy(game, SumSave.AllStore[0].Name, "9999");
+
+        Assert.Equal((toast, before), (game.LastToast, game.Store.Dump()));
+        Assert.Equal(flagged, Preferences.GetInt(UserProxy.CheatFlag) != 0);
+    }
+
+    static void Buy(GameDriver game, string goods, string count)
+    {
+        game.Click(game.All<StoreItem>().First(row => row.Data.Name == goods));
+        game.Type("packageOffect/InputField", count);
+        game.Click("packageOffect/Button");
+    }
+}

@@ -1,0 +1,112 @@
+namespace Quorilane.Tests;
+
+public class BagScreenTests
+{
+    [StoreTheory]
+    public void Equipping_locking_selling_and_recycling_last(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 0);
+        game.GiveItem("布衣", 3);
+        game.GiveItem("铁剑", 4);
+        game.GiveItem("乌木剑", 2);
+        game.GiveItem("炼狱", 5, item => item.OverLap = 99);
+        game.GiveItem("金戒指", 5, item => item.SuitType = 3);
+        game.GiveItem("金手镯", 5, item => item.Suitequiptype = 1);
+        game.Open(Panels.Panel_Bag);
+        var power = long.Parse(game.TextOf("base_hero/Power"));
+
+        Press(game, "剑", "Equip");
+        Assert.True(long.Parse(game.TextOf("base_hero/Power")) > power);
+        Press(game, "布衣", "Lock");
+        Assert.Equal("解锁", game.TextOf("Function/Lock"));
+        game.Close();
+        Press(game, "铁剑", "Sale");
+        Assert.Equal(("物品已出售", 200), (game.LastToast, SumSave.UserBase.Money));
+        game.Click("DownFunction/Sale");
+        game.Confirm();
+        Assert.Equal(("回收完成", "3/120"), (game.LastToast, game.TextOf("Capacity")));
+
+        game.Relogin().Open(Panels.Panel_Bag);
+        Assert.Equal(200 + 100 + 250, SumSave.UserBase.Money);
+        Assert.Equal(["布衣", "金戒指", "金手镯"], Listed(game).Select(item => item.Name));
+        Assert.True(game.IsShown("container/BagItem/LockOn"));
+
+        game.Click("Weapon/Worn/BagItem");
+        Assert.False(game.IsShown("Function/Sale"));
+        game.Click("Function/Equip");
+        game.Relogin();
+        Assert.Equal("剑", SumSave.CrtAllBag[^1].Name);
+        Assert.Empty(SumSave.CrtAllEquip);
+    }
+
+    [Theory]
+    [InlineData(1, "Sale", "当前物品已锁定")]
+    [InlineData(99, "Lock", "未鉴定物品,不可锁定")]
+    [InlineData(100, "Lock", "未鉴定物品,不可锁定")]
+    public void A_refusal_changes_nothing(int overLap, string button, string toast)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var item = game.GiveItem("炼狱", 7, item => item.OverLap = overLap);
+        game.Open(Panels.Panel_Bag);
+        var before = game.Store.Dump();
+
+        Press(game, "炼狱", button);
+
+        Assert.Equal((toast, overLap, before), (game.LastToast, item.OverLap, game.Store.Dump()));
+    }
+
+    [Fact]
+    public void Each_hero_shows_its_own_level_and_gear()
+    {
+        using var game = new GameDriver().RichPlayer();
+        game.Open(Panels.Panel_Bag);
+        Assert.Equal(("圣战戒指", "力量戒指", "护身戒指", null), (Worn("LeftRing"), Worn("RightRing"), Worn("Special2"), Worn("Special3")));
+
+        game.ClickItem("裁决之杖");
+        Assert.Contains("屠龙", game.TextOf("Rival"));
+        game.Click("Function/Equip");
+        game.ClickText("司徒青云");
+        game.Click("CheckAttribute");
+        game.Click("TransHero");
+        game.Click("TransHero");
+
+        Assert.Equal(("司徒青云", "等级：35", false), (game.TextOf("HeroEquip/Name"), game.TextOf("HeroLv"), game.IsShown("base_hero/battle")));
+        Assert.Equal(("裁决之杖", null), (Worn("Weapon"), Worn("LeftRing")));
+        Assert.StartsWith("35级(", game.TextOf("Attribute/Lv/Text"));
+        game.Click("TransHero");
+        Assert.Equal("屠龙", Worn("Weapon"));
+
+        string? Worn(string slot) => game.Find($"base_hero/{slot}").Require<EquipUIItem>().Data?.Name;
+    }
+
+    [Fact]
+    public void Pages_wrap_and_the_tabs_filter_before_they_page()
+    {
+        using var game = new GameDriver().NewPlayer().FillBag(129);
+        game.GiveStacks(1, ["兽皮", .. Enum.GetNames<ZodiacBaseMaterial>()]).GiveStacks(3, "小瓶血药");
+        game.Open(Panels.Panel_Bag);
+        Assert.Equal("130/120", game.TextOf("Capacity"));
+
+        game.Click("NextPage");
+        Assert.Equal(SumSave.CrtAllBag[60..120], Listed(game));
+        game.Click("NextPage");
+        Assert.Equal(SumSave.CrtAllBag[..60], Listed(game));
+
+        game.Click("ZodiacBaseMaterial");
+        Assert.Equal(Enum.GetNames<ZodiacBaseMaterial>(), game.All<BagConsumableItem>().Select(cell => cell.Data!.Name));
+        game.Click("UpFunction/Material");
+        game.Click(game.All<BagConsumableItem>()[1]);
+        Assert.Contains("使用后回复30点生命", game.TextOf("bgImage/Info"));
+        game.Click("ButtonSale");
+        Assert.Equal("兽皮", Assert.Single(game.All<BagConsumableItem>()).Data!.Name);
+        Assert.Equal(0, game.Relogin().Holds("小瓶血药"));
+    }
+
+    static void Press(GameDriver game, string item, string button)
+    {
+        game.ClickItem(item);
+        game.Click($"EquipPopups/**/Function/{button}");
+    }
+
+    static List<Bag_Base_VO> Listed(GameDriver game) => [.. game.FindAll("container/BagItem").Select(cell => cell.Require<BagItem>().Data!)];
+}

@@ -1,0 +1,28 @@
+namespace Quorilane.Tests;
+
+public class WarehouseTests
+{
+    [StoreTheory]
+    public void It_stores_up_to_its_capacity_and_gives_back_to_the_end_of_the_bag(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        game.GiveItem("炼狱", 7, item => (item.strengthenLv, item.OverLap) = (5, 1));
+        game.FillBag(40).Open(Panels.House);
+        for (var i = 0; i < 40; i++)
+            game.Click("container/BagItem");
+        var full = game.Store.Dump();
+
+        game.Click("container/BagItem");
+        Assert.Equal(("仓库已满", full), (game.LastToast, game.Store.Dump()));
+
+        game.Relogin().Open(Panels.House);
+        Assert.Equal(("40/40", "2/120"), (game.TextOf("capacityCount"), game.TextOf("containerCount")));
+        game.Click(game.FindAll("capacity/BagItem")[1]);
+
+        game.Relogin();
+        Assert.True(SumSave.CrtAllBag is [_, _, { Name: "炼狱", strengthenLv: 5, OverLap: 1 }]);
+        SumSave.UserBase.SumRechargeLv = 5;
+        game.Open(Panels.House);
+        Assert.Equal("39/80", game.TextOf("capacityCount"));
+    }
+}
