@@ -11,4 +11,23 @@ public partial class MySqlProxy
             MysqlDb.InsertInto(GemTable, gem.FillMySqlite());
         SumSave.CrtGems.AddRange(gems);
     }
+
+    /// <summary>Stores the gems' owners, levels and counts, and has the heroes' stats recomputed.</summary>
+    public void RefreshGems(List<Gem_VO> gems)
+    {
+        using (Connect())
+        {
+            foreach (var gem in gems)
+                MysqlDb.UpdateInto(GemTable, gem.GetUpdateCharacter(), gem.SetUptadeString(), "uid", gem.uid);
+        }
+        SendNotification(NotiList.Refresh);
+    }
+
+    /// <summary>Removes the gem. The sender pays for it.</summary>
+    public void SaleGemOnlyEquip(Gem_VO gem)
+    {
+        using var _ = Connect();
+        MysqlDb.Delete(GemTable, "uid", gem.uid);
+        SumSave.CrtGems.Remove(gem);
+    }
 }

@@ -52,10 +52,10 @@ public class MerchantTests
         game.Visit(Store_Type.Consume);
         var before = game.Store.Dump();
 
-        Buy(game, SumSave.AllStore[0].Name, "9999");
+        var errors = game.ExpectErrors(() => Buy(game, SumSave.AllStore[0].Name, "9999"));
 
         Assert.Equal((toast, before), (game.LastToast, game.Store.Dump()));
-        Assert.Equal(flagged, Preferences.GetInt(UserProxy.CheatFlag) != 0);
+        Assert.Equal((flagged, flagged), (Preferences.GetInt(UserProxy.CheatFlag) != 0, errors.Count > 0));
     }
 
     static void Buy(GameDriver game, string goods, string count)

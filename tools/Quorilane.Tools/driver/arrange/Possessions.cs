@@ -67,8 +67,7 @@ public static class Possessions
     {
         var gem = new Gem_VO { useruid = SumSave.UserBase.uid, herouid = Owner(hero), uid = Uid.New(), name = $"{(GemEquipNameList)type}" };
         (gem.type, gem.lv, gem.index, gem.pos, gem.exp) = (type, lv, slot, socket, exp);
-        game.Store.Db.InsertInto("user_gem", gem.FillMySqlite());
-        SumSave.CrtGems.Add(gem);
+        game.Send(NotiList.Crate_Gems, new List<Gem_VO> { gem });
         game.Send(NotiList.Refresh);
         return gem;
     }
