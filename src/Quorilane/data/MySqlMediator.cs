@@ -28,7 +28,6 @@ public sealed class MySqlMediator : RoutingMediator
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
         On<Bag_Base_VO>(NotiList.BagSuit, MySql.InstaceBagSuit);
         On<Bag_Base_VO>(NotiList.SaleOnlyEquipSuite, MySql.SaleOnlyEquipSuite);
-        On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
         On<List<Gem_VO>>(NotiList.Refresh_Gems, MySql.RefreshGems);
         On<Gem_VO>(NotiList.Sale_Gem_Only_Equip, MySql.SaleGemOnlyEquip);
 
