@@ -6,6 +6,7 @@ static class Templates
     public static void Register()
     {
         Resources.Templates[ResourcesItem.Template] = Parts.Build<ResourcesItem>;
+        Resources.Templates[WalkingAvatar.Template] = WalkingAvatar.Layout;
         Resources.Templates[HeroPanels1.TabTemplate(Panels.SkillPanels)] = Parts.Build<SkillPanels>;
     }
 }
