@@ -13,6 +13,6 @@ public class MaterialNeed : BaseMono
         Find<Cell>("needicon").Show(icon, ItemLooks.OfGrade(cost.BookGrade ?? 1).Quality);
         SetText("Name", $"{cost.Name} ×");
         SetText("Text", cost.Number);
-        SetText("Owned", $"拥有 {(cost.IsCovered ? ShowColor.Green(cost.Owned) : ShowColor.Red(cost.Owned))}");
+        SetText("Owned", cost.OwnedText);
     }
 }

@@ -18,6 +18,6 @@ public partial class BookStores : ILayout
 
     static Node Shelf() => Kit.Popup("",
         Row(Row("info", Kit.Icon("Portrait", null, 96), Kit.Label("Text").OneLine().Grow()).Grow(), Kit.Secondary("determine", "切换角色").Compact()),
-        Kit.Section(Kit.CellGrid("container", "没有技能书", 3)).Height(860),
+        Kit.Section(Kit.CellGrid("container", "没有技能书", 3)).Height(700),
         Kit.Help("")).Named(nameof(Realization)).Hidden();
 }

@@ -10,7 +10,7 @@ public class SkillUpLv : BasePanel, ILayout
     public static Node Layout() => Column(
         Kit.Diorama("scene/town", Kit.Showcase("", PictureKeys.Item(Materials.BookPage), 300).Centered()).Height(300),
         Kit.Section(Kit.Heading("可以突破的技能"), Kit.List("crt", "还没有可以突破的技能")).Grow(),
-        Kit.Help("技能到达等级上限后，在书店用【提高经验】把经验攒满，就会出现在这里。"),
+        Kit.Help("到了等级上限的技能，要先在书店用【提高经验】把经验攒满。"),
         Column("Function", Kit.Amount("needinfo", PictureKeys.Item(Materials.BookPage)).Centered(), Kit.Primary("Button", "突破上限")));
 
     public override void Show()

@@ -46,9 +46,10 @@ public partial class SpecialUpLv : BasePanel
     void ShowCost(string text, MaterialCost? cost)
     {
         SetText("Function/needinfo", text);
-        Find("Function/Need").SetActive(cost != null);
-        if (cost != null)
-            Find<MaterialNeed>("Function/Need").Show(cost.Value);
+        SetText("Function/Owned", cost?.OwnedText);
+        Find("Function/Fragment").SetActive(cost != null);
+        if (cost is { } price)
+            SetPicture("Function/Fragment", PictureKeys.Item(price.Name));
     }
 
     void SelectEquip()

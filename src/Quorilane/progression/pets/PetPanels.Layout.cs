@@ -6,7 +6,7 @@ public partial class PetPanels : ILayout
         PetItem.Strip("container"),
         Details(),
         Kinds(),
-        Kit.Help("同时只有一只宠物出战，重新进入地图后生效。5级起可以去办事大厅培养属性。"),
+        Kit.Help("只能上阵一只，重新进入地图后参战。5级起可去办事大厅培养。"),
         Row(Kit.Secondary("GoBattle", "上阵").Grow(), Kit.Primary("uplv", "升级").Grow()));
 
     static Node Details() => Column("Bg",

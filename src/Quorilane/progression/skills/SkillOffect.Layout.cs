@@ -7,6 +7,6 @@ public partial class SkillOffect : ILayout
         Kit.Section("info", Kit.Label("Text")).Pad(26, 20),
         Row(Kit.Amount("Books", PictureKeys.SkillBook).Grow(), Kit.Amount("Pages", PictureKeys.Item(Materials.BookPage))),
         Kit.Help("0至3级用普通技能书修炼，4至7级用精英级，8级起用boss技能书。精英级和boss技能书来自商城的每日特惠。"),
-        Kit.Help("在书店把满级技能的经验攒满，就能到办事大厅只用书页突破上限。"),
+        Kit.Help("在书店把经验攒满，还能去办事大厅只用书页突破上限。"),
         Row("btn_list", Kit.Secondary("up_lv", "突破上限").Grow(), Kit.Primary("upexp", "提升经验").Grow()));
 }

@@ -10,7 +10,7 @@ public partial class SkillPanels : ILayout
         Row(Row("Function", Kit.Secondary("selectHero", "切换角色").Grow()).Grow(), Kit.Primary("study", "学习").Grow())).Gap(16);
 
     static Node StudyLayout() => Kit.Popup("学习技能",
-        Kit.Section(Kit.CellGrid("crt_study", "背包里没有本职业的技能书\n去书店买一本，或者打怪碰碰运气", 3)).Height(860),
+        Kit.Section(Kit.CellGrid("crt_study", "背包里没有本职业的技能书\n去书店买一本，或者打怪碰碰运气", 3)).Height(600),
         Kit.Help("点击一本书就能学会它的技能。只有普通技能书可以用来学习。")).Named(nameof(Realization));
 
     static Node EmptySlot() => Column("EmptySlot",

@@ -6,6 +6,8 @@ public readonly record struct MaterialCost(string Name, int Number, int? BookGra
     public int Owned => Materials.Count(Name, BookGrade);
 
     public bool IsCovered => Owned >= Number;
+
+    public string OwnedText => $"拥有 {(IsCovered ? ShowColor.Green(Owned) : ShowColor.Red(Owned))}";
 }
 
 /// <summary>Counting and paying with the stacks of the bag.</summary>
