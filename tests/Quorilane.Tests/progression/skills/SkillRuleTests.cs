@@ -4,8 +4,18 @@ public class SkillRuleTests
 {
     static SkillVO Skill(bool rare, int level, int cap, int exp = 0) => new()
     {
-        MagName = "火球", ExpLv = level, MaxUpgradeLv = cap, Exp = exp, Power = 100, MaxPower = 141,
-        L1Train = rare ? 5000 : 3, L2Train = 8, L3Train = 400, L4Train = 40, L6Train = 6000, L9Train = 320,
+        MagName = "火球",
+        ExpLv = level,
+        MaxUpgradeLv = cap,
+        Exp = exp,
+        Power = 100,
+        MaxPower = 141,
+        L1Train = rare ? 5000 : 3,
+        L2Train = 8,
+        L3Train = 400,
+        L4Train = 40,
+        L6Train = 6000,
+        L9Train = 320,
     };
 
     [Theory]
