@@ -7,6 +7,8 @@ internal sealed class BadgedPicture(Picture main, Picture badge) : Picture
 {
     const float BadgeShare = 0.48f;
 
+    public Picture Main => main;
+
     public override float? Aspect => main.Aspect;
 
     public override void Paint(SKCanvas canvas, float width, float height)

@@ -4,27 +4,36 @@ using Svg.Skia;
 
 namespace Quorilane;
 
-/// <summary>One of our own SVG drawings. Parsing is slow, so it waits for the first painting; layout needs only the viewBox.</summary>
+/// <summary>One of our own SVG drawings. Parsing is slow, so it waits for <see cref="Parse"/> or the first painting; layout needs only the viewBox.</summary>
 internal sealed partial class DrawingPicture : Picture
 {
+    /// <summary>The parser is not known to be safe on two threads at once.</summary>
+    static readonly Lock Parser = new();
+
     readonly string name;
     readonly Lazy<float> aspect;
-    readonly Lazy<SKSvg> drawing;
+    readonly Lazy<SKPicture?> drawing;
 
     public DrawingPicture(string name, PicturePalette? palette)
     {
         this.name = name;
         aspect = new(ReadAspect);
-        drawing = new(() => SKSvg.CreateFromSvg(palette?.Colour(ReadText()) ?? ReadText()));
+        drawing = new(() =>
+        {
+            lock (Parser)
+                return SKSvg.CreateFromSvg(palette?.Colour(ReadText()) ?? ReadText()).Picture;
+        });
     }
 
     public override float? Aspect => aspect.Value;
 
     public override bool IsOpaque => name.StartsWith("scenes/", StringComparison.Ordinal);
 
+    public void Parse() => _ = drawing.Value;
+
     public override void Paint(SKCanvas canvas, float width, float height)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The drawing {name}.svg cannot be read.");
+        var picture = drawing.Value ?? throw new InvalidDataException($"The drawing {name}.svg cannot be read.");
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(width, height));
         // Where two shapes meet, their smoothed edges leave a seam that is not quite solid.

@@ -7,6 +7,7 @@ public static class Game
     {
         Theme.Install();
         Resources.PictureSource = PictureTable.Find;
+        DrawingPreloader.Start();
         Templates.Register();
         App.Launch(platform, MainScene.Build);
     }
