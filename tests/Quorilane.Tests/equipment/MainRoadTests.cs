@@ -1,0 +1,96 @@
+namespace Quorilane.Tests;
+
+/// <summary>A new player's first hour.</summary>
+public class MainRoadTests
+{
+    const string Skill = "杀伐战技";
+
+    [StoreTheory]
+    public void Fight_loot_equip_trade_learn_and_find_it_all_again(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        game.Open(Panels.Panel_Bag);
+        Press(game, SumSave.CrtAllBag[0], "Equip");
+        game.Close();
+
+        var battle = game.EnterBattle(1);
+        game.AdvanceUntil(() => Loot().Count >= 5 && SumSave.crtHero!.Lv >= 10, withinSeconds: 7200);
+
+        // Without potions the hero falls now and then, and a notice says so.
+        if (game.AlertTitle != null)
+            game.Confirm();
+        game.Do(battle.Hide);
+        SortLoot(game);
+        GoShopping(game);
+
+        game.EnterBattle(2);
+        var button = game.All<SkillBattleItem>().Single(slot => slot.Data.MagName == Skill);
+        game.AdvanceUntil(() => button.Data.isCoding);
+        game.AdvanceUntil(() => !button.Data.isCoding);
+        game.Advance(60);
+        game.Quit();
+        var before = Belongings();
+
+        game.Launch();
+        game.LogIn().Open(Panels.House);
+        Assert.Equal(before, Belongings());
+    }
+
+    static List<Bag_Base_VO> Loot() => SumSave.CrtAllBag.FindAll(item => item.OverLap == 0);
+
+    static void SortLoot(GameDriver game)
+    {
+        var loot = Loot();
+        game.Open(Panels.Panel_Bag);
+        Press(game, loot[0], "Equip");
+        Press(game, loot[1], "Sale");
+        Press(game, loot[2], "Lock");
+        game.Close();
+        game.Click("DownFunction/Warehouse");
+        game.ClickItem(loot[3]);
+        game.Close();
+
+        game.Open(Panels.Panel_Bag);
+        game.Click("DownFunction/Sale");
+        game.Confirm();
+        game.Close();
+        Assert.Contains(loot[0], SumSave.CrtAllEquip);
+        Assert.Equal([loot[2]], SumSave.CrtAllBag);
+        Assert.Equal([loot[3]], SumSave.CrtAllHouse);
+    }
+
+    static void GoShopping(GameDriver game)
+    {
+        foreach (var (merchant, goods) in new[] { (Store_Type.Consume, "小瓶血药"), (Store_Type.Skill, Skill) })
+        {
+            game.Visit(merchant);
+            game.ClickText(goods);
+            game.Click("packageOffect/Button");
+            game.Close();
+            Assert.True(game.Holds(goods) > 0);
+        }
+
+        game.Open(Panels.HeroPanels);
+        game.Click("SkillPanels/study");
+        game.Click(game.All<BookItem>().First(book => book.Data.Name == Skill));
+        game.Close();
+        game.Click(game.All<SkillItem>().Single(row => row.Data.MagName == Skill).Node.Find("Up")!);
+        game.Close();
+    }
+
+    static void Press(GameDriver game, Bag_Base_VO item, string button)
+    {
+        game.ClickItem(item);
+        game.Click($"EquipPopups/**/Function/{button}");
+    }
+
+    static string[] Belongings() =>
+    [
+        $"gold {SumSave.UserBase.Money}, level {SumSave.crtHero!.Lv}, experience {SumSave.crtHero.Exp}",
+        RecordList.Write(SumSave.CrtAllBag),
+        RecordList.Write(SumSave.CrtAllEquip),
+        RecordList.Write(SumSave.CrtAllHouse!),
+        RecordList.Write(SumSave.CrtAllConsumables),
+        .. SumSave.AllHeroSkills.Select(skill => $"{skill.MagName} {skill.ExpLv} {skill.Exp} {skill.isSelet}"),
+    ];
+}
