@@ -9,6 +9,7 @@ public static class Screens
         Of<FilePanels>(),
 
         // Battle
+        Of<BattleSettingPanels>(),
         Of<Panel_Battle>(),
 
         // Equipment
