@@ -1,0 +1,96 @@
+namespace Quorilane;
+
+/// <summary>The tower's gate: what a run gives, and the day's entries, free at first and then for ingots.</summary>
+public partial class GetIntoMap : BasePanel
+{
+    int max = 5;
+
+    /// <summary>The last day check succeeded; without it there are no free entries.</summary>
+    bool OpenGetInto;
+
+    static HideMapSettingVO Tower => SumSave.CrtHideMapSetting!;
+
+    public override void Show()
+    {
+        base.Show();
+        SendNotification(NotiList.ObtianTime);
+        ResourcesTime(GameControllers.SettlementTransport(Tower.time, GameControllers.InDays));
+        RealizationInfo();
+        ShowTime();
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Bind("GetInto", OpenGetIntoBtn);
+    }
+
+    void ResourcesTime(int spanNumber)
+    {
+        OpenGetInto = spanNumber != 0;
+        if (!OpenGetInto)
+        {
+            AlertDec.Show("获取网络时间失败,请重试");
+            return;
+        }
+        if (spanNumber != 1)
+        {
+            (Tower.time, Tower.moenyOpen) = (StoredTime.Day(SumSave.nowTime), 0);
+            SendNotification(NotiList.Refresh_HideMap_Setting, Tower);
+        }
+        max = TowerRules.FreeEntries(SumSave.MonthlyCard > 0, SumSave.UserBase.EquityNumberLv);
+    }
+
+    void OpenGetIntoBtn()
+    {
+        var price = TowerRules.Price(SumSave.UserBase.EquityNumberLv);
+        if (!SumSave.OpenDateTime)
+            AlertDec.Show("网络链接失败");
+        else if (OpenGetInto && Tower.moenyOpen < max)
+            OpenPayGetInfo();
+        else if (Tower.moenyOpen < max + TowerRules.PaidEntries)
+            Alert.Show("付费开启", $"消耗{price}元宝进入", _ => PayGetInfo(price));
+        else
+            AlertDec.Show("今日进入次数已满");
+    }
+
+    void PayGetInfo(int price)
+    {
+        if (price > 0)
+        {
+            // An exact balance is not enough.
+            if (SumSave.UserBase.VIPDiamonds + SumSave.UserBase.Silver <= price)
+            {
+                AlertDec.Show("元宝不足");
+                return;
+            }
+            silverCoin(price, $"{price} 付费开启困魔境");
+        }
+        OpenPayGetInfo();
+    }
+
+    void OpenPayGetInfo()
+    {
+        SumSave.ZodiacMaxNumber = 0;
+        UIManager.Panel<Panel_Battle>().Enter(BattleScene.Tower);
+        Tower.moenyOpen++;
+        SendNotification(NotiList.Refresh_HideMap_Setting, Tower);
+        Hide();
+        Welfare.Report((WelfareTask)2005);
+    }
+
+    void RealizationInfo()
+    {
+        var materials = TowerRules.Materials(Tower.pos, Tower.type);
+        SetPicture("icon/icon", PictureKeys.ZodiacBoss(Tower.type));
+        SetText("info/Text", $"困魔境{Tower.pos}层之{ShowColor.Red((ZodiacInfos)Tower.type)}\n基础掉落\n黑铁矿石、书页、兽皮、银矿等各种材料\n\n{Drop(materials)}\n进入时常:5分钟");
+        ShowPrizes(materials);
+    }
+
+    static string Drop(List<ZodiacBaseMaterial> materials) =>
+        $"生肖boss掉落\n{ShowColor.Red($"{Tower.pos}级 ")}{ShowColor.Yellow($"{(Zodiacs)Tower.type} 神环")}\n可获得 {string.Join("\n小概率获得 ", materials)}";
+
+    void ShowTime() => SetText("number/Text", Tower.moenyOpen >= max + TowerRules.PaidEntries
+        ? $"今日进入总次数已满({Tower.moenyOpen})"
+        : $"今日进入{Tower.moenyOpen}/{max}{(Tower.moenyOpen >= max ? "\n再次进入付费50元宝" : "")}");
+}

@@ -1,0 +1,25 @@
+namespace Quorilane;
+
+/// <summary>The older world-boss screen, whose fight takes place in a scene of its own.</summary>
+public class WorldBossPanels : BasePanel, ILayout
+{
+    public static Node Layout() => WorldBossSheet.Window();
+
+    public override void Show()
+    {
+        base.Show();
+        Find<WorldBossSheet>("bg").ShowBoss();
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Find<WorldBossSheet>("bg").Admitted += GoBattleBoss;
+    }
+
+    void GoBattleBoss()
+    {
+        SendNotification(NotiList.PLAY_LEVEL, "Battle");
+        Hide();
+    }
+}
