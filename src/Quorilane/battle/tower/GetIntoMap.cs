@@ -76,7 +76,7 @@ public partial class GetIntoMap : BasePanel
         Tower.moenyOpen++;
         SendNotification(NotiList.Refresh_HideMap_Setting, Tower);
         Hide();
-        Welfare.Report((WelfareTask)2005);
+        Welfare.Report(WelfareTask.EnterTower);
     }
 
     void RealizationInfo()

@@ -24,6 +24,6 @@ public partial class Panel_Map
         Hide();
         Hide();
         Guide.Report(GuideTask.EnterWorldBoss);
-        Welfare.Report((WelfareTask)2003);
+        Welfare.Report(WelfareTask.EnterWorldBoss);
     }
 }
