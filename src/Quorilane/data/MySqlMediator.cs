@@ -15,6 +15,7 @@ public sealed class MySqlMediator : RoutingMediator
         On(NotiList.MySql_Open, MySql.DayOpen);
         On(NotiList.ObtianTime, MySql.ObtianTime);
         On(NotiList.RefreshMysqlHang, MySql.RefreshMysqlHang);
+        On<OfflineClaim>(NotiList.ClaimHang, MySql.ClaimHang);
         OnText(NotiList.Information, MySql.Information);
         OnText(NotiList.Debug_Log, MySql.Debug_Log);
 

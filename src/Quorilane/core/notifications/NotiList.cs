@@ -31,6 +31,7 @@ public static class NotiList
     public const string Delete_AnimalRings_Setting = "删除神环"; // List<Animal_Ring_VO>
     public const string On_Equip_Animal = "穿戴神环"; // Animal_Ring_VO
     public const string ReadHang = "读取离线";
+    public const string ClaimHang = "领取离线收益";
     public const string RefreshHang = "刷新离线设置"; // Hang_VO
     public const string CrateHang = "写入新的离线设置"; // Hang_VO
     public const string CREATE_HERO = "创建角色"; // HeroVO

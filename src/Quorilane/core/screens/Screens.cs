@@ -11,6 +11,10 @@ public static class Screens
         // Battle
         Of<BattleSettingPanels>(),
         Of<Panel_Battle>(),
+        Of<Panel_Map>(),
+        Of<MapSelects>(),
+        Of<GoToBattle>(),
+        Of<HangPanels>(),
 
         // Equipment
         Of<Panel_Bag>(),

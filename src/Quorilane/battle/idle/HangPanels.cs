@@ -1,0 +1,93 @@
+namespace Quorilane;
+
+/// <summary>Greets a returning player with the time away, and pays it once: single for free, or double for ingots.</summary>
+public partial class HangPanels : BasePanel
+{
+    /// <summary>The offline seconds that count.</summary>
+    int spanNumber;
+
+    Hang_VO? crtHang;
+    List<MonsterVO> MonsterAttribute = [];
+
+    int Kills => OfflineEarnings.Kills(spanNumber, crtHang?.number ?? 0);
+
+    /// <summary>No seconds means that the clock guard refused: the earnings then wait for a later login.</summary>
+    bool CanClaim => SumSave.CrtHang.pos != 0 && crtHang != null && spanNumber > 0;
+
+    static long Balance => (long)SumSave.UserBase.Silver + (long)SumSave.UserBase.VIPDiamonds;
+
+    public override void Show()
+    {
+        base.Show();
+        SendNotification(NotiList.ObtianTime);
+        var away = GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
+        spanNumber = Math.Clamp(away, 0, OfflineEarnings.LongestSpan(SumSave.UserBase.EquityNumberLv));
+        GetList();
+        ShowOffer();
+    }
+
+    public override void Hide()
+    {
+        if (!CanClaim)
+            base.Hide();
+    }
+
+    public void GetList()
+    {
+        crtHang = SumSave.CrtHangs?.Find(row => row.id == SumSave.CrtHang.pos);
+        if (crtHang == null)
+        {
+            SetText("bg/Text", "暂无离线收益");
+            return;
+        }
+        if (SumSave.monsters == null)
+            SendNotification(NotiList.Read_Monster);
+        GetMonster();
+        var time = $"{spanNumber / 3600:d2}:{spanNumber % 3600 / 60:d2}:{spanNumber % 60:d2}";
+        SetText("bg/Text", $"离线地图 : {(MapList)crtHang.id}\n离线时间 : {time}\n挂机数量 : {Kills}个");
+    }
+
+    public void GetMonster()
+    {
+        var map = SumSave.CrtHang.pos;
+        var race = Enum.IsDefined((MapList)map) ? BattleScene.MonsterRace(map) : 0;
+        MonsterAttribute = SumSave.monsters.FindAll(monster => monster.Race == race);
+    }
+
+    public void Receive() => ObtainProfit(Kills);
+
+    public void BuyCostReceive()
+    {
+        var cost = OfflineEarnings.DoublingPrice(spanNumber);
+        Alert.Show("付费开启", $"消耗 {cost} 元宝获取双倍收益", Config, cost);
+    }
+
+    public void Config(object? data)
+    {
+        var cost = NotificationData.Int(data!);
+        if (Balance >= cost)
+            ObtainProfit(2 * Kills, cost);
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Bind("Function/receive", Receive);
+        Bind("Function/CostReceive", BuyCostReceive);
+    }
+
+    void ShowOffer()
+    {
+        Find("Function").SetActive(CanClaim);
+        Find("CloseButton").SetActive(!CanClaim);
+        Find("Waiting").SetActive(!CanClaim && crtHang != null);
+        SetText("Function/Price", $"双倍需 {OfflineEarnings.DoublingPrice(spanNumber)} 元宝,银币优先抵扣");
+        SetText("Function/Balance", Theme.Tinted($"现有 {Balance}", Balance < OfflineEarnings.DoublingPrice(spanNumber) ? Theme.Red : Theme.Paper));
+        SetText("Rules", $"按这张地图 5 分钟内的最高击杀数折算,最多累计 {OfflineEarnings.LongestSpan(SumSave.UserBase.EquityNumberLv) / 3600} 小时,VIP 每级再加 1 小时。");
+        if (crtHang == null)
+            return;
+        SetPicture("Landscape", PictureKeys.Scene(crtHang.id));
+        Find("Fighters").DestroyChildren();
+        Find("Fighters").Holding(Fighters(SumSave.CrtAllHero.Where(hero => hero.SelectPos > 0), MonsterAttribute));
+    }
+}

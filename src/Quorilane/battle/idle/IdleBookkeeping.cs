@@ -1,0 +1,88 @@
+namespace Quorilane;
+
+/// <summary>Sits on a battle screen's idle caption. Every five minutes it notes the map's best kill rate, and where and when the heroes fought.</summary>
+public sealed class IdleBookkeeping : BaseMono
+{
+    int periodScene = -1;
+    Scheduled? timer;
+
+    /// <summary>Kills since the last tick.</summary>
+    public int MonsterNumber { get; set; }
+
+    Text hangInfo => Node.Require<Text>();
+
+    /// <summary>To be called whenever the battle is built. On another scene it starts a fresh period, with a tick at once.</summary>
+    public void FollowScene()
+    {
+        if (periodScene == SumSave.LoadScene)
+            return;
+        (periodScene, MonsterNumber) = (SumSave.LoadScene, 0);
+        timer?.Stop();
+        timer = Every(OfflineEarnings.Period, AntoHang);
+        AntoHang();
+    }
+
+    public void AntoHang()
+    {
+        var map = SumSave.LoadScene;
+        var kills = map == periodScene ? Math.Min(MonsterNumber, OfflineEarnings.HighestRate) : 0;
+        (periodScene, MonsterNumber) = (map, 0);
+        if (map <= 0 || BattleScene.IsTimed)
+        {
+            hangInfo.Value = "";
+            return;
+        }
+
+        var rate = KeepBestRate(map, kills);
+        RefreshMysqlHang();
+        var failure = SumSave.user_OffLine.Pos == 1 ? ShowColor.Red("网络连接失败") : "";
+        hangInfo.Value = rate == null ? "挂机数据采集中" : $"{(MapList)map} 离线收益 {rate.number}/5分钟{failure}";
+    }
+
+    /// <returns>Null while the map has seen no kill.</returns>
+    Hang_VO? KeepBestRate(int map, int kills)
+    {
+        // A new account comes here without having passed the login's load.
+        if (SumSave.CrtHangs == null)
+            SendNotification(NotiList.ReadHang);
+
+        if (SumSave.CrtHangs!.Find(row => row.id == map) is { } rate)
+        {
+            if (rate.number > OfflineEarnings.HighestRate)
+                rate.number = 0;
+            if (rate.number < kills)
+            {
+                rate.number = kills;
+                SendNotification(NotiList.RefreshHang, rate);
+            }
+            return rate;
+        }
+        if (kills <= 0)
+            return null;
+
+        var first = new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = kills };
+        SumSave.CrtHangs.Add(first);
+        SendNotification(NotiList.CrateHang, first);
+        return first;
+    }
+
+    /// <summary>Moves the anchor of offline earnings to here and now. A device behind the server's clock leaves the write mark up instead.</summary>
+    void RefreshMysqlHang()
+    {
+        if (SumSave.user_OffLine.Pos == 0)
+            StoreMark(1);
+        SendNotification(NotiList.ObtianTime);
+        if (GameControllers.SettlementTransport(StoredTime.Moment(Clock.Now), GameControllers.InSeconds) != 0)
+            return;
+
+        (SumSave.CrtHang.time, SumSave.CrtHang.pos) = (StoredTime.Moment(SumSave.nowTime), SumSave.LoadScene);
+        SendNotification(NotiList.RefreshMysqlHang);
+        StoreMark(0);
+    }
+
+    void StoreMark(int mark)
+    {
+        SumSave.user_OffLine.Pos = mark;
+        SendNotification(NotiList.RefreshOffLineSetting);
+    }
+}
