@@ -24,6 +24,8 @@ public sealed class MySqlMediator : RoutingMediator
         OnText(NotiList.MySql_Download, MySql.GetFile);
 
         // World boss
+        On(NotiList.Read_MySql_WorldBoss, MySql.ReadMySqlWorldBoss);
+        OnLong(NotiList.Refresh_MySql_WorldBoss, MySql.RefreshMySqlWorldBoss);
 
         // Suits, gems and wings
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);

@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-/// <summary>A new player's first hour.</summary>
+/// <summary>A new player's first hour, by clicks alone.</summary>
 public class MainRoadTests
 {
     const string Skill = "杀伐战技";
@@ -13,17 +13,17 @@ public class MainRoadTests
         Press(game, SumSave.CrtAllBag[0], "Equip");
         game.Close();
 
-        var battle = game.EnterBattle(1);
+        game.EnterMap(1);
         game.AdvanceUntil(() => Loot().Count >= 5 && SumSave.crtHero!.Lv >= 10, withinSeconds: 7200);
 
         // Without potions the hero falls now and then, and a notice says so.
         if (game.AlertTitle != null)
             game.Confirm();
-        game.Do(battle.Hide);
+        game.LeaveBattle();
         SortLoot(game);
         GoShopping(game);
 
-        game.EnterBattle(2);
+        game.EnterMap(2);
         var button = game.All<SkillBattleItem>().Single(slot => slot.Data.MagName == Skill);
         game.AdvanceUntil(() => button.Data.isCoding);
         game.AdvanceUntil(() => !button.Data.isCoding);
@@ -32,7 +32,7 @@ public class MainRoadTests
         var before = Belongings();
 
         game.Launch();
-        game.LogIn().Open(Panels.House);
+        game.LogIn().ClaimOfflineEarnings().Open(Panels.House);
         Assert.Equal(before, Belongings());
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Panel_Battle
             Heading(),
             Corners(),
             Bar()),
+        Parts.Build<HangSelect>().Hidden(),
         new Node("HideMask").With(new Wash(Theme.Ink)).Covering().Hidden()).Covering().Layer(Layers.ShownBattle).With<ArrowHit>();
 
     static Node Heading() => Stack("info",
@@ -25,7 +26,7 @@ public sealed partial class Panel_Battle
         Kit.RoundButton("help", "ui/help", "说明", 84).Floating(Align.Start, Align.Start).Shifted(22, 16),
         Kit.RoundButton("battle_setting", "ui/settings", "设置", 84).Floating(Align.End, Align.Start).Shifted(-22, 16),
         Line("TimeInfo", Theme.Outlined with { Color = Theme.Gold }, 500, 40).TextAligned(Align.Start).At(276, BattleArena.Height - 26),
-        Line("hangtime", Theme.Outlined, 520, 40).TextAligned(Align.End).At(794, BattleArena.Height - 26));
+        Line("hangtime", Theme.Outlined, 520, 40).TextAligned(Align.End).At(794, BattleArena.Height - 26).With<IdleBookkeeping>());
 
     static Node Bar() => Column(
         new Node().With(new Wash(Theme.Line)).Height(3).Floating(Align.Stretch, Align.Start),

@@ -1,9 +1,6 @@
 namespace Quorilane;
 
-/// <summary>
-/// The idle battle. Once shown it never stops: hiding only puts it behind the town.
-/// To start a fight, set <see cref="SumSave.LoadScene"/>, then call <see cref="Show"/> and <see cref="Open_Map"/>.
-/// </summary>
+/// <summary>The idle battle. Once shown it never stops: hiding only puts it behind the town.</summary>
 public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPotionHost, Battle_Consumables_Button.IHost
 {
     BattleArena arena = null!;
@@ -14,6 +11,16 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
     public event Action? Built;
 
     public event Action? MonsterKilled;
+
+    /// <summary>Brings the screen to the front with a new fight in that scene.</summary>
+    public void Enter(int scene)
+    {
+        SumSave.LoadScene = scene;
+        Show();
+        Open_Map(scene);
+    }
+
+    public void HangUpSelet() => Find<HangSelect>(nameof(HangSelect)).Show();
 
     public override void Show()
     {
@@ -68,6 +75,11 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
         (Arrow, arrow_Info) = (Node.Require<ArrowHit>(), Find<Arrow_info_item>("bg/Auxiliary_list/Arrow_info_item"));
         arrow_Info.ShowBullet(Arrow.Profession);
         Bind("bg/setting/help", () => Alert.Show("战斗说明", BattleTexts.Help));
+        Bind("bg/setting/battle_setting", HangUpSelet);
+
+        var idle = Find<IdleBookkeeping>("bg/setting/hangtime");
+        Built += idle.FollowScene;
+        MonsterKilled += () => idle.MonsterNumber++;
 
         ConfigBattle.Instance();
         SumSave.WorldBossDamage = 0;

@@ -27,10 +27,7 @@ public abstract class MapScreen : BasePanel
             return;
         }
         SendNotification(NotiList.Add_Money, -MapRules.Fee(map));
-        SumSave.LoadScene = map;
-        var battle = UIManager.Panel<Panel_Battle>();
-        battle.Show();
-        battle.Open_Map(map);
+        UIManager.Panel<Panel_Battle>().Enter(map);
         Departed(map);
     }
 

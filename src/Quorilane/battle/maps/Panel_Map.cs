@@ -23,7 +23,7 @@ public partial class Panel_Map : MapScreen
     {
         if (Function_Battle.Active)
             Function_Battle.SetActive(false);
-        else if (Node.Find("Function_boss") is { Active: true } bossSheet)
+        else if (Find("Function_boss") is { Active: true } bossSheet)
             bossSheet.SetActive(false);
         else
             base.Hide();
@@ -55,6 +55,7 @@ public partial class Panel_Map : MapScreen
         Bind("Function/NextPage", TurnPage);
         HideOnClick("Function/Mask");
         HideOnClick("Function/CloseButton");
+        BindBossSheet();
     }
 
     protected override void Departed(int map)

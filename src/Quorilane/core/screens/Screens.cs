@@ -15,6 +15,10 @@ public static class Screens
         Of<MapSelects>(),
         Of<GoToBattle>(),
         Of<HangPanels>(),
+        Of<BattleSettingPanels>(),
+        Of<WorldBossPanels>(),
+        Of<Panel_DemonTower>(),
+        Of<HideMapSelectPanels>(),
 
         // Equipment
         Of<Panel_Bag>(),

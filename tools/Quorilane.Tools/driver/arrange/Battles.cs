@@ -9,12 +9,7 @@ public static class Battles
         var battle = UIManager.Panel<Panel_Battle>();
         if (scene == BattleScene.Tower && SumSave.CrtHideMapSetting == null)
             game.Send(NotiList.Read_HideMap_Setting);
-        game.Do(() =>
-        {
-            SumSave.LoadScene = scene;
-            battle.Show();
-            battle.Open_Map(scene);
-        });
+        game.Do(() => battle.Enter(scene));
         return battle;
     }
 

@@ -1,0 +1,72 @@
+namespace Quorilane.Tests;
+
+public class OfflineEarningsTests
+{
+    const string Summary = "HangPanels/bg/Text";
+
+    [StoreTheory]
+    public void ElevenMinutesOfPlayEarnThreeHoursAwayOnce(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().EnterMap(1);
+        game.Advance(11 * 60);
+        game.Relogin(TimeSpan.FromHours(3));
+
+        // The anchor is the tick of the tenth minute.
+        var (rate, gold) = (Assert.Single(SumSave.CrtHangs!).number, SumSave.UserBase.Money);
+        var kills = (3 * 3600 + 60) * rate / 300;
+        Assert.Equal($"离线地图 : 新手村\n离线时间 : 03:01:00\n挂机数量 : {kills}个", game.TextOf(Summary));
+        Assert.False(game.CanClick("HangPanels/CloseButton") || game.CanClick("Open_Panel_Bag"));
+
+        game.Click("HangPanels/Function/receive");
+        var paid = SumSave.UserBase.Money - gold;
+        Assert.Contains($"获取金币{paid}\n", game.AlertText);
+        Assert.Contains(paid, Enumerable.Range(5, 5).Select(each => kills * each / 2 * (SumSave.BattleState.moeny + 100) / 100));
+        Assert.True(paid > 0);
+
+        game.Relogin(TimeSpan.FromHours(3));
+        Assert.Equal((false, gold + paid), (game.IsShown(nameof(HangPanels)), SumSave.UserBase.Money));
+    }
+
+    [Fact]
+    public void DoublingIsCappedAndPaidInSilverFirst()
+    {
+        using var game = Away(TimeSpan.FromHours(10)).SetWallet(silver: 59);
+        Assert.EndsWith("06:00:00\n挂机数量 : 8640个", game.TextOf(Summary));
+        game.Click("CostReceive");
+        game.Refuses(null, game.Confirm);
+
+        game.SetWallet(silver: 60).Click("CostReceive");
+        var gold = SumSave.UserBase.Money;
+        game.Confirm();
+        Assert.Equal(0, SumSave.UserBase.Silver);
+        Assert.InRange(SumSave.UserBase.Money - gold, 8640 * 5, 8640 * 9);
+    }
+
+    [Fact]
+    public void AClaimTakenElsewhereIsNeitherChargedNorPaid()
+    {
+        using var game = Away(TimeSpan.FromHours(1)).SetWallet(silver: 60);
+        game.Store.Db.Update("user_HangUp", Where.Always, ("pos", 0));
+        game.Click("CostReceive");
+        game.Refuses("离线收益已在别处领取", game.Confirm);
+    }
+
+    [Fact]
+    public void WhenTheClockWentBackTheEarningsWait()
+    {
+        using var game = Away(TimeSpan.FromHours(1));
+        Preferences.SetString(KeyList.baseTime, StoredTime.Moment(Clock.Now.AddDays(1)));
+        game.Relogin().Close();
+
+        game.Relogin(TimeSpan.FromDays(2));
+        Assert.EndsWith("8640个", game.TextOf(Summary));
+    }
+
+    /// <summary>At the claim screen, with a rate of 120 on the first map.</summary>
+    static GameDriver Away(TimeSpan time)
+    {
+        var game = new GameDriver().NewPlayer().EnterMap(1);
+        game.Send(NotiList.CrateHang, new Hang_VO { id = 1, uid = SumSave.UserBase.uid, number = 120 });
+        return game.Relogin(time);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quorilane.Tools;
+
+sealed class MapsPage : IGalleryPage
+{
+    public void Write(Gallery gallery)
+    {
+        WriteNewPlayer(gallery);
+        using var game = new GameDriver().RichPlayer();
+        game.OpenPotionSlots();
+        game.ChoosePotion("大瓶蓝药", 40);
+        game.ChoosePotion("大瓶血药", 65);
+        gallery.Shoot(game, "BattleSettingPanels-slots");
+        game.Close();
+        gallery.Shoot(game, nameof(BattleSettingPanels));
+        game.Close();
+
+        game.CreateHero(3, "诸葛青").Click("More");
+        game.Click("MoreDrawer/GoToBattle");
+        game.Click("Battle/First");
+        gallery.Shoot(game, nameof(GoToBattle));
+        game.Close();
+
+        game.EnterMap(5).Click("battle_setting");
+        gallery.Shoot(game, nameof(HangSelect));
+        game.Close();
+        game.Advance(310);
+        game.Relogin(TimeSpan.FromHours(3));
+        gallery.Shoot(game, nameof(HangPanels));
+        game.ClaimOfflineEarnings().Open(Panels.MapSelects);
+        game.Close();
+        gallery.Shoot(game, nameof(MapSelects));
+    }
+
+    static void WriteNewPlayer(Gallery gallery)
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.OpenPotionSlots();
+        gallery.Shoot(game, "BattleSettingPanels-empty");
+        game.Close();
+        game.Close();
+        game.Open(Panels.Panel_Map);
+        gallery.Shoot(game, nameof(Panel_Map));
+        game.Click("open_map");
+        gallery.Shoot(game, "Panel_Map-list");
+        game.Click("NextPage");
+        gallery.Shoot(game, "Panel_Map-locked");
+    }
+}
