@@ -51,7 +51,7 @@ public partial class HangPanels : BasePanel
     {
         var map = SumSave.CrtHang.pos;
         var race = Enum.IsDefined((MapList)map) ? BattleScene.MonsterRace(map) : 0;
-        MonsterAttribute = SumSave.monsters.FindAll(monster => monster.Race == race);
+        MonsterAttribute = [.. SumSave.monsters.Where(monster => monster.Race == race)];
     }
 
     public void Receive() => ObtainProfit(Kills);

@@ -26,9 +26,9 @@ public partial class MapItem : BaseMono
 
     void ShowDwellers()
     {
-        var monsters = SumSave.monsters.FindAll(monster => monster.Race == BattleScene.MonsterRace(index));
+        var monsters = SumSave.monsters.Where(monster => monster.Race == BattleScene.MonsterRace(index)).ToList();
         SetText("Monsters", monsters.Count == 0 ? "" : $"怪物 Lv.{monsters.Min(monster => monster.Lv)}");
-        var boss = SumSave.monsters.Find(monster => monster.Race == BattleScene.BossRace(index));
+        var boss = Array.Find(SumSave.monsters, monster => monster.Race == BattleScene.BossRace(index));
         Find<Image>("Boss").Picture = boss == null ? null : Resources.Picture(PictureKeys.Monster(boss.Icon));
         SetText("BossName", boss?.Name);
     }

@@ -49,11 +49,11 @@ public class MapScreenTests
     [Fact]
     public void AReserveHeroTakesTheChosenSlot()
     {
-        using var game = new GameDriver().RichPlayer().CreateHero(3, "诸葛青");
+        using var game = new GameDriver().RichPlayer();
         game.Click("More");
         game.Click("MoreDrawer/GoToBattle");
         game.Click("Battle/First");
-        game.Click(game.All<SelectEquipHeroItem>().Single(row => row.Data!.Name == "诸葛青"));
+        game.Click(game.All<SelectEquipHeroItem>().Single(row => row.Data!.Name == "司徒青云"));
 
         game.Relogin();
         Assert.Equal([0, 2, 1], SumSave.CrtAllHero.Select(hero => hero.SelectPos));

@@ -14,7 +14,7 @@ sealed class MapsPage : IGalleryPage
         gallery.Shoot(game, nameof(BattleSettingPanels));
         game.Close();
 
-        game.CreateHero(3, "诸葛青").Click("More");
+        game.Click("More");
         game.Click("MoreDrawer/GoToBattle");
         game.Click("Battle/First");
         gallery.Shoot(game, nameof(GoToBattle));
