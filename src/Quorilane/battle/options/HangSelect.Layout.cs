@@ -3,7 +3,7 @@ namespace Quorilane;
 // The index of each choice is the value stored, so the first two of some lists mean the same.
 public partial class HangSelect : ILayout
 {
-    const int TopGrade = 8, MostMonsters = 10, LongestPause = 10;
+    const int TopGrade = 8, MostMonsters = 9, LongestPause = 10;
 
     public static Node Layout() => Kit.Popup("挂机设置",
         Column("Content",

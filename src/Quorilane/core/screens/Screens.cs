@@ -15,7 +15,6 @@ public static class Screens
         Of<MapSelects>(),
         Of<GoToBattle>(),
         Of<HangPanels>(),
-        Of<BattleSettingPanels>(),
         Of<WorldBossPanels>(),
         Of<Panel_DemonTower>(),
         Of<HideMapSelectPanels>(),

@@ -58,19 +58,4 @@ public class MapScreenTests
         game.Relogin();
         Assert.Equal([0, 2, 1], SumSave.CrtAllHero.Select(hero => hero.SelectPos));
     }
-
-    [StoreTheory]
-    public void PotionSlotsLastOnlyWhenSaved(StoreKind kind)
-    {
-        using var game = new GameDriver(kind).NewPlayer().GiveStacks(5, "小瓶血药", "中瓶血药", "中瓶蓝药");
-        game.OpenPotionSlots();
-        game.ChoosePotion("小瓶血药", 60);
-        game.ChoosePotion("中瓶蓝药", 35);
-        game.Click("determine");
-        game.ChoosePotion("中瓶血药", 90);
-        Assert.Equal("选中 中瓶血药 CD 3s回复血量 55 生命低于60%使用", game.LastToast);
-
-        game.Relogin().OpenPotionSlots();
-        Assert.Equal([("小瓶血药", 60), ("中瓶蓝药", 35)], PotionSlots.All.Take(2).Select(SumSave.CrtBattleSetting!.Slot));
-    }
 }

@@ -6,14 +6,6 @@ sealed class MapsPage : IGalleryPage
     {
         WriteNewPlayer(gallery);
         using var game = new GameDriver().RichPlayer();
-        game.OpenPotionSlots();
-        game.ChoosePotion("大瓶蓝药", 40);
-        game.ChoosePotion("大瓶血药", 65);
-        gallery.Shoot(game, "BattleSettingPanels-slots");
-        game.Close();
-        gallery.Shoot(game, nameof(BattleSettingPanels));
-        game.Close();
-
         game.Click("More");
         game.Click("MoreDrawer/GoToBattle");
         game.Click("Battle/First");
@@ -34,10 +26,6 @@ sealed class MapsPage : IGalleryPage
     static void WriteNewPlayer(Gallery gallery)
     {
         using var game = new GameDriver().NewPlayer();
-        game.OpenPotionSlots();
-        gallery.Shoot(game, "BattleSettingPanels-empty");
-        game.Close();
-        game.Close();
         game.Open(Panels.Panel_Map);
         gallery.Shoot(game, nameof(Panel_Map));
         game.Click("open_map");
