@@ -2,12 +2,13 @@
 # A throwaway MariaDB for the tests, on a temporary folder and a loopback port.
 #   eval "$(scripts/mariadb.sh start)"   sets QUORILANE_TEST_MYSQL and QUORILANE_TEST_MYSQL_DIR
 #   scripts/mariadb.sh stop              ends the server that the second variable names and removes its folder
+#   scripts/mariadb.sh halt | resume     ends it but keeps its data; starts it again
 set -euo pipefail
 PATH="$PATH:/usr/sbin"
 
 start() {
     command -v mariadbd >/dev/null || { echo "mariadbd was not found: install mariadb-server." >&2; exit 1; }
-    local dir password port pid
+    local dir password port
     dir=$(mktemp -d -t quorilane-mariadb.XXXXXX)
     password=$(od -An -N12 -tx1 /dev/urandom | tr -d ' \n')
     # The data is disposable, so nothing waits for the disk.
@@ -20,35 +21,52 @@ GRANT ALL ON *.* TO 'quorilane'@'127.0.0.1';
 SQL
     for _ in 1 2 3 4 5; do # The port may be taken.
         port=$((20000 + RANDOM % 10000))
-        nohup mariadbd "${options[@]}" --bind-address=127.0.0.1 --port="$port" --socket="$dir/socket" --pid-file="$dir/pid" \
-            --skip-name-resolve --max-connections=500 --init-file="$dir/init.sql" </dev/null >>"$dir/log" 2>&1 &
-        pid=$!
-        for _ in $(seq 600); do
-            kill -0 "$pid" 2>/dev/null || break
-            if MYSQL_PWD=$password mariadb --no-defaults --connect-timeout=2 -h 127.0.0.1 -P "$port" -u quorilane -e 'SELECT 1' >/dev/null 2>&1; then
-                echo "export QUORILANE_TEST_MYSQL='server=127.0.0.1;port=$port;user=quorilane;password=$password'"
-                echo "export QUORILANE_TEST_MYSQL_DIR='$dir'"
-                return
-            fi
-            sleep 0.1
-        done
-        kill "$pid" 2>/dev/null || true
+        printf '%s\n' "${options[@]}" --bind-address=127.0.0.1 --port="$port" --socket="$dir/socket" --pid-file="$dir/pid" \
+            --skip-name-resolve --max-connections=500 --init-file="$dir/init.sql" >"$dir/options"
+        if resume; then
+            echo "export QUORILANE_TEST_MYSQL='server=127.0.0.1;port=$port;user=quorilane;password=$password'"
+            echo "export QUORILANE_TEST_MYSQL_DIR='$dir'"
+            return
+        fi
     done
     cat "$dir/log" >&2
     rm -rf "$dir"
     exit 1
 }
 
-stop() {
-    local dir=${QUORILANE_TEST_MYSQL_DIR:-} pid
-    [ -f "$dir/init.sql" ] || { echo "QUORILANE_TEST_MYSQL_DIR names no server of this script." >&2; exit 1; }
+resume() {
+    local options pid
+    mapfile -t options <"$dir/options"
+    nohup mariadbd "${options[@]}" </dev/null >>"$dir/log" 2>&1 &
+    pid=$!
+    for _ in $(seq 600); do
+        kill -0 "$pid" 2>/dev/null || break
+        # A refused login is an answer too.
+        if mariadb-admin --no-defaults --socket="$dir/socket" ping >/dev/null 2>&1; then return; fi
+        sleep 0.1
+    done
+    kill "$pid" 2>/dev/null || true
+    return 1
+}
+
+halt() {
+    local pid
     if pid=$(cat "$dir/pid" 2>/dev/null) && kill "$pid" 2>/dev/null; then
         for _ in $(seq 300); do [ -f "$dir/pid" ] && sleep 0.1 || break; done
     fi
+}
+
+stop() {
+    halt
     rm -rf "$dir"
 }
 
 case "${1:-}" in
-    start | stop) "$1" ;;
-    *) echo "usage: $0 start|stop" >&2; exit 2 ;;
+    start) start ;;
+    halt | resume | stop)
+        dir=${QUORILANE_TEST_MYSQL_DIR:-}
+        [ -f "$dir/init.sql" ] || { echo "QUORILANE_TEST_MYSQL_DIR names no server of this script." >&2; exit 1; }
+        "$1"
+        ;;
+    *) echo "usage: $0 start|halt|resume|stop" >&2; exit 2 ;;
 esac

@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for Quorilane's developers and operators.")
 {
     Gallery.CreateCommand(),
     Bench.CreateCommand(),
+    Monkey.CreateCommand(),
     ProvisionCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -29,11 +29,11 @@ public class MainRoadTests
         game.AdvanceUntil(() => !button.Data.isCoding);
         game.Advance(60);
         game.Quit();
-        var before = Belongings();
+        var before = Belongings.List();
 
         game.Launch();
         game.LogIn().ClaimOfflineEarnings().Open(Panels.House);
-        Assert.Equal(before, Belongings());
+        Assert.Equal(before, Belongings.List());
     }
 
     static List<Bag_Base_VO> Loot() => SumSave.CrtAllBag.FindAll(item => item.OverLap == 0);
@@ -83,14 +83,4 @@ public class MainRoadTests
         game.ClickItem(item);
         game.Click($"EquipPopups/**/Function/{button}");
     }
-
-    static string[] Belongings() =>
-    [
-        $"gold {SumSave.UserBase.Money}, level {SumSave.crtHero!.Lv}, experience {SumSave.crtHero.Exp}",
-        RecordList.Write(SumSave.CrtAllBag),
-        RecordList.Write(SumSave.CrtAllEquip),
-        RecordList.Write(SumSave.CrtAllHouse!),
-        RecordList.Write(SumSave.CrtAllConsumables),
-        .. SumSave.AllHeroSkills.Select(skill => $"{skill.MagName} {skill.ExpLv} {skill.Exp} {skill.isSelet}"),
-    ];
 }

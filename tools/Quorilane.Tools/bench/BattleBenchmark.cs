@@ -10,17 +10,14 @@ sealed class BattleBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        using var game = new GameDriver().RichPlayer().SetWaves(9);
-        game.GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50);
-        var battle = game.EnterBattle(Map);
-
+        using var game = StartFight();
         using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
         Frames(game, surface, seconds: 60);
         var frames = Frames(game, surface, seconds: 120);
         yield return ("battle_frame_ms", Bench.Percentile(frames, 0.5));
         yield return ("battle_frame_p99_ms", Bench.Percentile(frames, 0.99));
 
-        game.Do(battle.Hide);
+        game.LeaveBattle();
         game.Advance(600);
         yield return ("hidden_speedup", 3600 / (Bench.Milliseconds(() => game.Advance(3600)) / 1000));
 
@@ -28,7 +25,13 @@ sealed class BattleBenchmark : IBenchmark
         yield return ("login_ms", Bench.Percentile([.. Enumerable.Range(0, 5).Select(_ => Login(game))], 0.5));
     }
 
-    static List<double> Frames(GameDriver game, SKSurface surface, int seconds)
+    public static GameDriver StartFight()
+    {
+        var game = new GameDriver().RichPlayer().SetWaves(9);
+        return game.GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50).EnterMap(Map);
+    }
+
+    public static List<double> Frames(GameDriver game, SKSurface surface, int seconds)
     {
         List<double> frames = [];
         while (frames.Count < seconds * Clock.TicksPerSecond)

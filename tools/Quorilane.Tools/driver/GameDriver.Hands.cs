@@ -39,9 +39,11 @@ public sealed partial class GameDriver
     public bool CanClickText(string text) => ControlsShowing(text).Any(CanClick);
 
     /// <summary>Replaces the text of an input.</summary>
-    public void Type(string path, string text)
+    public void Type(string path, string text) => Type(Reachable(FindAll(path), path), text);
+
+    public void Type(Node input, string text)
     {
-        Click(path);
+        Click(input);
         App.Input.KeyDown(Key.SelectAll);
         App.Input.KeyDown(Key.Delete);
         App.Input.TypeText(text);
@@ -61,9 +63,10 @@ public sealed partial class GameDriver
         Click($"DropdownList/Option{option}");
     }
 
-    public void Slide(string path, float value)
+    public void Slide(string path, float value) => Slide(Reachable(FindAll(path), path), value);
+
+    public void Slide(Node node, float value)
     {
-        var node = Reachable(FindAll(path), path);
         var (slider, bounds) = (node.Require<Slider>(), node.Bounds);
         var share = (value - slider.Min) / (slider.Max - slider.Min);
         ClickAt(new Vector2(bounds.Left + bounds.Height / 2 + share * (bounds.Width - bounds.Height), bounds.MidY));

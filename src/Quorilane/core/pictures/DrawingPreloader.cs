@@ -4,7 +4,7 @@ namespace Quorilane;
 public static class DrawingPreloader
 {
     static readonly Lazy<Thread> worker = new(Launch);
-    static volatile bool exiting;
+    static readonly CancellationTokenSource exiting = new();
 
     /// <summary>Only the first call of the process does anything.</summary>
     public static void Start() => _ = worker.Value;
@@ -18,7 +18,7 @@ public static class DrawingPreloader
         // The native library must not be unloaded under a drawing that is being parsed.
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
-            exiting = true;
+            exiting.Cancel();
             thread.Join();
         };
         thread.Start();
@@ -29,7 +29,7 @@ public static class DrawingPreloader
     {
         try
         {
-            foreach (var picture in PictureTable.Keys.TakeWhile(_ => !exiting).Select(PictureTable.Find))
+            foreach (var picture in PictureTable.Keys.TakeWhile(_ => !exiting.IsCancellationRequested).Select(PictureTable.Find))
                 ((picture is BadgedPicture badged ? badged.Main : picture) as DrawingPicture)?.Parse();
         }
         catch (Exception)

@@ -1,0 +1,53 @@
+namespace Quorilane.Tests;
+
+public sealed class KilledProcessTests
+{
+    const int PotionPrice = 8;
+
+    /// <summary>A few in the usual run; QUORILANE_TEST_KILLS asks for more.</summary>
+    static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("QUORILANE_TEST_KILLS") ?? "3");
+
+    [WindowFact]
+    public void AGameKilledWhileBuyingHasPaidForExactlyWhatItHolds()
+    {
+        using var desktop = new VirtualDesktop();
+        using var twin = new GameDriver().NewPlayer().Relogin();
+        var wealth = SumSave.UserBase.Money;
+        twin.Quit();
+        Directory.CreateDirectory(desktop.DataFolder);
+        foreach (var file in Directory.GetFiles(twin.Store.Folder))
+            File.Copy(file, Path.Combine(desktop.DataFolder, Path.GetFileName(file)));
+
+        var (random, potions) = (new Random(1), 0);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            twin.Restart();
+            var window = new RealWindow(desktop);
+            foreach (var path in new[] { "StoreLoginBtn", "Profile1", "OkButton", "Merchant_Consume" })
+                window.Click(twin, path);
+            Buy(window);
+            VirtualDesktop.WaitUntil("the first purchase is stored", () => Stored().Potions > potions);
+            for (var more = random.Next(1, 5); more > 0; more--)
+                Buy(window);
+            window.Close("KILL");
+
+            (var gold, potions) = Stored();
+            Assert.Equal(wealth, gold + PotionPrice * potions);
+        }
+
+        void Buy(RealWindow window)
+        {
+            window.Click(twin, "container/StoreItem");
+            window.Click(twin, "packageOffect/Button");
+        }
+
+        // Opening checks the file's soundness, and one transaction reads both rows as of one moment.
+        (int Gold, int Potions) Stored()
+        {
+            using var store = EmbeddedLink.Open(Path.Combine(desktop.DataFolder, "world.db"));
+            store.Begin();
+            var stacks = RecordList.Read<Bag_Consumables_VO>(store.ReadFullTable("vek_bag_consumables")[0].Text("value"));
+            return (store.ReadFullTable("user_base")[0].Int("Money"), stacks.Where(stack => stack.Name == "小瓶血药").Sum(stack => stack.Number));
+        }
+    }
+}
