@@ -14,9 +14,7 @@ public sealed class KilledProcessTests
         using var twin = new GameDriver().NewPlayer().Relogin();
         var wealth = SumSave.UserBase.Money;
         twin.Quit();
-        Directory.CreateDirectory(desktop.DataFolder);
-        foreach (var file in Directory.GetFiles(twin.Store.Folder))
-            File.Copy(file, Path.Combine(desktop.DataFolder, Path.GetFileName(file)));
+        desktop.Run("cp", "-r", twin.Store.Folder, desktop.DataFolder);
 
         var (random, potions) = (new Random(1), 0);
         for (var kill = 0; kill < Kills; kill++)
