@@ -1,0 +1,50 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    const string BountyBoard = "usermilitaryexploitstask";
+    const string BountyHistory = "usermilitaryexploitstaskList";
+
+    public void ReadMilitaryExploitsTask()
+    {
+        using var _ = Connect();
+        SumSave.TaskList = [.. MysqlDb.Select(BountyBoard, "complete", 0).Select(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()))];
+    }
+
+    /// <summary>Puts the bounties on the board, and gives each its row's id.</summary>
+    public void RefreshNewTaskList(List<usermilitaryexploitstaskVO> tasks)
+    {
+        using var _ = Connect();
+        foreach (var task in tasks)
+            task.index = (int)MysqlDb.InsertInto(BountyBoard, task.FillMySqlite());
+        ReadMilitaryExploitsTask();
+    }
+
+    /// <summary>Makes the bounty the one in hand, unless another player was quicker. The tutorial's has no row to contend for.</summary>
+    public void ReceiveTask(usermilitaryexploitstaskVO task)
+    {
+        using var _ = Connect();
+        if (task.index != 0 && MysqlDb.Update(BountyBoard, Where.Is("id", task.index).And("complete", 0), ("stateuid", PlayerUid), ("complete", 1)) == 0)
+            return;
+        (task.stateuid, task.complete, task.progressState) = (PlayerUid, 1, 0);
+        SumSave.crtTask = task;
+    }
+
+    public void CompleteTaskSettlement(usermilitaryexploitstaskVO crt)
+    {
+        var counts = SumSave.MilitaryExploits;
+        using var _ = Connect();
+        MysqlDb.Delete(BountyBoard, "stateuid", PlayerUid);
+        MysqlDb.Update("usermilitaryexploits", Where.Is("uid", PlayerUid), ("taskNumber", counts.taskNumber), ("taskMaxNumber", counts.taskMaxNumber));
+        MysqlDb.InsertInto(BountyHistory, crt.SetMySqlInstaceString());
+    }
+
+    /// <summary>The row goes back without a holder, or the next login would load it as held. The history keeps who quit.</summary>
+    public void QuitTask(usermilitaryexploitstaskVO crt)
+    {
+        using var _ = Connect();
+        MysqlDb.Update(BountyBoard, Where.Is("id", crt.index).And("stateuid", PlayerUid), ("stateuid", ""), ("complete", 0));
+        crt.target += "放弃任务";
+        MysqlDb.InsertInto(BountyHistory, crt.quitTaskValue());
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quorilane;
+
+public class MilitaryExtractPanel : TreasureBagPage, ILayout
+{
+    public static Node Layout() => Page();
+}

@@ -1,0 +1,19 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    public void CrateExtract(List<UserExtractVO> treasures)
+    {
+        using var _ = Connect();
+        foreach (var treasure in treasures)
+            MysqlDb.InsertInto("user_extract", treasure.FillMySqlite());
+    }
+
+    public void UpdateExtract(List<UserExtractVO> treasures)
+    {
+        using (Connect())
+            foreach (var treasure in treasures)
+                MysqlDb.UpdateInto("user_extract", treasure.GetMySqlUpdateCharacter(), treasure.SetMySqlInstaceString(), "uid", treasure.uid);
+        SendNotification(NotiList.Refresh);
+    }
+}
