@@ -28,6 +28,7 @@ public sealed class MySqlMediator : RoutingMediator
         OnLong(NotiList.Refresh_MySql_WorldBoss, MySql.RefreshMySqlWorldBoss);
 
         // Suits, gems and wings
+        On<WingVO>(NotiList.CrateWing, MySql.CrateWing);
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
         On<Bag_Base_VO>(NotiList.BagSuit, MySql.InstaceBagSuit);
         On<Bag_Base_VO>(NotiList.SaleOnlyEquipSuite, MySql.SaleOnlyEquipSuite);
@@ -42,10 +43,20 @@ public sealed class MySqlMediator : RoutingMediator
 
         // Rank and exploits store
         On(NotiList.Read_MilitaryExploits, () => MySql.ReadMilitaryExploits(true));
+        On(NotiList.RefreshMilitaryExploits, MySql.RefreshMilitaryExploits);
+        On(NotiList.Read_MilitaryExploitsStore, MySql.Read_MilitaryExploitsStore);
 
         // Bounties
+        On(NotiList.ReadMilitaryExploitsTask, MySql.ReadMilitaryExploitsTask);
+        On<List<usermilitaryexploitstaskVO>>(NotiList.RefreshNewTaskList, MySql.RefreshNewTaskList);
+        On<usermilitaryexploitstaskVO>(NotiList.ReceiveTask, MySql.ReceiveTask);
+        On<usermilitaryexploitstaskVO>(NotiList.CompleteTaskSettlement, MySql.CompleteTaskSettlement);
+        On<usermilitaryexploitstaskVO>(NotiList.QuitTask, MySql.QuitTask);
 
         // Treasures and pets
+        On(NotiList.Read_Exploits, MySql.ReadExploits);
+        On<List<UserExtractVO>>(NotiList.CrateExtract, MySql.CrateExtract);
+        On<List<UserExtractVO>>(NotiList.UpdateExtract, MySql.UpdateExtract);
         On<PetLvVO>(NotiList.PetUpLv, MySql.PetUpLv);
 
         // Ledgers

@@ -14,8 +14,6 @@ public partial class HangPanels : BasePanel
     /// <summary>No seconds means that the clock guard refused: the earnings then wait for a later login.</summary>
     bool CanClaim => SumSave.CrtHang.pos != 0 && crtHang != null && spanNumber > 0;
 
-    static long Balance => (long)SumSave.UserBase.Silver + (long)SumSave.UserBase.VIPDiamonds;
-
     public override void Show()
     {
         base.Show();
@@ -65,7 +63,7 @@ public partial class HangPanels : BasePanel
     public void Config(object? data)
     {
         var cost = NotificationData.Int(data!);
-        if (Balance >= cost)
+        if (IngotFunds >= cost)
             ObtainProfit(2 * Kills, cost);
     }
 
@@ -82,7 +80,7 @@ public partial class HangPanels : BasePanel
         Find("CloseButton").SetActive(!CanClaim);
         Find("Waiting").SetActive(!CanClaim && crtHang != null);
         SetText("Function/Price", $"双倍需 {OfflineEarnings.DoublingPrice(spanNumber)} 元宝,银币优先抵扣");
-        SetText("Function/Balance", Theme.Tinted($"现有 {Balance}", Balance < OfflineEarnings.DoublingPrice(spanNumber) ? Theme.Red : Theme.Paper));
+        SetText("Function/Balance", Theme.Tinted($"现有 {IngotFunds}", IngotFunds < OfflineEarnings.DoublingPrice(spanNumber) ? Theme.Red : Theme.Paper));
         SetText("Rules", $"按这张地图 5 分钟内的最高击杀数折算,最多累计 {OfflineEarnings.LongestSpan(SumSave.UserBase.EquityNumberLv) / 3600} 小时,VIP 每级再加 1 小时。");
         if (crtHang == null)
             return;

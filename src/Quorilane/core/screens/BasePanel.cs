@@ -8,6 +8,9 @@ public class BasePanel : BaseMono
 
     protected Node? MainCanvas { get; private set; }
 
+    /// <summary>What a price in ingots can be paid from: silver coin and whole ingots.</summary>
+    protected static long IngotFunds => SumSave.UserBase.Silver + (long)SumSave.UserBase.VIPDiamonds;
+
     public virtual void Show()
     {
         // Only whole screens move to the front: a tab keeps its place in its window.
@@ -40,6 +43,15 @@ public class BasePanel : BaseMono
         SendNotification(NotiList.silverCoin, -Math.Min(moeny, silver));
         if (silver < moeny)
             SendNotification(NotiList.SubtractDiamonds, $"{moeny - silver}+{value}");
+    }
+
+    /// <summary>Pays a price in ingots if the player can, and tells whether it did.</summary>
+    protected bool TryPayIngots(long price, string what)
+    {
+        if (IngotFunds < price)
+            return false;
+        silverCoin((int)price, what);
+        return true;
     }
 
     protected Button? HideOnClick(string path) => Node.Find(path)?.OnClick(Hide).Get<Button>();

@@ -26,6 +26,13 @@ public static class Screens
         Of<House>(),
 
         // Progression
+        Of<MilitaryExploitsPanel2>(),
+        Of<MilitaryExploitsTask2>(),
+        Of<MilitaryRaisePanels>(),
+        Of<MilitaryExploitsStore2>(),
+        Of<MilitaryExploitsCollectionStore2>(),
+        Of<MilitaryExploitsBag2>(),
+        Of<MilitaryExploitsPanel>(),
         Of<HeroPanels1>(Panels.HeroPanels),
         Of<BookStores>(),
         Of<PetPanels>(),

@@ -16,15 +16,24 @@ public static class Materials
     public const string GoldBar = "金条";
     public const string BookPage = "书页";
 
+    const int Book = 1, Mineral = 3;
+
     public static Bag_Consumables_VO? Stack(string name, int? bookGrade = null) =>
         SumSave.CrtAllConsumables.Find(stack => stack.Name == name && (bookGrade == null || stack.AntoUse == bookGrade));
 
     public static int Count(string name, int? bookGrade = null) => Math.Max(0, Stack(name, bookGrade)?.Number ?? 0);
 
+    /// <summary>Gains materials, or spends them where the number is negative, and stores the bag.</summary>
+    public static void Change(params IEnumerable<(string Name, int Number)> changes)
+    {
+        foreach (var (name, number) in changes)
+            Addition.DropBag(name, number, Mineral);
+        AppFacade.I.SendNotification(NotiList.RefreshConsumables);
+    }
+
     /// <summary>Pays every cost and stores the bag, or pays none if one is not covered. A cost of 0 needs no stack.</summary>
     public static bool TrySpend(params IReadOnlyList<MaterialCost> costs)
     {
-        const int Book = 1, Mineral = 3;
         if (!costs.All(cost => cost.IsCovered))
             return false;
 

@@ -8,9 +8,6 @@ public class WorldBossTests
     public void ThreeFightsADayWearDownTheSharedBossAndTomorrowBringsAnother(StoreKind kind)
     {
         using var game = new GameDriver(kind).RichPlayer();
-        game.Do(() => SumSave.MilitaryExploits!.lv = 5);
-        game.Send(NotiList.RefreshMilitaryExploits);
-        game.Send(NotiList.Refresh);
         var (dealt, ore) = (0L, game.Holds("初矿"));
         for (var fight = 0; fight < 3; fight++)
         {

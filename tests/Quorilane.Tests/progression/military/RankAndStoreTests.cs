@@ -1,0 +1,69 @@
+namespace Quorilane.Tests;
+
+public class RankAndStoreTests
+{
+    const string Dialog = nameof(BuyMilitaryExploitsStoreOffect);
+
+    [StoreTheory]
+    public void APromotionInEitherHubCostsExploitsAndStrengthensTheHero(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(exploits: 9);
+        var health = SumSave.crtHeroMaxs[0].MaxHP;
+        game.OpenMilitary("Up");
+        game.Refuses("战功不足", () => game.Click("UpRankBtn"));
+        game.SetWallet(exploits: 30).Click("UpRankBtn");
+        game.Relogin().Open(Panels.MilitaryExploitsPanel);
+        game.Click("upLv");
+
+        game.Relogin();
+        Assert.Equal((2, 0, health + 60), (MilitaryRank.Level, Exploits.Balance, SumSave.crtHeroMaxs[0].MaxHP));
+    }
+
+    [Theory]
+    [InlineData(0, "\n生命 + 0\n魔法 + 0\n伤害 + 0\n防御 + 0\n暴击伤害 + 0%\n命中 + 1")]
+    [InlineData(5, "\n生命 + 650\n魔法 + 800\n伤害 + 75\n防御 + 75\n暴击伤害 + 30%\n命中 + 22")]
+    [InlineData(20, "\n生命 + 2100\n魔法 + 2600\n伤害 + 225\n防御 + 225\n暴击伤害 + 175%\n伤害 +34%\n防御 + 34%\n生命 + 45 %\n魔法 + 58 %\n命中 + 155")]
+    public void ARanksTextListsItsBonus(int rank, string text) => Assert.Equal(text, RichText.Strip(RankText.Bonus(rank)));
+
+    [Fact]
+    public void MaterialsAreSoldByTheCountWhateverMerchantCameLast()
+    {
+        using var game = AtOffer(new GameDriver(), kind: 1, CurrencyType.战功, "强化勋章", price: 1_000_000).SetWallet(exploits: 3_000_000);
+        SumSave.StoreType = Store_Type.Weapon;
+        foreach (var (count, toast) in new[] { ("", null), ("-", null), ("0", null), ("99999999999", null), ("3a", "请输入正确数量"), ("4295", "购买失败,战功不足") })
+            game.Refuses(toast, () => Buy(game, count));
+        game.Click(nameof(MilitaryExploitsStoreItem));
+        Buy(game, "3");
+
+        game.Relogin();
+        Assert.Equal((3, 0), (game.Holds("强化勋章"), Exploits.Balance));
+    }
+
+    [StoreTheory]
+    [InlineData(3, "三阶神环")]
+    [InlineData(4, "初级翅膀")]
+    public void ARingOrWingPricedInIngotsIsDeliveredAndChargedOnce(StoreKind store, int kind, string name)
+    {
+        using var game = AtOffer(new GameDriver(store), kind, CurrencyType.元宝, name, price: 100).SetWallet(silver: 500);
+        var before = SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count;
+        Buy(game, "5");
+
+        game.Relogin();
+        Assert.Equal((before + 1, 400), (SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count, SumSave.UserBase.Silver));
+    }
+
+    static GameDriver AtOffer(GameDriver game, int kind, CurrencyType currency, string name, int price)
+    {
+        game.NewPlayer();
+        SumSave.AllMilitaryExploitsStore = [new() { storetype = kind, storeGoods = (int)currency, storename = name, storePrice = price }, new() { storeneedLv = 1 }];
+        game.OpenMilitary("Store");
+        game.Click(Assert.Single(game.All<MilitaryExploitsStoreItem>()));
+        return game;
+    }
+
+    static void Buy(GameDriver game, string count)
+    {
+        game.Type($"{Dialog}/InputField", count);
+        game.Click($"{Dialog}/Button");
+    }
+}
