@@ -28,12 +28,14 @@ public sealed class MySqlMediator : RoutingMediator
         OnLong(NotiList.Refresh_MySql_WorldBoss, MySql.RefreshMySqlWorldBoss);
 
         // Suits, gems and wings
-        On<WingVO>(NotiList.CrateWing, MySql.CrateWing);
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
         On<Bag_Base_VO>(NotiList.BagSuit, MySql.InstaceBagSuit);
         On<Bag_Base_VO>(NotiList.SaleOnlyEquipSuite, MySql.SaleOnlyEquipSuite);
         On<List<Gem_VO>>(NotiList.Refresh_Gems, MySql.RefreshGems);
         On<Gem_VO>(NotiList.Sale_Gem_Only_Equip, MySql.SaleGemOnlyEquip);
+        On<WingVO>(NotiList.Refresh_Wing, MySql.RefreshWing);
+        On<WingVO>(NotiList.CrateWing, MySql.CrateWing);
+        OnInt(NotiList.OpenWing, MySql.OpenWing);
 
         // Guide
         On(NotiList.Guide_CurTaskProgress, MySql.Guide_CurTaskProgress);

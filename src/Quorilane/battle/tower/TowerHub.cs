@@ -21,6 +21,7 @@ public abstract class TowerHub : BasePanel
         if (SumSave.CrtHideMapSetting == null)
             SendNotification(NotiList.Read_HideMap_Setting);
         Bind("Function/open", Open<GetIntoMap>);
+        Bind("Function/attribute", Open<AttributeOffect>);
     }
 
     /// <summary>The hub stays open behind a run, at whose end another zodiac is drawn.</summary>
@@ -44,7 +45,7 @@ public abstract class TowerHub : BasePanel
             controls,
             Kit.Help("每次挑战结束后换一位生肖镇守。层级越高，神环的魂龄越高；生肖材料用来洗炼神环。"),
             Row("Function", [.. buttons.Select(button => button.Grow()), Kit.Primary("open", "进入炼妖洞").Grow(1.4f)])),
-        Stack("Realization", subPanels.Append(Parts.Build<GetIntoMap>()).Select(panel => panel.Hidden())).Hidden());
+        Stack("Realization", subPanels.Concat([Parts.Build<GetIntoMap>(), Parts.Build<AttributeOffect>()]).Select(panel => panel.Hidden())).Hidden());
 
     void ShowZodiac()
     {

@@ -8,5 +8,6 @@ static class Templates
         Resources.Templates[ResourcesItem.Template] = Parts.Build<ResourcesItem>;
         Resources.Templates[WalkingAvatar.Template] = WalkingAvatar.Layout;
         Resources.Templates[HeroPanels1.TabTemplate(Panels.SkillPanels)] = Parts.Build<SkillPanels>;
+        Resources.Templates[HeroPanels1.TabTemplate(Panels.WingPanels)] = Parts.Build<WingPanels>;
     }
 }

@@ -24,6 +24,7 @@ public static class Screens
         Of<EquipPopups>(),
         Of<GemEquipPopups>(),
         Of<House>(),
+        Of<Animal_RingPanels>(),
 
         // Progression
         Of<MilitaryExploitsPanel2>(),

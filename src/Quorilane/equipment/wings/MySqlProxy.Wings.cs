@@ -2,11 +2,35 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    /// <summary>Stores a new wing, and reads all wings again so that it has its id.</summary>
+    const string WingTable = "wing";
+
+    /// <summary>Stores the wing's wearer and stats, deletes the wing it has just devoured, and has the heroes' stats recomputed.</summary>
+    public void RefreshWing(WingVO wing)
+    {
+        using (Connect())
+        {
+            MysqlDb.Update(WingTable, Where.Is("id", wing.id), ("heroid", wing.heroid), ("attributevalue", wing.attributevalue));
+            if (wing.Hit_Point_Backstab > 0)
+                MysqlDb.Delete(WingTable, Where.Is("id", wing.Hit_Point_Backstab));
+            wing.Hit_Point_Backstab = 0;
+        }
+        SendNotification(NotiList.Refresh);
+    }
+
+    /// <summary>Adds a wing. The whole list is read again, so that the new wing has its id.</summary>
     public void CrateWing(WingVO wing)
     {
         using var _ = Connect();
-        MysqlDb.InsertInto("wing", wing.SetMySqlInstaceString());
+        MysqlDb.InsertInto(WingTable, wing.SetMySqlInstaceString());
         ReadWing();
+    }
+
+    /// <summary>Gives a gift code's wing, which has no devoured stats.</summary>
+    public void OpenWing(int kind)
+    {
+        var name = kind == (int)WingList.月神羽翼 ? WingList.月神羽翼 : WingList.流光羽;
+        var blank = WingAttributes.Write(new int[WingAttributes.Length]);
+        CrateWing(new WingVO { uid = PlayerUid, heroid = PlayerUid, name = $"{name}", type = kind, attributevalue = blank });
+        AlertDec.Show("开启翅膀成功");
     }
 }
