@@ -12,13 +12,16 @@ public partial class AttributeOffect : ILayout
             Cost()).Gap(12).Grow(),
         Kit.Primary("attribute", "洗炼")).Holding(Result());
 
-    static Node Cost() => Kit.Section("needInfo", Kit.Small("Text").TextCentered(), Row("Stock").Justify(Align.Center).Gap(8)).Gap(8);
+    static Node Cost() => Kit.Section("needInfo", Kit.Small("Text").OneLine().TextCentered(), Row("Stock").Justify(Align.Center).Gap(8)).Gap(8);
 
     static Node Result() => Kit.Popup("洗炼结果",
-        Grid("info", 2, Kit.Section(Kit.Small("baseinfo")), Kit.Section(Kit.Small("completeinfo"))),
+        Grid("info", 2, Caption("baseinfo"), Caption("completeinfo")),
         Cost(),
         Kit.Help("", "Odds"),
         Row("btn", Kit.Secondary("continue", "继续洗炼").Grow(), Kit.Primary("replace", "替换").Grow())).Named("ShowInfo").Hidden();
+
+    /// <summary>High enough for the longest roll, so that the buttons stay under the pointer from one roll to the next.</summary>
+    static Node Caption(string name) => Kit.Section(Kit.Small(name)).MinHeight(730);
 
     /// <summary>One thing that a roll uses up, with how much of it is left.</summary>
     static Node Stock(string icon, long left, int needed) => Column(

@@ -85,7 +85,7 @@ public partial class Animal_RingPanels : BasePanel
         Find<Button>("Realization/Function/lock").Label = selected.OverLap == 1 ? "解锁" : "锁定";
         SetText("Realization/info", RingText.ItemInfo(selected));
         SetText("Realization/Advice",
-            exsit ? $"可戴在{selected.lv}号及以后的位置。回收可得{RingAges.Soul(selected)}，锁定后不会被回收。"
+            exsit ? $"可戴在{selected.lv}号及以后的位置。回收可得{RingAges.Soul(selected)}。"
             : selected.Pos > 0 ? "魂龄越接近上限，属性发挥度越高。去【炼妖】可以洗炼出额外属性。"
             : "要佩戴它，请点击【显示全部】，再在神环背包里点击它。");
     }

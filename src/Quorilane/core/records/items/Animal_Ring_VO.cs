@@ -31,9 +31,6 @@ public class Animal_Ring_VO : BaseVO
     /// <summary>Affixes joined by "+", each "kind sub-kind value".</summary>
     public string Attribute = "";
 
-    /// <summary>Selected on the ring screens. Not stored.</summary>
-    public bool Show;
-
     public override string[] SetInstaceString() =>
         Values(AutoId, PlayerUid, HeroID, uid, type, lv, Pos, InitialGrow, Damage, OneValue, TwoValue, OverLap, Attribute);
 

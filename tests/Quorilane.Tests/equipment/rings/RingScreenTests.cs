@@ -1,0 +1,79 @@
+namespace Quorilane.Tests;
+
+public class RingScreenTests
+{
+    static void Wear(GameDriver game, Animal_Ring_VO ring)
+    {
+        game.ClickRing(ring);
+        game.Click("Function/equip");
+    }
+
+    static void Choose(GameDriver game, int slot) => game.Click($"Select_EquipBg/crt/Slots/Slot{slot}");
+
+    [StoreTheory]
+    public void RingsAreWornInSlotsThatFitAndReplacedIntoTheBag(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().ReloginAtLevel(15);
+        var starter = SumSave.BagAnimalRings.Single();
+        var (ox, tiger) = (game.GiveRing(Zodiacs.牛, 1, 300), game.GiveRing(Zodiacs.虎, 2, 500));
+        var health = SumSave.crtHeroMaxs[0].MaxHP;
+        game.Open(Panels.Animal_RingPanels);
+
+        Wear(game, tiger);
+        game.Refuses("当前位置不可装备", () => Choose(game, 1));
+        game.Close();
+        Wear(game, starter);
+        Choose(game, 1);
+        game.Refuses(null, game.Cancel);
+        Choose(game, 1);
+        game.Confirm();
+        foreach (var (ring, slot) in new[] { (tiger, 2), (ox, 1) })
+        {
+            Wear(game, ring);
+            Choose(game, slot);
+            game.Confirm();
+        }
+        Assert.Equal("开启神环:Lv >= 20 魂龄 >= 401", game.TextOf("equipBg/need"));
+        Assert.False(game.CanClick("Slot3"));
+
+        game.ReloginAtLevel(20);
+        Assert.Equal([(ox.uid, 1, 300), (tiger.uid, 2, 500)], SumSave.CrtAllAnimalRings.OrderBy(ring => ring.Pos).Select(ring => (ring.uid, ring.Pos, ring.InitialGrow)));
+        Assert.Equal([(starter.uid, 0)], SumSave.BagAnimalRings.Select(ring => (ring.uid, ring.Pos)));
+        Assert.True(SumSave.crtHeroMaxs[0].MaxHP > health);
+        game.GiveRing(Zodiacs.龙, 4, 2000);
+        game.Open(Panels.Animal_RingPanels);
+        game.Click("Slot3");
+        Assert.Single(game.FindAll("bagCrt/Animalitem"));
+        game.Click("ShowAll");
+        Assert.Equal(2, game.FindAll("bagCrt/Animalitem").Count);
+    }
+
+    [Fact]
+    public void RecyclingPaysBySoulAgeAndSparesLockedRings()
+    {
+        using var game = new GameDriver().NewPlayer();
+        var kept = SumSave.BagAnimalRings.Single();
+        var single = game.GiveRing(Zodiacs.牛, 1, 101);
+        foreach (var (lv, age) in new[] { (1, 50), (1, 100), (4, 5000), (9, 1_000_001) })
+            game.GiveRing(Zodiacs.虎, lv, age);
+        game.Open(Panels.Animal_RingPanels);
+        game.ClickRing(kept);
+        game.Click("Function/lock");
+        game.ClickRing(kept);
+        game.Refuses("锁定神环,不可回收", () => game.Click("Function/seal"));
+        game.Close();
+        game.ClickRing(single);
+        game.Click("Function/seal");
+        game.Click("AllSeal");
+        game.Confirm();
+        Assert.Equal("收获 魂灵 * 2\n收获 十年魂灵 * 0\n收获 百年魂灵 * 1\n收获 千年魂灵 * 0\n收获 万年魂灵 * 1", game.AlertText);
+
+        game.Relogin();
+        Assert.Equal([(kept.uid, 1)], SumSave.BagAnimalRings.Select(ring => (ring.uid, ring.OverLap)));
+        Assert.Equal([2, 1, 1, 0, 1], Enum.GetNames<ZodiacAgeMaterial>().Select(game.Holds));
+    }
+
+    [Fact]
+    public void EachSlotAsksNearlyTheFullAgeOfTheRingsBeforeIt() =>
+        Assert.Equal([0, 0, 401, 1127, 2799, 7549, 18949, 37949, 85449], Enumerable.Range(0, 9).Select(RingSlots.NeedAge));
+}
