@@ -70,10 +70,19 @@ public sealed class MySqlMediator : RoutingMediator
         // Codes, VIP and monthly card
 
         // Mall and rare goods
+        On(NotiList.SpecialGoods_Read, MySql.SpecialGoods_Read_base);
+        On(NotiList.SpecialGoods_Refresh, MySql.SpecialGoods_Refresh);
 
         // Market
 
         // Sign-ins and gifts
+        On(NotiList.Refresh_User_SignIn, MySql.RefreshUserSignIn);
+        On(NotiList.Save_User_SignIn, MySql.SaveUserSignIn);
+        On(NotiList.RecountMonthlyCard, MySql.RecountMonthlyCard);
+        On(NotiList.SevenDaySign_Read, MySql.ReadSevenDaySign);
+        On(NotiList.SevenDaySign_Updata, MySql.UpdataSeventDaySign);
+        On(NotiList.TreeDayGitf_Read, MySql.TreeDayGift_Read);
+        On(NotiList.TreeDayGitf_Update, MySql.TreeDayGift_Update);
 
         // Welfare and new accounts
         On(NotiList.WelfareActivityTask_Read, MySql.WelfareActivityTask_Read);
@@ -82,6 +91,9 @@ public sealed class MySqlMediator : RoutingMediator
         On(NotiList.CreateMySqlDataForNewAccount, MySql.CreateMySqlDataForNewAccount);
 
         // Advertisements and festivals
+        On(NotiList.advertising_Read, MySql.advertising_Read);
+        On(NotiList.advertising_Update, MySql.advertising_Update);
+        On(NotiList.ReadFestivals, MySql.ReadFestivals);
     }
 
     void OnText(string name, Action<string> method) => On<object>(name, data => method(NotificationData.Text(data)));

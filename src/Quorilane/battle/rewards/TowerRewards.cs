@@ -24,12 +24,10 @@ public static class TowerRewards
     public static int ZodiacAgeType(int age) => age switch { <= 100 => 0, <= 1_000 => 1, <= 10_000 => 2, <= 100_000 => 3, <= 1_000_000 => 4, _ => 5 };
 
     /// <summary>Gives the player one random gem of that level.</summary>
-    public static void CrateGems(int lv)
-    {
-        var gem = NewGem.Random(lv);
-        (gem.index, gem.pos) = (Dice.Between(1, 12), Dice.Below(100) switch { 0 => 3, < 10 => 2, _ => 1 });
-        AppFacade.I.SendNotification(NotiList.Crate_Gems, new List<Gem_VO> { gem });
-    }
+    public static void CrateGems(int lv) => AppFacade.I.SendNotification(NotiList.Crate_Gems, new List<Gem_VO> { NewGem.Cut(lv) });
+
+    /// <summary>The zodiac's material for that level of the tower: now and then a tier lower or higher.</summary>
+    public static ZodiacBaseMaterial RollMaterial(int zodiac, int level) => (ZodiacBaseMaterial)(Zodiacs * (MaterialTier(level) - 1) + zodiac);
 
     static void PayZodiac(int zodiac, int level, IBattleHost host)
     {
@@ -41,7 +39,7 @@ public static class TowerRewards
         KillRewards.TrainRareSkills(host, _ => SumSave.SkillNeedExp[level]);
 
         if (!BattleDice.Percent(120 - 10 * level)) return;
-        string material = ((ZodiacBaseMaterial)(Zodiacs * (MaterialTier(level) - 1) + zodiac)).ToString();
+        string material = RollMaterial(zodiac, level).ToString();
         host.show_info(dropped + material);
         PendingDrops.Add(SumSave.BattleDrops, material, PendingDrops.ZodiacMaterial);
     }

@@ -85,6 +85,8 @@ public static class NotiList
 
     // MySqlMediator
     public const string Refresh_User_SignIn = "刷新签到";
+    public const string Save_User_SignIn = "保存签到";
+    public const string RecountMonthlyCard = "重算月卡天数";
     public const string RefreshMysqlHang = "写入离线奖励";
     public const string MySql_Open = "登录网络数据";
     public const string MySql_Download = "下载存档"; // text

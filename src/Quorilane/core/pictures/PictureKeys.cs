@@ -69,6 +69,11 @@ public static class PictureKeys
 
     public static string Vip(int level) => $"Show/VIPIcon/Character_VIPIcon_{level}";
 
+    /// <summary>The previews of the three-day gift, 1 to 6.</summary>
+    public static string GiftWeapon(int picture) => $"AAANew/Panels/三日豪华礼包/Weapon/{picture}";
+
+    public static string GiftHalo(int picture) => $"AAANew/Panels/三日豪华礼包/魂环边框/{picture}";
+
     public static string SynthesisTab(string name) => $"AAANew/Panels/合成处/{name}";
 
     /// <summary>The backdrop of a scene: a map, 77 for the world boss or 88 for the tower.</summary>

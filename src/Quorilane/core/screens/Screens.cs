@@ -40,6 +40,12 @@ public static class Screens
         Of<OfficeHall>(),
 
         // Economy
+        Of<Settings>(),
+        Of<WelfareActivity>(),
+        Of<ThreedayLuxuryGift>(),
+        Of<SpecialGoodsPanel>(),
+        Of<AdvertisingPanel>(),
+        Of<FestivalActivityPanels>(),
         Of<Store>(),
     ]);
 

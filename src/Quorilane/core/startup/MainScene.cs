@@ -10,6 +10,7 @@ static class MainScene
 
         root.Holding(
             new Node("Startup").With<UIManager>().With<ObjectPoolManager>().With<GameControllers>().With<SceneLoader>(),
+            new Node(AdsManager.Host).With(new AdsManager(new HouseAds())),
             Stack(nameof(Tags.MainCanvas),
                 Parts.Build<MainPanel>().Tagged(nameof(Tags.MainObjects)),
                 MenuPanel.Layout().Named(nameof(MenuPanel)).Tagged(nameof(Tags.MainObjects)),

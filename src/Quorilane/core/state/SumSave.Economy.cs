@@ -30,9 +30,6 @@ public static partial class SumSave
     /// <summary>Null until read.</summary>
     public static Advertising_VO? advertising;
 
-    /// <summary>The next write refills the day's advertisements.</summary>
-    public static bool advertising_Reset;
-
     public static SignInVO UserSignIn = null!;
     public static SevenDaySignVO SevenDaySignVO_User = null!;
     public static ThreeDayLuxuryGIftVO ThreeDayLuxuryGIftData = null!;

@@ -32,6 +32,9 @@ public sealed partial class LoginPanels
             EnterTown(SumSave.UserBase.uid);
         SendNotification(NotiList.LoadMainPanelsData);
         WelfareActivityTaskControl.Start();
+        // Shown for no frame: the window loads its rows before the player can act.
+        UIManager.I.TogglePanel(Panels.WelfareActivity, true);
+        UIManager.I.TogglePanel(Panels.WelfareActivity, false);
     }
 
     /// <summary>Opens the offline earnings of the map on which the heroes were left.</summary>

@@ -37,8 +37,4 @@ public partial class MySqlProxy
     }
 
     void EnsureWelfareRow() => MysqlDb.InsertIfMissing(WelfareProgressTable, new WelfareActivityTaskVO().defaultValue());
-
-    void EnsureSevenDayRow() => MysqlDb.InsertIfMissing(nameof(MySqlTableName.sevendaysignactivity), [0, PlayerUid, 0, ""]);
-
-    void EnsureThreeDayRow() => MysqlDb.InsertIfMissing(nameof(MySqlTableName.threedayluxurygift), new ThreeDayLuxuryGIftVO().InitDefaultValue());
 }

@@ -9,5 +9,5 @@ public class Advertising_VO : BaseVO
     public int advertisingCount, award, maxCount;
 
     /// <summary>A fixed row, whatever the record holds.</summary>
-    public override string[] SetMySqlInstaceString() => Values(AutoId, PlayerUid, 5, 20, 5);
+    public override string[] SetMySqlInstaceString() => Values(AutoId, PlayerUid, 10, 20, 10);
 }

@@ -1,0 +1,26 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    const string AdvertisingTable = "advertising";
+
+    public void advertising_Read()
+    {
+        using var _ = Connect();
+        MysqlDb.InsertIfMissing(AdvertisingTable, new Advertising_VO().SetMySqlInstaceString());
+        SumSave.advertising = ReadDb.Read(MysqlDb.Select(AdvertisingTable, "useruid", PlayerUid)[^1], new Advertising_VO());
+    }
+
+    public void advertising_Update()
+    {
+        using var _ = Connect();
+        MysqlDb.Update(AdvertisingTable, Where.Is("useruid", PlayerUid), ("advertisingCount", SumSave.advertising!.advertisingCount));
+    }
+
+    void RefillAdvertising()
+    {
+        advertising_Read();
+        SumSave.advertising!.advertisingCount = SumSave.advertising.maxCount;
+        advertising_Update();
+    }
+}
