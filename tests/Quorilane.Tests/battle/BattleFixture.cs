@@ -20,7 +20,7 @@ static class BattleFixture
     public static void Slay(this GameDriver game, BattleAttack monster) =>
         game.Do(() => monster.target.TakeDamage(monster.target.HP, (MonsterBattleAttack)monster, DamageList.伤害, ""));
 
-    public static MonsterBattleAttack CallBoss(this GameDriver game, Panel_Battle battle)
+    public static MonsterBattleAttack CallBoss(this GameDriver game, BattleScreen battle)
     {
         battle.SkipToBoss();
         game.Slay(game.Dummy());

@@ -15,6 +15,21 @@ public sealed partial class GameDriver
         Click("Function_boss/bg/GoBattle");
     }
 
+    /// <summary>From the town or the battle screen through the older boss screen, up to the loading bar.</summary>
+    public void AskForSceneBattle()
+    {
+        LeaveBattle();
+        Open(Panels.WorldBossPanels);
+        Click("WorldBossPanels/bg/GoBattle");
+    }
+
+    public BattleCanvas EnterSceneBattle()
+    {
+        AskForSceneBattle();
+        AdvanceUntil(() => !IsShown(nameof(Loadings)), withinSeconds: 5);
+        return All<BattleCanvas>().Single();
+    }
+
     /// <summary>From the town or the battle screen to the tower's gate, and presses its button, whatever comes of it.</summary>
     public void AskForTower()
     {

@@ -26,8 +26,8 @@ public sealed class CrowdSpot
 /// </summary>
 static class Crowd
 {
-    /// <summary>Where feet may stand, in the arena.</summary>
-    const float FarthestY = 570, NearestY = 1385;
+    /// <summary>The room for figures in the arena. Higher up, a name would run into the log.</summary>
+    const float HighestHead = 454, NearestY = 1385;
 
     const float LeastWidth = 196, PlateHeight = 58, PoolsHeight = 40, MostPull = 5;
 
@@ -48,7 +48,7 @@ static class Crowd
             foreach (var spot in spots)
             {
                 float side = Math.Max(LeastWidth, spot.Size) / 2;
-                spot.At = Vector2.Clamp(spot.At, new Vector2(side, FarthestY), new Vector2(Stage.Width - side, NearestY));
+                spot.At = Vector2.Clamp(spot.At, new Vector2(side, HighestHead + spot.Size), new Vector2(Stage.Width - side, NearestY));
             }
         }
     }

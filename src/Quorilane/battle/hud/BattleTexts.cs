@@ -11,6 +11,13 @@ public static class BattleTexts
         "升级、新装备、技能和宠物在重新进入地图后生效。\n" +
         "药品在药店设置；使用比例起初为 0，调高后才会自动喝药。";
 
+    public const string SceneHelp =
+        "限时 5 分钟。击败 50 只护卫后，世界Boss 现身。\n" +
+        "撤离、时间到或退出游戏时，按对 Boss 的伤害发奖并计一次进入；没有伤害则不计。\n" +
+        "命中低于怪物时，攻击全部落空且没有提示。\n" +
+        "神魂子弹不限量，点击怪物可多发一颗。英雄倒下后不会复活。\n" +
+        "原来的挂机已结算并暂停，回城后从地图重新出发即可继续。";
+
     public static string NextWave(float seconds) => $"下一波刷新 {seconds:F1}s";
 
     public static string Countdown(int seconds) => $"{seconds / 3600:d2}:{seconds % 3600 / 60:d2}:{seconds % 60:d2}";

@@ -2,8 +2,6 @@ namespace Quorilane;
 
 public sealed partial class Panel_Battle
 {
-    const int TimedFightSeconds = 300;
-
     /// <summary>The countdown of the world boss or the tower, while it runs.</summary>
     Routine? BOSSTimes;
 
@@ -12,7 +10,7 @@ public sealed partial class Panel_Battle
     Text showtimeText => field ??= Find<Text>("bg/info/showtime");
 
     /// <summary>The party has fallen or the time is up. A map starts over; a timed fight is paid and gives way to the first map.</summary>
-    public void Game_Over()
+    public override void Game_Over()
     {
         Alert.Show("战斗失败", "战斗失败,重新开始");
         if (BattleScene.IsTimed)
@@ -27,7 +25,7 @@ public sealed partial class Panel_Battle
     }
 
     /// <summary>The escorts fight on, but for no quota, until the player picks a map.</summary>
-    public void KillWorldBoss()
+    public override void KillWorldBoss()
     {
         WorldBossRewards.PayForKill();
         SumSave.LoadScene = 0;
@@ -37,8 +35,6 @@ public sealed partial class Panel_Battle
         ShowMapBg();
     }
 
-    public void AddExp(List<SkillVO> skills) => SendNotification(NotiList.Add_Skill_Exp, skills);
-
     /// <summary>Only a return to the world boss in mid-fight keeps its clock and its damage.</summary>
     void RefreshCountdown()
     {
@@ -46,22 +42,12 @@ public sealed partial class Panel_Battle
         StopCountdown();
         if (!BattleScene.IsTimed) return;
         (timedScene, SumSave.WorldBossDamage) = (SumSave.LoadScene, 0);
-        BOSSTimes = StartRoutine(CountDown(TimedFightSeconds));
+        BOSSTimes = StartRoutine(CountDown(TimedFightSeconds, left => showtimeText.Value = "剩余时间 " + left, Game_Over));
     }
 
     void StopCountdown()
     {
         BOSSTimes?.Stop();
         (BOSSTimes, showtimeText.Value) = (null, "");
-    }
-
-    IEnumerable<Wait> CountDown(int spanNumber)
-    {
-        for (; spanNumber > 0; spanNumber--)
-        {
-            showtimeText.Value = "剩余时间 " + BattleTexts.Countdown(spanNumber);
-            yield return Wait.Seconds(1);
-        }
-        Game_Over();
     }
 }

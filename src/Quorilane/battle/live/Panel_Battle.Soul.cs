@@ -4,7 +4,6 @@ public sealed partial class Panel_Battle
 {
     const int FullBullets = 1000, RefillBelow = 100;
 
-    ArrowHit Arrow = null!;
     Arrow_info_item arrow_Info = null!;
 
     /// <summary>Steps since a bullet was last regained.</summary>
@@ -28,7 +27,7 @@ public sealed partial class Panel_Battle
 
     int RefillPrice => 5 * arrow_bullet_supplement + 5;
 
-    public void SelectMonster(MonsterBattleAttack item)
+    public override void SelectMonster(MonsterBattleAttack item)
     {
         if (arrow_bullet <= 0) return;
         arrow_bullet--;
@@ -51,8 +50,9 @@ public sealed partial class Panel_Battle
     }
 
     /// <summary>Once a second a bullet is regained and one is fired. With a full store it fires at every step, until there is room again.</summary>
-    void StepSoul()
+    protected override void WaveStep(bool first)
     {
+        if (first) base_arrow_time = 0;
         if (++base_arrow_time < StepsPerSecond) return;
         if (arrow_bullet < FullBullets)
         {
@@ -61,10 +61,5 @@ public sealed partial class Panel_Battle
             if (++sum_battle_time % 60 == 0) Welfare.Report(WelfareTask.IdleMinute);
         }
         AntoOpenSoul();
-    }
-
-    void AntoOpenSoul()
-    {
-        if (ArrowHit.ChooseTarget() is { } monster) SelectMonster(monster);
     }
 }

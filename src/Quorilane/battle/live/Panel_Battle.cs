@@ -1,13 +1,13 @@
 namespace Quorilane;
 
-/// <summary>The idle battle. Once shown it never stops: hiding only puts it behind the town.</summary>
-public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPotionHost, Battle_Consumables_Button.IHost
+/// <summary>The idle battle. Once shown it stops only for a scene battle: hiding just puts it behind the town.</summary>
+public sealed partial class Panel_Battle : BattleScreen, ILayout, Battle_Consumables_Button.IHost
 {
-    BattleArena arena = null!;
     BattleLog log = null!;
+    Routine? waves;
     bool opened;
 
-    /// <summary>The battle was built anew, perhaps for another scene.</summary>
+    /// <summary>The battle was built anew or paused, perhaps for another scene.</summary>
     public event Action? Built;
 
     public event Action? MonsterKilled;
@@ -43,6 +43,20 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
         if (!opened) OpenSkillCall = opened = true;
         Console();
         arrow_bullet = FullBullets;
+        waves ??= StartRoutine(ProduceMonster(SumSave.WaitTime));
+    }
+
+    /// <summary>Settles and leaves the field to another battle screen, until the next <see cref="Open_Map"/>.</summary>
+    public void Pause()
+    {
+        if (waves == null) return;
+        waves.Stop();
+        waves = null;
+        StopCountdown();
+        Insance_Clear();
+        BattleSettlement.Settlement();
+        Hide();
+        Built?.Invoke();
     }
 
     /// <summary>Builds the battle of the current scene anew, with the heroes' present gear.</summary>
@@ -60,19 +74,14 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
         Built?.Invoke();
     }
 
-    public void show_info(string info) => log.Add(info);
-
-    public void ShowprogressState()
-    {
-        if (SumSave.crtTask is { } task) SetText("bg/setting/TimeInfo", BattleTexts.BountyProgress(task));
-    }
+    public override void show_info(string info) => log.Add(info);
 
     protected override void Setup()
     {
         base.Setup();
         (arena, log) = (Find<BattleArena>("bg/pos"), Find<BattleLog>("bg/BattleLog"));
         (CounterInfo, WaitTimeInfo, bossSlider) = (Find<Text>("bg/info/NextLevel/Text"), Find<Text>("bg/info/info/Text"), Find<BossBar>("bg/info/Slider"));
-        (Arrow, arrow_Info) = (Node.Require<ArrowHit>(), Find<Arrow_info_item>("bg/Auxiliary_list/Arrow_info_item"));
+        (TimeInfo, arrow_Info) = (Find<Text>("bg/setting/TimeInfo"), Find<Arrow_info_item>("bg/Auxiliary_list/Arrow_info_item"));
         arrow_Info.ShowBullet(Arrow.Profession);
         Bind("bg/setting/help", () => Alert.Show("战斗说明", BattleTexts.Help));
         Bind("bg/setting/battle_setting", HangUpSelet);
@@ -81,15 +90,10 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
         Built += idle.FollowScene;
         MonsterKilled += () => idle.MonsterNumber++;
 
-        ConfigBattle.Instance();
-        SumSave.WorldBossDamage = 0;
-        if (SumSave.CrtBattleSetting == null) SendNotification(NotiList.Read_Battle_Setting);
         Console();
         arrow_bullet = FullBullets;
-        StartRoutine(ProduceMonster(SumSave.WaitTime));
+        waves = StartRoutine(ProduceMonster(SumSave.WaitTime));
     }
-
-    protected override void Quitting() => BattleSettlement.Settlement();
 
     void Insance_Clear()
     {
@@ -102,6 +106,6 @@ public sealed partial class Panel_Battle : BasePanel, ILayout, IBattleHost, IPot
     void Refresh_Setting()
     {
         Potions.GetBattleSettingList();
-        SetText("bg/setting/TimeInfo", SumSave.crtTask is { target: not (null or "") } task ? $"击杀{task.target}BOSS*1" : "");
+        TimeInfo.Value = SumSave.crtTask is { target: not (null or "") } task ? $"击杀{task.target}BOSS*1" : "";
     }
 }

@@ -1,7 +1,8 @@
 namespace Quorilane;
 
 /// <summary>The four potion slots of a battle screen, and the drinking from them.</summary>
-public sealed class PotionBelt(IPotionHost host)
+/// <param name="showsEmptyStacks">A potion gets its widget even when none is left.</param>
+public sealed class PotionBelt(IPotionHost host, bool showsEmptyStacks = false)
 {
     const int MostLogLines = 60;
 
@@ -61,7 +62,7 @@ public sealed class PotionBelt(IPotionHost host)
             widget.Node.Destroy();
             battleSettingItems.Remove(slot);
         }
-        if (stack is { Number: > 0 }) battleSettingItems[slot] = InstanceBattleSettingItem(slot, stack, threshold);
+        if (stack != null && (stack.Number > 0 || showsEmptyStacks)) battleSettingItems[slot] = InstanceBattleSettingItem(slot, stack, threshold);
     }
 
     BattleSettingItem InstanceBattleSettingItem(PotionKind slot, Bag_Consumables_VO item, int value)

@@ -3,10 +3,12 @@ namespace Quorilane;
 /// <summary>Makes the skill buttons that a unit fights with.</summary>
 public static class SkillButtons
 {
+    public static IEnumerable<SkillVO> Equipped(string uid) => SumSave.AllHeroSkills.Where(skill => skill.HeroUid == uid && skill.isSelet > 0);
+
     /// <summary>One button for each equipped skill, returned in the order the hero tries them: longest cooldown first.</summary>
     public static SkillBattleItem[] OfHero(string uid, Func<SkillVO, Node> holderOf) =>
     [
-        .. SumSave.AllHeroSkills.Where(skill => skill.HeroUid == uid && skill.isSelet > 0)
+        .. Equipped(uid)
             .Select(skill => Make(holderOf(skill), skill, SkillBattleItem.HeroMode))
             .OrderByDescending(button => SkillBattleValues.Cooldown(button.Data)),
     ];

@@ -14,6 +14,9 @@ public sealed class MapProgress
     /// <summary>A boss may come; false while one lives.</summary>
     public bool BossBatttle { get; set; } = true;
 
+    /// <summary>The sub-area that <see cref="Caption"/> last named; null where the scene has no such sub-area.</summary>
+    public string? Area => BattleMapList.List.ElementAtOrDefault(mapCount);
+
     /// <summary>Starts the current scene over at its first sub-area.</summary>
     public void Restart(int kills)
     {
@@ -46,6 +49,6 @@ public sealed class MapProgress
 
         string kills = $"({KillNumber}/{SumSave.baseMapNumber})";
         if (BattleScene.InTower && BattleScene.TowerLevel == TowerLevels) return $"{TopOfTower}({TowerLevels}/{TowerLevels}) {kills}";
-        return mapCount >= 0 && mapCount < names.Count ? $"{names[mapCount]}({mapCount + 1}/{names.Count}) {kills}" : "";
+        return Area != null ? $"{Area}({mapCount + 1}/{names.Count}) {kills}" : "";
     }
 }

@@ -19,7 +19,9 @@ public class WorldBossPanels : BasePanel, ILayout
 
     void GoBattleBoss()
     {
-        SendNotification(NotiList.PLAY_LEVEL, "Battle");
+        // Not only once the scene is in: kills made behind the loading bar would be paid as the boss's escorts.
+        UIManager.Panel<Panel_Battle>().Pause();
+        SendNotification(NotiList.PLAY_LEVEL, BattleCanvas.Scene);
         Hide();
     }
 }

@@ -5,6 +5,7 @@ static class Templates
 {
     public static void Register()
     {
+        Scenes.Known[BattleCanvas.Scene] = Parts.Build<BattleCanvas>;
         Resources.Templates[ResourcesItem.Template] = Parts.Build<ResourcesItem>;
         Resources.Templates[WalkingAvatar.Template] = WalkingAvatar.Layout;
         Resources.Templates[HeroPanels1.TabTemplate(Panels.SkillPanels)] = Parts.Build<SkillPanels>;

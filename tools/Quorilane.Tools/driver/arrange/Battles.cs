@@ -31,6 +31,17 @@ public static class Battles
         return game;
     }
 
+    /// <summary>Gives the second battle slot of a rich player to the Taoist, who brings a summoned unit.</summary>
+    public static GameDriver FieldTaoist(this GameDriver game)
+    {
+        var summon = game.Skill("召唤骷髅", hero: 2);
+        summon.isSelet = 1;
+        game.Send(NotiList.RefreshSkill, summon);
+        foreach (var (hero, slot) in new[] { (1, 0), (2, 2) })
+            game.Store.Db.Update("user_base_hero", Where.Is("HeroID", SumSave.CrtAllHero[hero].HeroID), ("SelectPos", slot));
+        return game.Relogin();
+    }
+
     /// <summary>Plays with a frame drawn after every tick, as the window does: only then does the field show its motion.</summary>
     public static void Watch(this GameDriver game, double seconds)
     {
@@ -42,7 +53,7 @@ public static class Battles
     }
 
     /// <summary>Brings the count to the brink of the boss, who comes with the next kill.</summary>
-    public static void SkipToBoss(this Panel_Battle battle)
+    public static void SkipToBoss(this BattleScreen battle)
     {
         battle.Progress.KillNumber = SumSave.baseMapNumber * BattleMapList.List.Count;
         while (!BattleScene.IsTimed && battle.Progress.mapCount < BattleMapList.List.Count - 1)

@@ -22,6 +22,10 @@ sealed class BattlePage : IGalleryPage
         MeetBoss(game.SetWaves(3), BattleScene.Tower);
         Shoot(game, "tower", seconds: 0.6);
 
+        game.Send(NotiList.Read_MySql_WorldBoss);
+        MeetBoss(game, BattleScene.WorldBoss);
+        Shoot(game, "worldboss", seconds: 2);
+
         void Shoot(GameDriver game, string? state, double seconds)
         {
             game.Watch(seconds);

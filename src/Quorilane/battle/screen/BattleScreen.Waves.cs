@@ -1,0 +1,77 @@
+namespace Quorilane;
+
+public abstract partial class BattleScreen
+{
+    protected const int StepsPerSecond = 10;
+
+    protected MonsterRoster roster = new();
+    protected Text CounterInfo = null!, WaitTimeInfo = null!;
+    protected BossBar bossSlider = null!;
+
+    /// <summary>Monsters in a wave.</summary>
+    protected int SceneMaxRefresh;
+
+    /// <summary>Waves since the last settlement.</summary>
+    int bag_Consumables_number;
+
+    public MapProgress Progress { get; } = new();
+
+    public abstract void RefreshPos(BattleAttack battle);
+
+    public void ShowBossSlider(MonsterBattleAttack monster) => bossSlider.Show(monster);
+
+    /// <summary>Places one wave.</summary>
+    protected abstract void Obtain_Monster();
+
+    /// <summary>Places one monster of those kinds.</summary>
+    protected abstract MonsterBattleAttack Spawn(List<crtMaxHeroVO> kinds);
+
+    protected abstract void ShowMapBg();
+
+    /// <summary>Runs at every step of the wait for a wave.</summary>
+    protected virtual void WaveStep(bool first)
+    {
+    }
+
+    protected void GetUserMonsterList() => roster = MonsterRoster.Of(SumSave.LoadScene);
+
+    /// <summary>Paces the waves and the settlements in tenths of a second.</summary>
+    protected IEnumerable<Wait> ProduceMonster(float time)
+    {
+        for (; ; time = SumSave.WaitTime)
+        {
+            int steps = (int)MathF.Round(time * StepsPerSecond);
+            for (int left = steps; left > 0; left--)
+            {
+                CounterInfo.Value = BattleTexts.NextWave((float)left / StepsPerSecond);
+                WaveStep(first: left == steps);
+                yield return Wait.Seconds(1f / StepsPerSecond);
+            }
+
+            ProduceMonster();
+            if (++bag_Consumables_number < BattleSettlement.WavesBetween) continue;
+            bag_Consumables_number = 0;
+            BattleSettlement.Settlement();
+        }
+    }
+
+    protected void RefreshBoss()
+    {
+        if (!Progress.BossBatttle || roster.MonsterBoss.Count == 0) return;
+        Progress.BossBatttle = false;
+        bossSlider.SetActive(true);
+        ShowBossSlider(Spawn(roster.MonsterBoss));
+    }
+
+    protected void RefreshBossState()
+    {
+        Progress.Restart(SumSave.BattleState.Number);
+        bossSlider.SetActive(false);
+    }
+
+    void ProduceMonster()
+    {
+        if (SumSave.ZodiacMaxNumber < BattleScene.TowerKillCap) Obtain_Monster();
+        else Hide();
+    }
+}
