@@ -7,7 +7,7 @@ public class HouseAd : BaseMono, ILayout
 
     static readonly string[] Slogans = ["战士 · 一夫当关", "法师 · 呼风唤雨", "道士 · 驱兽济世"];
 
-    public static Node Layout() => Kit.Scene("scene/login",
+    public static Node Layout() => Kit.Scene(PictureKeys.Scene(1),
         Column(
             Row(Kit.Signboard("", "广告"), Kit.Outlined("Countdown").Grow(), Kit.Secondary("Skip", "跳过").Compact()),
             Kit.Bar("Progress", Theme.Gold, 20),

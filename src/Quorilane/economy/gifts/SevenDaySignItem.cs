@@ -9,7 +9,7 @@ public class SevenDaySignItem : BaseMono
 
     public static Node Layout(int day, Reward reward) => Kit.Card($"Day{day}",
         Kit.Signboard("", $"第{day}天"),
-        Row(reward.Cells(112).Select(cell => cell.Width(170))).Justify(Align.Center).Grow(),
+        Row(reward.Cells(124).Select(cell => cell.Width(170))).Justify(Align.Center).Grow(),
         Kit.Secondary("AwardButton", "领取").Width(220)).Pad(28, 12).With<SevenDaySignItem>();
 
     public void Init(int day)

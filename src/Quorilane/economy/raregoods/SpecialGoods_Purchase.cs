@@ -12,8 +12,6 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
 
     int curPurchaseCount => RareGoodsPool.ListSize - specialGoods.Count;
 
-    static float Balance => SumSave.UserBase.VIPDiamonds + SumSave.UserBase.Silver;
-
     public static Node Layout() => Column(
         Kit.Diorama("scene/town", Kit.Showcase("", "building/rare", 420).Centered()).Grow(),
         Grid("GoodsList", 5).Gap(12),
@@ -59,7 +57,7 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
     {
         SetText("base_info", $"列表极品概率为 {specialGoods.Count(cell => RareGoodsPool.IsBest(cell.Data)) * 100 / specialGoods.Count}%");
         SetText("Price", $"第{curPurchaseCount + 1}件 {prices[curPurchaseCount]} 元宝");
-        SetText("Balance", $"持有 {Balance:0.##}(含绑定)");
+        SetText("Balance", $"持有 {IngotFunds:0.##}(含绑定)");
     }
 
     void PurchaseEvent() => Alert.Show("购买奇货", $"本次购买将花费：{prices[curPurchaseCount]}元宝", _ => Buy(Dice.Pick(specialGoods)));
@@ -67,7 +65,7 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
     void Buy(SpecialGoodsItem cell)
     {
         var price = prices[curPurchaseCount];
-        if (Balance <= price)
+        if (IngotFunds <= price)
         {
             AlertDec.Show("元宝不足");
             return;

@@ -17,7 +17,7 @@ public class WelareActivityTaskItem(int taskID) : BaseMono
         Column(
             Row(Kit.Small("", Looks[slot].Name).OneLine().Grow(), Kit.Small("", $"+{WelfareActivityTaskControl.TaskVitalitys[slot]}").Colored(Theme.Gold).OneLine()),
             Kit.Bar("Slider", Theme.Green, 36).Also(bar => bar.Find("Text")!.Named("Progress"))).Gap(2).Grow())
-        .Pad(16, 8).Clickable().With(new WelareActivityTaskItem((int)task));
+        .Pad(16, 14).Clickable().With(new WelareActivityTaskItem((int)task));
 
     public void Show(WelfareActivityTaskControl control)
     {
