@@ -68,12 +68,23 @@ public sealed class MySqlMediator : RoutingMediator
         OnInt(NotiList.On_Line_Exchange, MySql.On_Line_Exchange);
 
         // Codes, VIP and monthly card
+        OnText(NotiList.MySql_Exchange, MySql.Exchange);
+        OnInt(NotiList.ReceiveEquity, MySql.ReceiveEquity);
 
         // Mall and rare goods
         On(NotiList.SpecialGoods_Read, MySql.SpecialGoods_Read_base);
         On(NotiList.SpecialGoods_Refresh, MySql.SpecialGoods_Refresh);
+        On(NotiList.Read_vip_Store, MySql.Read_vip_Store);
+        On(NotiList.Refresh_Store_State, MySql.Refresh_Store_State);
 
         // Market
+        On(NotiList.Read_OnlinStore, MySql.RefreshOnlinStore);
+        On<OnlinStoreVO>(NotiList.Put_OnlinStore, MySql.PutOnlinStore);
+        On<OnlinStoreVO>(NotiList.Inquiry, MySql.Inquiry);
+        On<OnlinStoreVO>(NotiList.Remove_OnlinStore, listing => MySql.RemoveOnlinStore(listing));
+        On<OnlinStoreVO>(NotiList.Delete_OnlinStore, MySql.DeleteOnlinStore);
+        On(NotiList.Remove_All_OnlinStore, MySql.RemoveAllOnlinStore);
+        On(NotiList.AllOnlinSettlement, MySql.AllOnlinSettlement);
 
         // Sign-ins and gifts
         On(NotiList.Refresh_User_SignIn, MySql.RefreshUserSignIn);
@@ -101,6 +112,4 @@ public sealed class MySqlMediator : RoutingMediator
     void OnInt(string name, Action<int> method) => On<object>(name, data => method(NotificationData.Int(data)));
 
     void OnLong(string name, Action<long> method) => On<object>(name, data => method(NotificationData.Long(data)));
-
-    void OnFloat(string name, Action<float> method) => On<object>(name, data => method(NotificationData.Float(data)));
 }

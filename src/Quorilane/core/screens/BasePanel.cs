@@ -54,5 +54,13 @@ public class BasePanel : BaseMono
         return true;
     }
 
+    protected bool TryPayGold(long price)
+    {
+        if (SumSave.UserBase.Money < price)
+            return false;
+        SendNotification(NotiList.Add_Money, -price);
+        return true;
+    }
+
     protected Button? HideOnClick(string path) => Node.Find(path)?.OnClick(Hide).Get<Button>();
 }

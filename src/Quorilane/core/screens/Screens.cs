@@ -46,6 +46,10 @@ public static class Screens
         Of<SpecialGoodsPanel>(),
         Of<AdvertisingPanel>(),
         Of<FestivalActivityPanels>(),
+        Of<EquityPanels>(),
+        Of<MonthCards>(),
+        Of<Panel_VIPstore>(),
+        Of<OnlinStorePanels>(),
         Of<Store>(),
     ]);
 

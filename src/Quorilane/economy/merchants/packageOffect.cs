@@ -47,12 +47,11 @@ public class packageOffect : QuantityDialog, ILayout
 
     void Pay(int count, long cost)
     {
-        if (SumSave.UserBase.Money < cost)
+        if (!TryPayGold(cost))
         {
             AlertDec.Show("购买失败,金币不足");
             return;
         }
-        SendNotification(NotiList.Add_Money, (int)-cost);
         StoreGoods.Queue(Data, count);
         SendNotification(NotiList.RefreshConsumables);
         AlertDec.Show($"恭喜你，获得{Data.Name} * {count}");

@@ -2,25 +2,29 @@ namespace Quorilane;
 
 public static class TreasurePrizes
 {
-    /// <summary>Items go into the bag. A treasure is made if it is new, and otherwise gains experience.</summary>
+    /// <summary>Items go into the bag, treasures into the collection.</summary>
     public static void Grant(List<MilitaryExploitsExtractVO> picks)
     {
-        List<UserExtractVO> created = [], updated = [];
-        foreach (var pick in picks.Where(TreasureDraw.IsTreasure))
-        {
-            var owned = SumSave.CrtAllExtracts.FindAll(treasure => treasure.name == pick.name);
-            owned.ForEach(treasure => treasure.exp += TreasureDraw.DuplicateExperience(pick));
-            updated.AddRange(owned);
-            if (owned.Count > 0)
-                continue;
-            created.Add(CrateStditems.CrateExtract(pick.name));
-            SumSave.CrtAllExtracts.Add(created[^1]);
-        }
-
         Materials.Change(picks.Where(pick => pick.type == TreasureDraw.Item).Select(pick => (pick.name, pick.number)));
-        if (created.Count > 0)
-            AppFacade.I.SendNotification(NotiList.CrateExtract, created);
-        if (updated.Count > 0)
-            AppFacade.I.SendNotification(NotiList.UpdateExtract, updated);
+        foreach (var pick in picks.Where(TreasureDraw.IsTreasure))
+            Give(pick.name, TreasureDraw.DuplicateExperience(pick));
+    }
+
+    /// <summary>A treasure is made if it is new, and otherwise gains experience.</summary>
+    public static void Give(string name, int experienceIfOwned)
+    {
+        if (SumSave.CrtAllExtracts.FindAll(treasure => treasure.name == name) is { Count: > 0 } owned)
+        {
+            owned.ForEach(treasure => treasure.exp += experienceIfOwned);
+            AppFacade.I.SendNotification(NotiList.UpdateExtract, owned);
+        }
+        else
+            Add(CrateStditems.CrateExtract(name));
+    }
+
+    public static void Add(UserExtractVO treasure)
+    {
+        SumSave.CrtAllExtracts.Add(treasure);
+        AppFacade.I.SendNotification(NotiList.CrateExtract, new List<UserExtractVO> { treasure });
     }
 }

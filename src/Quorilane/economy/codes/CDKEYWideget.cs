@@ -1,0 +1,20 @@
+namespace Quorilane;
+
+/// <summary>The gift-code tab of the welfare window.</summary>
+public class CDKEYWideget : BasePanel, ILayout
+{
+    const string CodeInput = "InputField (Legacy)";
+
+    public static Node Layout() => Column(
+        Kit.Diorama("scene/town", Kit.Showcase("", "ui/gift", 420)).Grow(),
+        Kit.Heading("兑换礼包码"),
+        Kit.Input(CodeInput, "请输入礼包码"),
+        Kit.Help("礼包码区分大小写。礼包每人限领一次，其他兑换码只能使用一次。"),
+        Kit.Primary("Confrim", "兑换").Width(440));
+
+    protected override void Setup() => Bind("Confrim", () =>
+    {
+        if (Find<InputField>(CodeInput).Value is not "" and var code)
+            SendNotification(NotiList.MySql_Exchange, code);
+    });
+}

@@ -1,0 +1,30 @@
+namespace Quorilane;
+
+public static partial class GiftCodes
+{
+    /// <summary>One faulty reward row refuses the whole pack, so that the player can redeem it once the row is mended.</summary>
+    static Action? AppointmentRewards(IEnumerable<ExchangeVO> rewards)
+    {
+        var grants = rewards.Select(AppointmentReward).ToList();
+        return grants.Count == 0 || grants.Contains(null) ? null : () => grants.ForEach(grant => grant!());
+    }
+
+    static Action? AppointmentReward(ExchangeVO reward) => reward.PropType switch
+    {
+        // Such as "完美一阶魂子鼠": the grade leads, and the zodiac is the sixth and seventh character.
+        "魂环" when reward.Exchange.Length >= 7 && Enum.TryParse<ZodiacInfos>(reward.Exchange[5..7], out var zodiac) =>
+            Ring((int)zodiac, reward.PropLv, reward.Exchange[..2] switch { "普通" => 1, "完美" => PerfectRing, _ => 3 }),
+        "货币" => Currency(reward.Exchange, NumberIn(reward.ExchangeNumber)),
+        "材料" => Goods(reward.Exchange, NumberIn(reward.ExchangeNumber), ForeignGoods.Material),
+        "秘宝" when reward.PropLv is >= 1 and <= Treasures.TopLevel => () => GiveTreasure(reward.PropLv),
+        _ => null,
+    };
+
+    /// <summary>One that raises the least attack of the current hero's profession.</summary>
+    static void GiveTreasure(int level)
+    {
+        var treasure = CrateStditems.CrateExtract(Dice.Pick(SumSave.CrtDbExtracts.FindAll(template => template.type == 2 * SumSave.crtHero!.Type)).name);
+        treasure.lv = level;
+        TreasurePrizes.Add(treasure);
+    }
+}

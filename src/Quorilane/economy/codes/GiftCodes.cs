@@ -1,0 +1,88 @@
+namespace Quorilane;
+
+/// <summary>What each kind of code grants. Every method gives null for a row that makes no sense, and changes nothing until its grant is run.</summary>
+public static partial class GiftCodes
+{
+    /// <summary>The type that each player may redeem once. Any other is good once in all.</summary>
+    public const string Pack = "礼包";
+
+    /// <summary>The type of the reward rows of pre-registration packs, which are no codes themselves.</summary>
+    public const string Appointment = "预约礼包";
+
+    const int PerfectRing = 2;
+
+    /// <summary>Before login there is nobody to give to, and only the operators' tools act.</summary>
+    public static Action? GrantOf(ExchangeVO code, MySqlProxy store) => OperatorTool(code.type) ?? (SumSave.crtHero == null ? null : ReceiveGiftBag(code, store));
+
+    static Action? OperatorTool(string type) => type switch
+    {
+        "解除验证" => Toasting("验证已解除", () =>
+        {
+            SumSave.RelieveVerificationDB = true;
+            Preferences.SetInt(UserProxy.CheatFlag, 0);
+        }),
+        "查看时间" => () => Alert.Show("查看时间", string.Join('\n', ClockMarks.Select(key => $"{key} {Preferences.GetString(key, "无")}"))),
+        "重置时间" => Toasting("时间已重置", () => Array.ForEach(ClockMarks, Preferences.Delete)),
+        _ => null,
+    };
+
+    static string[] ClockMarks => [KeyList.baseTime, MySqlProxy.Validation];
+
+    static Action? ReceiveGiftBag(ExchangeVO code, MySqlProxy store) => (code.type, Number: NumberIn(code.ExchangeNumber)) switch
+    {
+        (Pack, _) => PackOf(code, store),
+        ("物品", _) when code.ExchangeNumber == "技能" => ProfessionsBook(),
+        ("物品", var count) => Toasting(Done("领取物品", $"{code.Exchange} {count}"), Goods(code.Exchange, count, code.Download)),
+        ("首冲", > 0 and var value) => Toasting(Done("充值", value), () => store.RechargeDiamonds(value, Recharge.Offline)),
+        ("月卡", > 0 and <= 999 and var cards) => Toasting(Done("充值 月卡 *", cards), () => store.Monthly_Card(cards)),
+        ("累充", var zodiac) when RechargeTiers.CanGrant(code.Exchange, zodiac) => () => store.ActivityReceiveEquity(code),
+        ("翅膀", > 0 and var kind) => () => store.OpenWing(kind),
+        ("魂环", var level) => Toasting("获得魂环", Ring(NumberIn(code.Exchange), level, code.Download)),
+        ("战功", > 0 and var exploits) => Toasting($"获得战功{exploits}", () => Exploits.Add(exploits)),
+        ("等级", > 0 and var level) when level < AddLv.NeedLvExp.Length => Toasting($"等级调整{level},重启生效", () => SetLevels(level)),
+        _ => null,
+    };
+
+    static Action? PackOf(ExchangeVO code, MySqlProxy store) => (code.Exchange, Number: NumberIn(code.ExchangeNumber)) switch
+    {
+        ("金币" or "元宝", var amount) => Toasting($"领取礼包 {ShowColor.Red(amount)}{code.Exchange} 已完成", Currency(code.Exchange, amount)),
+        ("物品", _) => code.ExchangeNumber.Split(' ') is [var name, var count]
+            ? Toasting(Done("领取物品", $"{name} * {count}"), Goods(name, NumberIn(count), code.Download))
+            : null,
+        ("翅膀", > 0 and var kind) => Toasting(Done("领取礼包", "翅膀"), () => store.OpenWing(kind)),
+        ("魂灵", var level) => Toasting(Done("领取礼包", "满属性魂环"), Ring(3 * SumSave.crtHero!.Type, level, PerfectRing)),
+        _ when code.PropType == Appointment => AppointmentRewards(store.ReadAppointmentGift().Where(reward => reward.Download <= code.PropLv)),
+        _ => null,
+    };
+
+    static Action? ProfessionsBook()
+    {
+        var book = SumSave.crtHero!.Type switch { 3 => "召唤神兽", 2 => "冰咆哮", _ => "烈火剑法" };
+        return Toasting(Done("领取礼包", book), Goods(book, 1, ForeignGoods.Book));
+    }
+
+    /// <summary>What a reward calls ingots is paid in silver coin.</summary>
+    static Action? Currency(string name, int amount) =>
+        amount > 0 && name is "金币" or "元宝" ? () => Send(name == "金币" ? NotiList.Add_Money : NotiList.silverCoin, amount) : null;
+
+    static Action? Goods(string name, int count, int kind) => ForeignGoods.AreSound(name, count, kind) ? () => ForeignGoods.Deliver(name, count, kind) : null;
+
+    static Action? Ring(int zodiac, int level, int grade) => zodiac is >= 1 and <= 12 && level is >= 1 and <= 9
+        ? () => Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(zodiac, level, grade))
+        : null;
+
+    static void SetLevels(int level)
+    {
+        SumSave.CrtAllHero.ForEach(hero => hero.Lv = level);
+        Send(NotiList.Add_Exp, 0);
+    }
+
+    /// <summary>0 for a text that is no whole number.</summary>
+    static int NumberIn(string text) => int.TryParse(text, out var number) ? number : 0;
+
+    static string Done(string verb, object what) => $"{verb} {ShowColor.Red(what)} 已完成";
+
+    static Action? Toasting(string toast, Action? grant) => grant == null ? null : grant + (() => AlertDec.Show(toast));
+
+    static void Send(string notification, object data) => AppFacade.I.SendNotification(notification, data);
+}

@@ -1,0 +1,49 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    const string CodeTable = "Exchange";
+    const string UsedPacksTable = "user_exchange";
+
+    /// <summary>Redeems a code. It is checked first, then claimed, and only then granted, so a faulty one is never used up.</summary>
+    public void Exchange(string typed)
+    {
+        using var _ = Connect();
+        typed = typed.Trim();
+        var code = typed.Any(char.IsWhiteSpace) || MysqlDb.Select(CodeTable, "inputvalue", typed).Last is not { } row ? null : ReadCode(row);
+        if (code is { type: not GiftCodes.Pack and not GiftCodes.Appointment, Download: <= 0 })
+            AlertDec.Show("礼包已失效");
+        else if (code == null || GiftCodes.GrantOf(code, this) is not { } grant)
+            AlertDec.Show("无效输入");
+        else if (code.type == GiftCodes.Pack ? Show_Exchanges(code.inputvalue) : SwitchOff(code))
+            grant();
+        else
+            AlertDec.Show(code.type == GiftCodes.Pack ? "礼包已领取" : "礼包已失效");
+    }
+
+    /// <summary>The rewards of pre-registration packs.</summary>
+    public List<ExchangeVO> ReadAppointmentGift()
+    {
+        using var _ = Connect();
+        return [.. MysqlDb.Select(CodeTable, "type", GiftCodes.Appointment).Select(ReadCode)];
+    }
+
+    static ExchangeVO ReadCode(DbRow row) => ReadDb.Read(row, new ExchangeVO { inputvalue = row.Text("inputvalue") });
+
+    /// <summary>Of players who redeem a single-use code at once, only one switches it off.</summary>
+    bool SwitchOff(ExchangeVO code) => MysqlDb.Update(CodeTable, Where.Is("inputvalue", code.inputvalue).And("Download", ">", 0), ("Download", 0)) > 0;
+
+    /// <summary>Records a pack as used by this player; false if it was already.</summary>
+    bool Show_Exchanges(string code)
+    {
+        var used = SumSave.Exchanges ??= RefreshExchange();
+        if (used.Contains(code))
+            return false;
+        used.Add(code);
+        if (!MysqlDb.InsertIfMissing(UsedPacksTable, [0, PlayerUid, code]))
+            MysqlDb.Update(UsedPacksTable, Where.Is("useuid", PlayerUid), ("alreadids", string.Concat(used.Select(each => each + " "))));
+        return true;
+    }
+
+    List<string> RefreshExchange() => [.. MysqlDb.Select(UsedPacksTable, "useuid", PlayerUid).Last?.Text("alreadids").Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []];
+}

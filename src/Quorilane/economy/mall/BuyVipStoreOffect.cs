@@ -1,0 +1,75 @@
+namespace Quorilane;
+
+/// <summary>The mall's quantity dialog, which charges and delivers.</summary>
+public class BuyVipStoreOffect : QuantityDialog, ILayout
+{
+    vip_store_item row = null!;
+
+    vip_store_vo Data => row.Data;
+
+    CurrencyType Currency => MallOffers.Currency(Data);
+
+    public static Node Layout() => Dialog("购买", "购买");
+
+    public void Open(vip_store_item chosen)
+    {
+        row = chosen;
+        Offer(MallOffers.Icon(Data), $"购买 {Data.store_name} \n需要 {Data.store_price} {Currency}", MallOffers.Summary(Data), MallOffers.CurrencyIcon(Data),
+            Data.store_price, Currency == CurrencyType.元宝 ? IngotFunds : SumSave.UserBase.Money, Math.Min(row.Remaining, MallOffers.MostAtOnce));
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Input.Changed += CheckCount;
+    }
+
+    protected override void TryBuyEquip()
+    {
+        if (Addition.IsInt(Input.Value) && int.TryParse(Input.Value, out _))
+            base.TryBuyEquip();
+        else
+            AlertDec.Show("请输入正确数量");
+    }
+
+    protected override void Buy(int count)
+    {
+        var cost = (long)count * Data.store_price;
+        if (cost <= 0)
+        {
+            SendNotification(NotiList.HIDE);
+            return;
+        }
+        Hide();
+        if (count > row.Remaining)
+            AlertDec.Show("购买超出上限");
+        else if (Currency is CurrencyType.金币 or CurrencyType.元宝)
+            Sell(count, cost);
+    }
+
+    void Sell(int count, long cost)
+    {
+        if (!(Currency == CurrencyType.元宝 ? TryPayIngots(cost, "") : TryPayGold(cost)))
+        {
+            AlertDec.Show($"购买失败,{Currency}不足");
+            return;
+        }
+        MallOffers.Queue(Data, count);
+        row.Count(count);
+        SendNotification(NotiList.RefreshConsumables);
+        AlertDec.Show($"恭喜你，获得{Data.store_name} * {count}");
+    }
+
+    void CheckCount(string text)
+    {
+        if (!int.TryParse(text, out var count))
+            return;
+        if (count > row.Remaining)
+        {
+            Input.Value = $"{row.Remaining}";
+            AlertDec.Show("购买超出上限");
+        }
+        else
+            SetText("needinfo", $"购买 {Data.store_name}* {count} \n需要 {(long)Data.store_price * count} {Currency}");
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorilane;
+
+public partial class MySqlProxy
+{
+    const string MallStateTable = nameof(MySqlTableName.user_store_state);
+
+    /// <summary>Loads the catalogue's goods and the player's offers, which a new player gets now.</summary>
+    public void Read_vip_Store()
+    {
+        using var _ = Connect();
+        SumSave.vip_Store_s = [.. MysqlDb.ReadFullTable(nameof(MySqlTableName.vipstore)).Select(row => ReadDb.Read(row, new vip_store_vo()))];
+        var state = SumSave.crt_Store_State = new store_state_vo();
+        if (MysqlDb.Select(MallStateTable, "useruid", PlayerUid).Last is { } stored)
+        {
+            ReadDb.Read(stored, state);
+            state.values = RecordList.Read<vip_store_vo>(state.store_value);
+            state.crt_states = Array.ConvertAll(state.store_crt_state.Split(' '), int.Parse);
+        }
+        else
+        {
+            Crate_Store();
+            MysqlDb.InsertInto(MallStateTable, [0, PlayerUid, state.store_value, state.store_crt_state]);
+        }
+    }
+
+    /// <summary>Draws the day's offers, and starts every limit afresh.</summary>
+    public static void Crate_Store()
+    {
+        var state = SumSave.crt_Store_State!;
+        state.values = MallOffers.RollDailyBooks();
+        state.crt_states = new int[MallOffers.FixedSlots + state.values.Count];
+        (state.store_value, state.store_crt_state) = (Instance_Wirte(state.values), ArrayHelper.TransIntforString(state.crt_states, " "));
+    }
+
+    public void Refresh_Store_State()
+    {
+        using var _ = Connect();
+        var state = SumSave.crt_Store_State!;
+        state.store_crt_state = ArrayHelper.TransIntforString(state.crt_states, " ");
+        MysqlDb.UpdateInto(MallStateTable, state.GetUpdateCharacter(), state.SetUptadeString(), "useruid", PlayerUid);
+    }
+}

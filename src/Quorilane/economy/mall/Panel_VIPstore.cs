@@ -1,0 +1,41 @@
+namespace Quorilane;
+
+/// <summary>The mall: the catalogue's goods, zodiac materials, and the day's books.</summary>
+public partial class Panel_VIPstore : BasePanel
+{
+    public override void Show()
+    {
+        base.Show();
+        if (SumSave.vip_Store_s == null)
+            SendNotification(NotiList.Read_vip_Store);
+        Fill("Fixed", SumSave.vip_Store_s!.Take(MallOffers.FixedSlots), firstSlot: 0);
+        Fill("Zodiac", MallOffers.ZodiacMaterials(SumSave.crtHeroMaxs.Max(hero => hero.Age)), firstSlot: null);
+        Fill("Books", SumSave.crt_Store_State!.values, MallOffers.FixedSlots);
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        Bind("Content/BuyBtn", () => UIManager.I.TogglePanel(Panels.EquityPanels, true));
+    }
+
+    void Fill(string shelf, IEnumerable<vip_store_vo> offers, int? firstSlot)
+    {
+        var rows = Find($"Content/{shelf}");
+        rows.DestroyChildren();
+        foreach (var (index, offer) in offers.Index())
+        {
+            var row = rows.Spawn<vip_store_item>();
+            row.Show(offer, firstSlot + index ?? MallOffers.Uncounted);
+            row.Node.OnClick(() => Select(row));
+        }
+    }
+
+    void Select(vip_store_item row)
+    {
+        if (row.Remaining > 0)
+            Find<BuyVipStoreOffect>(nameof(BuyVipStoreOffect)).Open(row);
+        else
+            AlertDec.Show("选中物品已售空");
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quorilane;
+
+public static class MarketRules
+{
+    public const int MostListings = 3;
+
+    /// <summary>In gold, for each listing.</summary>
+    public const int Fee = 10_000;
+
+    public static int ClassOf(Bag_Consumables_VO stack) => stack.StdMode switch
+    {
+        nameof(Store_Type.Skill) => ForeignGoods.Book,
+        nameof(Store_Type.Consume) => ForeignGoods.Consumable,
+        _ => ForeignGoods.Material,
+    };
+
+    /// <summary>A listing has no grade, so only books of the first can be sold.</summary>
+    public static bool CanList(Bag_Consumables_VO stack) => stack.Number > 0 && (ClassOf(stack) != ForeignGoods.Book || stack.AntoUse == 1);
+
+    public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == ForeignGoods.Book ? 1000 : 100;
+
+    /// <summary>Nine tenths, to one decimal place.</summary>
+    public static float Payout(long proceeds) => MathF.Round(proceeds * 0.9f * 10) / 10;
+
+    public static bool IsMine(OnlinStoreVO listing) => listing.uid == SumSave.UserBase.uid;
+
+    public static bool IsSound(OnlinStoreVO listing) => listing.Price > 0 && ForeignGoods.AreSound(listing.name, listing.number, listing.type);
+
+    /// <summary>The goods as text that is safe to show.</summary>
+    public static string Goods(OnlinStoreVO listing) => $"{RichText.Escape(listing.name)} * {listing.number}";
+}

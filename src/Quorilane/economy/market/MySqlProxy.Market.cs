@@ -1,0 +1,80 @@
+namespace Quorilane;
+
+// Other players change these rows at any moment. So each operation claims its row first, and pays only for a row it changed.
+public partial class MySqlProxy
+{
+    const string MarketTable = "onlinestores1";
+
+    public void RefreshOnlinStore()
+    {
+        using var _ = Connect();
+        SumSave.AllOnlinStores = Listings(Where.Always);
+    }
+
+    public void PutOnlinStore(OnlinStoreVO onlin)
+    {
+        using var _ = Connect();
+        onlin.id = (int)MysqlDb.InsertInto(MarketTable, onlin.SetMySqlInstaceString());
+        SumSave.AllOnlinStores.Add(onlin);
+    }
+
+    /// <summary>The purchase. The row stays, marked sold, until its seller collects.</summary>
+    public void Inquiry(OnlinStoreVO onlin)
+    {
+        (onlin.purchaser, onlin.sale) = (SumSave.crtHero!.Name, 1);
+        if (!RemoveOnlinStore(onlin))
+        {
+            AlertDec.Show("物品已出售");
+            return;
+        }
+        ForeignGoods.Deliver(onlin.name, onlin.number, onlin.type);
+        SubtractDiamonds($"{onlin.Price}+ 购买{onlin.name} * {onlin.number}");
+        AlertDec.Show($"购买成功,获得{MarketRules.Goods(onlin)}");
+    }
+
+    /// <summary>Writes the buyer into a listing that is still unsold, and tells whether it was.</summary>
+    public bool RemoveOnlinStore(OnlinStoreVO onlin)
+    {
+        using var _ = Connect();
+        return MysqlDb.Update(MarketTable, Where.Is("id", onlin.id).And("sale", 0), ("purchaser", onlin.purchaser), ("sale", onlin.sale)) > 0;
+    }
+
+    public void DeleteOnlinStore(OnlinStoreVO onlin)
+    {
+        using var _ = Connect();
+        AlertDec.Show(Withdraw(onlin) ? $"下架物品,获得{MarketRules.Goods(onlin)}" : "已出售");
+    }
+
+    /// <summary>Withdraws whatever is unsold. What is sold stays to be collected.</summary>
+    public void RemoveAllOnlinStore()
+    {
+        using var _ = Connect();
+        Listings(Mine(sale: 0)).ForEach(listing => Withdraw(listing));
+    }
+
+    /// <summary>Collects the proceeds of the listings that the player last saw sold.</summary>
+    public void AllOnlinSettlement()
+    {
+        using var _ = Connect();
+        var proceeds = SumSave.AllOnlinStores.FindAll(listing => MarketRules.IsMine(listing) && listing.sale == 1)
+            .Where(listing => MysqlDb.Delete(MarketTable, Mine(sale: 1).And("id", listing.id)) > 0).Sum(listing => (long)listing.Price);
+        if (proceeds <= 0)
+            return;
+        RechargeDiamonds(MarketRules.Payout(proceeds), Recharge.Market);
+        AlertDec.Show($"摊位收益{MarketRules.Payout(proceeds)}");
+    }
+
+    static Where Mine(int sale) => Where.Is("uid", PlayerUid).And("sale", sale);
+
+    List<OnlinStoreVO> Listings(Where where) => [.. MysqlDb.Select(MarketTable, where).Select(row => ReadDb.Read(row, new OnlinStoreVO()))];
+
+    bool Withdraw(OnlinStoreVO listing)
+    {
+        if (MysqlDb.Delete(MarketTable, Mine(sale: 0).And("id", listing.id)) == 0)
+            return false;
+        SumSave.AllOnlinStores.RemoveAll(each => each.id == listing.id);
+        if (MarketRules.IsSound(listing))
+            ForeignGoods.Deliver(listing.name, listing.number, listing.type);
+        return true;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorilane;
+
+/// <summary>A listing, as a row of the market or of the player's stall.</summary>
+public class OnlinStoreItem : BaseMono, ILayout
+{
+    public OnlinStoreVO Data { get; private set; } = null!;
+
+    public static Node Layout() => Kit.Card(
+        Kit.Caption("index").OneLine().TextCentered().Width(44),
+        Kit.Cell("frame", 112),
+        Column(Kit.Strong("name"), Row(Kit.Caption("Seller").OneLine().Grow(), Kit.Caption("purchaser").OneLine().Grow())).Gap(2).Grow(),
+        Kit.Amount("Price", PictureKeys.Ingots),
+        Kit.Secondary("purchase", "").Compact().Width(150)).Pad(12).Gap(12);
+
+    /// <summary>Replaces the rows of a list, numbered from 1.</summary>
+    public static void Fill(Node list, IEnumerable<OnlinStoreVO> listings, Action<OnlinStoreVO> select)
+    {
+        list.DestroyChildren();
+        foreach (var (index, listing) in listings.Index())
+        {
+            var row = list.Spawn<OnlinStoreItem>();
+            row.Show(listing, index + 1);
+            row.Bind("purchase", () => select(listing));
+        }
+    }
+
+    void Show(OnlinStoreVO listing, int number)
+    {
+        Data = listing;
+        var icon = !MarketRules.IsSound(listing) ? "ui/warning" : listing.type == ForeignGoods.Book ? PictureKeys.SkillBook : PictureKeys.Item(listing.name);
+        Find<Cell>("frame").Show(icon, number: $"{listing.number}");
+        SetText("index", number);
+        SetText("name", RichText.Escape(listing.name));
+        SetText("Price", listing.Price);
+        SetText("Seller", $"卖家 {RichText.Escape(listing.Seller)}");
+        SetText("purchaser", $"买家 {RichText.Escape(listing.purchaser)}");
+        Find("purchaser").SetActive(listing.sale == 1);
+        Find<Button>("purchase").Label = listing.sale == 1 ? ShowColor.Red("已出售") : MarketRules.IsMine(listing) ? "下架" : "购买";
+    }
+}
