@@ -32,6 +32,14 @@ public partial class MySqlProxy
         (state.store_value, state.store_crt_state) = (Instance_Wirte(state.values), ArrayHelper.TransIntforString(state.crt_states, " "));
     }
 
+    void RestockMall()
+    {
+        if (SumSave.crt_Store_State == null)
+            Read_vip_Store();
+        Crate_Store();
+        Refresh_Store_State();
+    }
+
     public void Refresh_Store_State()
     {
         using var _ = Connect();

@@ -6,6 +6,7 @@ public partial class MySqlProxy
     public void RefreshUserSignIn()
     {
         SaveUserSignIn();
+        RestockMall();
         RefillAdvertising();
         ResetWelfare();
     }

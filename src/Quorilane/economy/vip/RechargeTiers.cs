@@ -58,7 +58,7 @@ public static class RechargeTiers
                 Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)value!, number, PerfectRing));
                 return " 获得 完美神环 * 1";
             default:
-                var gem = NewGem.Of((int)value!, number);
+                var gem = NewGem.Raw((int)value!, number);
                 (gem.index, gem.pos) = (Dice.Between(1, 12), 3);
                 Send(NotiList.Crate_Gems, new List<Gem_VO> { gem });
                 return $" 获得 {gem.name} * 1";

@@ -7,6 +7,7 @@ public class WelfareActivity : BasePanel, ILayout
     [
         (Panels.SevenDaySignWideget, "Sive", "七天签到", Parts.Build<SevenDaySignWideget>),
         (Panels.WelfareActivityTaskWideget, "Task", "活跃任务", Parts.Build<WelfareActivityTaskWideget>),
+        (Panels.CDKEYWideget, "CDKEY", "礼包码", Parts.Build<CDKEYWideget>),
     ];
 
     readonly Dictionary<Panels, BasePanel> ChildWidgets = [];
