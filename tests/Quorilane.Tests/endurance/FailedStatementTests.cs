@@ -24,6 +24,14 @@ public class FailedStatementTests
             game.Open(Panels.House);
             return () => game.ClickItem(SumSave.CrtAllBag[0]);
         },
+        ["market trade"] = game =>
+        {
+            game.Store.Db.DeleteContents("onlinestores1");
+            game.Store.Db.InsertInto("onlinestores1", [0, "another", "金条", 3, 5, 40, "", "", "东方白", 0]);
+            game.AsTrader(ingots: 100).Open(Panels.OnlinStorePanels);
+            game.Click("purchase");
+            return game.Confirm;
+        },
         ["upload"] = game =>
         {
             game.Open(Panels.FilePanels);
@@ -35,6 +43,7 @@ public class FailedStatementTests
     [InlineData("purchase")]
     [InlineData("settlement")]
     [InlineData("warehouse move")]
+    [InlineData("market trade")]
     [InlineData("upload")]
     public void AnOperationIsStoredWholeOrNotAtAll(StoreKind kind, string operation)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using MySqlConnector;
 
 namespace Quorilane.Tests;
@@ -52,9 +51,9 @@ public sealed class ServerOutageTests
 
         public GameConfig Config { get; }
 
-        public string Run(string verb, [CallerFilePath] string source = "")
+        public string Run(string verb)
         {
-            var script = Path.Combine(Path.GetDirectoryName(source)!, "../../../scripts/mariadb.sh");
+            var script = Repository.PathOf("scripts/mariadb.sh");
             using var process = Process.Start(new ProcessStartInfo(script, verb) { RedirectStandardOutput = true, Environment = { ["QUORILANE_TEST_MYSQL_DIR"] = folder } })!;
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();

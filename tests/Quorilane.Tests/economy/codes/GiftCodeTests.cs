@@ -1,0 +1,124 @@
+using System.Text.RegularExpressions;
+
+namespace Quorilane.Tests;
+
+public class GiftCodeTests
+{
+    [StoreTheory]
+    public void EveryCodeOfTheOperatorsGuideGrantsOnceAndLasts(StoreKind kind)
+    {
+        using var game = FollowTheGuide(new GameDriver(kind).NewPlayer(profession: 2));
+        var (gold, rings) = (SumSave.UserBase.Money, SumSave.BagAnimalRings.Count);
+        Assert.Equal((5, 1), (SumSave.UserBase.EquityNumberLv, SumSave.MysqlUser!.Dispose.Activity));
+        string[] packs = ["GOLD", "SILVER", "ORE", "FEATHERS", "SOUL", "EARLY"];
+        string[] singleUse = ["BARS", "BOOK", "PAY300", "CARD", "TIER500", "MOON", "RING", "MERIT", "LEVEL", "FIXCLOCK"];
+
+        Assert.Equal("领取礼包 50000金币 已完成", game.Redeem(" GOLD "));
+        foreach (var code in packs.Skip(1).Concat(singleUse))
+            game.Redeem(code);
+        Belongings.CheckAcrossRestart(game);
+
+        var user = SumSave.UserBase;
+        Assert.Equal((gold + 50_000, 250, 3300f, 600, 30, 40), (user.Money, user.Silver, user.VIPDiamonds, user.MilitaryExploits, SumSave.MonthlyCard, SumSave.crtHero!.Lv));
+        Assert.Equal([30, 205, 20, 1, 1600], new[] { "黑铁矿石", "金条", "书页", "冰咆哮", "初矿" }.Select(game.Holds));
+        Assert.Equal(["流光羽", "月神羽翼"], SumSave.CrtAllWing.Select(wing => wing.name));
+        Assert.Equal([6, 1, 5, 7], SumSave.BagAnimalRings.Skip(rings).Select(ring => ring.type));
+        Assert.Contains(SumSave.CrtAllExtracts, treasure => treasure is { type: 4, lv: 3 });
+        Assert.Single(SumSave.CrtGems);
+
+        var stored = game.Store.Dump();
+        Assert.All(packs, code => Assert.Equal("礼包已领取", game.Redeem(code)));
+        Assert.All(singleUse, code => Assert.Equal("礼包已失效", game.Redeem(code)));
+        Assert.Equal(stored, game.Store.Dump());
+    }
+
+    [Fact]
+    public void AFaultyRowOrTextIsRefusedAndNotUsedUp()
+    {
+        using var game = FollowTheGuide(new GameDriver().NewPlayer());
+        (string Type, string What, string Number)[] faulty =
+        [
+            ("物品", "金,条", "5"), ("物品", "金条", "-5"), ("物品", "不存在", "5"), ("首冲", "", "很多"), ("礼包", "物品", "金条"), ("礼包", "金币", "0"),
+            ("魂环", "13", "1"), ("累充", "7元", "1"), ("等级", "", "5000"), ("未知", "", "1"),
+        ];
+        foreach (var (index, row) in faulty.Index())
+            game.Store.Db.InsertInto("exchange", [$"BAD{index}", row.Type, row.What, row.Number, 3, 0, ""]);
+        game.Redeem("warm-up");
+
+        var stored = game.Store.Dump();
+        Assert.All([.. faulty.Index().Select(row => $"BAD{row.Index}"), "gold", "GO LD", "early-2", "' OR ''='"], code => Assert.Equal("无效输入", game.Redeem(code)));
+        Assert.Equal(stored, game.Store.Dump());
+    }
+
+    [Fact]
+    public void BeforeLoginOnlyTheOperatorsToolsAct()
+    {
+        using var game = FollowTheGuide(new GameDriver().NewPlayer());
+        Preferences.SetString(KeyList.baseTime, "2030-01-01");
+        game.Restart();
+        game.Refuses("无效输入", () => TypeAtLogin("PAY300"));
+        TypeAtLogin("FIXCLOCK");
+        Assert.False(Preferences.Has(KeyList.baseTime));
+
+        void TypeAtLogin(string code)
+        {
+            while (!game.IsShown("LoginPanels/packageOffect"))
+                game.Click("LoginPanels/Verification");
+            game.Type("packageOffect/InputField", code);
+            game.Click("packageOffect/Button");
+        }
+    }
+
+    [Theory]
+    [InlineData("30元")]
+    [InlineData("60元")]
+    [InlineData("100元")]
+    [InlineData("200元")]
+    [InlineData("1000元")]
+    [InlineData("2000元")]
+    [InlineData("3999元")]
+    public void EveryTierGivesThingsThatTheBagCanShowAndKeep(string tier)
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Store.Db.InsertInto("exchange", ["TIER", "累充", tier, "", 1, 0, ""]);
+        Assert.StartsWith($"累充{tier}奖励\n获得 金条 * ", game.Redeem("TIER"));
+        Belongings.CheckAcrossRestart(game);
+        Assert.All(SumSave.CrtAllConsumables, stack => Assert.True(Resources.HasPicture(ItemLooks.Icon(stack)), stack.Name));
+    }
+
+    [ServerFact]
+    public void OfEightWhoRedeemOneCodeAtOnceOneIsPaid()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        world.Db.InsertInto("exchange", ["ONCE", "首冲", "", "30", 1, 0, ""]);
+
+        var results = Race.Run<Redeemer>(world, 8);
+
+        Assert.Equal(7, results.Count(result => result.Report == "礼包已失效"));
+        Assert.Equal(300, world.Value<double>("SELECT SUM(VIPDiamonds) FROM user_base"));
+    }
+
+    /// <summary>Runs every statement of docs/operating.md that is meant for both stores.</summary>
+    static GameDriver FollowTheGuide(GameDriver game)
+    {
+        foreach (Match block in Regex.Matches(File.ReadAllText(Repository.PathOf("docs/operating.md")), "```sql\n(.*?)```", RegexOptions.Singleline))
+            game.Store.Db.Execute(block.Groups[1].Value.Replace("PLAYER", SumSave.UserBase.uid));
+        return game.Relogin();
+    }
+
+    sealed class Redeemer : IContestant
+    {
+        public void GetReady(GameDriver game, int seat)
+        {
+            game.Redeem("warm-up");
+            game.Open(Panels.WelfareActivity);
+            game.Type("CDKEYWideget/InputField (Legacy)", "ONCE");
+        }
+
+        public string Act(GameDriver game, int seat)
+        {
+            game.Click("Confrim");
+            return game.LastToast!;
+        }
+    }
+}

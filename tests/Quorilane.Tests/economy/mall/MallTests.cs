@@ -1,0 +1,60 @@
+namespace Quorilane.Tests;
+
+public class MallTests
+{
+    const string Count = "BuyVipStoreOffect/InputField", Buy = "BuyVipStoreOffect/Button", FirstGoods = "Fixed/vip_store_item";
+
+    [StoreTheory]
+    public void ADaysLimitHoldsThroughARestartUntilTheNextSignIn(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 149_999);
+        game.Open(Panels.Panel_VIPstore);
+        game.Click(FirstGoods);
+        foreach (var (count, toast) in new[] { ("", "请输入正确数量"), ("-", "请输入正确数量"), ("99999999999", "请输入正确数量"), ("0", null), ("6", "购买失败,金币不足") })
+            game.Refuses(toast, () => Order(game, count));
+
+        game.SetWallet(gold: 150_000).Click(FirstGoods);
+        Order(game, "6");
+        Assert.Equal((5, 0), (game.Holds("祝福水"), SumSave.UserBase.Money));
+
+        game.Relogin(TimeSpan.FromDays(1)).Open(Panels.Panel_VIPstore);
+        game.Refuses("选中物品已售空", () => game.Click(FirstGoods));
+        var yesterdaysBooks = SumSave.crt_Store_State!.store_value;
+        game.Close();
+        game.SignInForToday();
+
+        game.Relogin().Open(Panels.Panel_VIPstore);
+        Assert.EndsWith("0/5", game.TextOf($"{FirstGoods}/need"));
+        Assert.NotEqual(yesterdaysBooks, SumSave.crt_Store_State.store_value);
+    }
+
+    [Fact]
+    public void BooksKeepTheirGradeAndZodiacMaterialsTheirKind()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 1_000_000, silver: 100);
+        game.Open(Panels.Panel_VIPstore);
+        var book = game.Find("Books/vip_store_item").Require<vip_store_item>();
+        game.Click(book);
+        Order(game, "2");
+        game.Click("Zodiac/vip_store_item");
+        Order(game, "150");
+
+        game.Relogin();
+        Assert.Equal([(book.Data.store_name[..^2], "Skill", 2, book.Data.store_type), ("鼠牙", "ZodiacBaseMaterial", 100, 1)],
+            SumSave.CrtAllConsumables.Select(stack => (stack.Name, stack.StdMode, stack.Number, stack.AntoUse)));
+    }
+
+    [Theory]
+    [InlineData(0, 12, 6000)]
+    [InlineData(1000, 12, 6000)]
+    [InlineData(1001, 24, 12_000)]
+    [InlineData(2_000_000, 60, 96_000)]
+    public void SoulAgeOpensTiersOfMaterials(int age, int offers, int dearest) =>
+        Assert.Equal((offers, dearest), (MallOffers.ZodiacMaterials(age).Count(), MallOffers.ZodiacMaterials(age).Max(offer => offer.store_price)));
+
+    static void Order(GameDriver game, string count)
+    {
+        game.Type(Count, count);
+        game.Click(Buy);
+    }
+}

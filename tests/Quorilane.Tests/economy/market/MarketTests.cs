@@ -1,0 +1,140 @@
+namespace Quorilane.Tests;
+
+public class MarketTests
+{
+    const string Market = "onlinestores1";
+
+    [StoreTheory]
+    public void TwoProfilesTrade(StoreKind kind)
+    {
+        using var game = AtTheStall(new GameDriver(kind).NewPlayer().GiveStacks(10, "鼠牙", "书页").AsTrader());
+        var gold = SumSave.UserBase.Money;
+        game.PutUp("鼠牙", "4", "15");
+        game.PutUp("书页", "10", "99");
+
+        game.Restart();
+        game.NewPlayer(2, "南宫月", profile: 2).SetWallet(silver: 500).Open(Panels.OnlinStorePanels);
+        game.Refuses("您的余额不足以支付交易手续费(10%),摊位已暂时关闭", () => game.Click("Function/House"));
+        game.Click("purchase");
+        game.Refuses("元宝不足", game.Confirm);
+        game.AsTrader(ingots: 20).Open(Panels.OnlinStorePanels);
+        game.Click("purchase");
+        game.Confirm();
+        game.Refuses("已出售", () => game.Click("purchase"));
+        game.Relogin();
+        Assert.Equal((5f, 4, "ZodiacBaseMaterial"), (SumSave.UserBase.VIPDiamonds, game.Holds("鼠牙"), Materials.Stack("鼠牙")!.StdMode));
+
+        AtTheStall(game.Relogin(profile: 1));
+        Assert.Equal("摊位收益13.5", game.LastToast);
+        game.Click("Own/**/purchase");
+        game.Relogin();
+        Assert.Equal((13.5f, gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
+        Assert.Equal(0, game.Store.Db.SelectCount(Market));
+    }
+
+    [Fact]
+    public void APutUpIsCheckedInOrderAndOffersOnlyFirstGradeBooks()
+    {
+        using var game = AtTheStall(new GameDriver().NewPlayer().GiveStacks(150, "书页").GiveBooks("火球术", 3, grade: 2).AsTrader().SetWallet(gold: 9999));
+        (string Count, string Price, string Toast)[] refused =
+        [
+            ("-", "1", "请输入正确的数量"), ("1", "99999999999", "请输入正确的金额"), ("0", "1", "请输入正确的金额"), ("101", "1", "单次交易最大数量100"), ("1", "1", "金币不足"),
+        ];
+        foreach (var (count, price, toast) in refused)
+            game.Refuses(toast, () => game.PutUp("书页", count, price));
+        Assert.DoesNotContain(game.All<BagConsumableItem>(), cell => cell.Data!.StdMode == "Skill");
+
+        game.SetWallet(gold: 40_000).PutUp("书页", "100", "1");
+        game.Refuses("货品数量不足", () => game.PutUp("书页", "51", "1"));
+        game.PutUp("书页", "1", "1");
+        game.PutUp("书页", "1", "1");
+        game.Refuses("超出最大交易数量", () => game.PutUp("书页", "1", "1"));
+    }
+
+    [Theory]
+    [InlineData("Own/**/purchase")]
+    [InlineData("PutShop")]
+    public void AListingSoldMeanwhileIsNotRefundedAndItsProceedsArrive(string withdraw)
+    {
+        using var game = AtTheStall(new GameDriver().NewPlayer().GiveStacks(10, "书页").AsTrader());
+        game.PutUp("书页", "10", "100");
+        game.Close();
+        game.Store.Db.Update(Market, Where.Always, ("sale", 1));
+        game.Click(withdraw);
+
+        AtTheStall(game.Relogin());
+        Assert.Equal((0, 90f), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
+    }
+
+    [Theory]
+    [InlineData("金,条", 3, 1, 1)]
+    [InlineData("金条", 3, -5, 1)]
+    [InlineData("金条", 3, 1, -100)]
+    [InlineData("没有的书", 1, 1, 1)]
+    public void AnotherClientsFaultyListingCannotBeBought(string name, int kind, int count, int price)
+    {
+        using var game = new GameDriver().NewPlayer().AsTrader(ingots: 50);
+        game.Store.Db.InsertInto(Market, [0, "another", name, kind, count, price, "", "", "<color=red>官方</color>", 0]);
+        game.Open(Panels.OnlinStorePanels);
+        Assert.Equal("卖家 <color=red>官方</color>", game.TextOf("Seller"));
+        game.Refuses("该物品无法购买", () => game.Click("purchase"));
+    }
+
+    [ServerFact]
+    public void WhenEightBuyWithdrawAndCollectAtOnceGoodsAndIngotsAddUp()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        var reports = Race.Run<Trader>(world, 8).Select(result => result.Report.Split(' ').Select(int.Parse).ToArray()).ToList();
+
+        var (pages, bought) = (reports.Sum(report => report[0]), reports.Sum(report => report[1]));
+        var uncollected = world.Db.ReadFullTable(Market).Select(row => row.Int("sale")).ToList();
+        Assert.All(uncollected, sale => Assert.Equal(1, sale));
+        Assert.True(bought > 0);
+        Assert.Equal(8 * 30, pages);
+        Assert.Equal(8 * 1000 - 10 * bought + 9 * (bought - uncollected.Count), world.Value<double>("SELECT SUM(VIPDiamonds) FROM user_base"));
+    }
+
+    static GameDriver AtTheStall(GameDriver game)
+    {
+        game.Open(Panels.OnlinStorePanels);
+        game.Click("Function/House");
+        return game;
+    }
+
+    /// <summary>Lists three lots. Then half of the traders buy first and half withdraw first, and all collect.</summary>
+    sealed class Trader : IContestant
+    {
+        public void GetReady(GameDriver game, int seat)
+        {
+            AtTheStall(game.GiveStacks(30, "书页").AsTrader(ingots: 1000));
+            for (var lot = 0; lot < MarketRules.MostListings; lot++)
+                game.PutUp("书页", "10", "10");
+            game.Close();
+            game.Close();
+        }
+
+        public string Act(GameDriver game, int seat)
+        {
+            game.Click("Function/Refresh");
+            if (seat % 2 == 0)
+                WithdrawAndCollect(game);
+            var bought = 0;
+            while (game.All<OnlinStoreItem>().Find(row => row.Data.sale == 0) is { } row)
+            {
+                game.Click(row.Node.Find("purchase")!);
+                game.Confirm();
+                bought += game.LastToast!.StartsWith("购买成功") ? 1 : 0;
+            }
+            WithdrawAndCollect(game);
+            return $"{game.Relogin().Holds("书页")} {bought}";
+        }
+
+        static void WithdrawAndCollect(GameDriver game)
+        {
+            game.Click("Function/House");
+            game.Click("PutShop");
+            if (game.IsShown("Realization"))
+                game.Close();
+        }
+    }
+}

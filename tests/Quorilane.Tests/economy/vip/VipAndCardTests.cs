@@ -1,0 +1,52 @@
+namespace Quorilane.Tests;
+
+public class VipAndCardTests
+{
+    const string Receive = "EquityPanels/bg/btn_list/receive";
+
+    [StoreTheory]
+    public void LevelsBoughtWithSilverAloneActAtOnceAndOutliveARestart(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(silver: 1199);
+        game.Open(Panels.Panel_VIPstore);
+        game.Click("Content/BuyBtn");
+        game.Refuses("元宝不足", () => game.Click(Receive));
+
+        game.SetWallet(silver: 20_000);
+        for (var level = 1; level <= VipLevels.TopForSale; level++)
+        {
+            game.Click(Receive);
+            game.Confirm();
+            Assert.Equal(10 * level, SumSave.BattleState.exp);
+        }
+        game.Refuses("VIP奖励已经全部领取", () => game.Click(Receive));
+
+        game.Relogin();
+        Assert.Equal((3, 0, 35, 50), (SumSave.UserBase.EquityNumberLv, SumSave.UserBase.Silver, game.Holds("金条"), game.Holds("白虎碎片")));
+    }
+
+    [StoreTheory]
+    public void ACardLengthensARunningOneAndOtherwiseStartsToday(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        foreach (var code in new[] { "A", "B", "C" })
+            game.Store.Db.InsertInto("exchange", [code, "月卡", "", "1", 1, 0, ""]);
+        game.Redeem("A");
+        game.Time.Advance(TimeSpan.FromDays(20));
+        game.Redeem("B");
+        Assert.Equal((40, 10), (SumSave.MonthlyCard, SumSave.BattleState.exp));
+
+        game.Relogin().Open(Panels.EquityPanels);
+        game.Click("Pages/Card");
+        Assert.StartsWith("月卡剩余时间 40\n", game.TextOf("cardinfo"));
+        game.Refuses("今日奖励已领取", () => game.Click(Receive));
+        game.Click("Pages/Vip");
+        Assert.Equal("购买需要1200元宝", game.TextOf("needinfo"));
+        game.Close();
+
+        game.Time.Advance(TimeSpan.FromDays(50));
+        game.Redeem("C");
+        game.Relogin().Open(Panels.MonthCards);
+        Assert.Equal("剩余时间30天", game.TextOf("MonthCards/bg/info"));
+    }
+}
