@@ -15,7 +15,9 @@ public sealed class ArrowHit : Component
         return (MonsterBattleAttack)(monsters.Find(static monster => monster.Unit.Data.monsterTypes != MonsterTypes.Nothing) ?? Dice.Pick(monsters)).Unit;
     }
 
-    public void Receive(MonsterBattleAttack monster) => Projectile.Launch<Arrow>(
+    public void Receive(MonsterBattleAttack monster) => OnArrow(monster);
+
+    public void OnArrow(MonsterBattleAttack monster) => Projectile.Launch<Arrow>(
         "bullet", PictureKeys.Bullet(Profession), BattleEffects.ColorOf(Profession), new Vector2(0, monster.play_move.Place.Y), monster);
 
     protected override void Setup() => Profession = SumSave.CrtAllHero.FindLast(hero => hero.SelectPos == 1)?.Type ?? HeroFormulas.Warrior;

@@ -53,8 +53,19 @@ public abstract class Projectile : Visual
             return;
         }
 
+        ReturnToPool();
+        Arrive(monster);
+    }
+
+    /// <summary>A shot that is destroyed in flight still lands.</summary>
+    protected override void Destroyed()
+    {
+        if (target is { Node.IsDestroyed: false } monster) Arrive(monster);
+    }
+
+    protected void ReturnToPool()
+    {
         target = null;
         ObjectPoolManager.instance.PushObjectToPool(pool, Node);
-        Arrive(monster);
     }
 }

@@ -17,7 +17,7 @@ public sealed class HeroCard : BaseMono, ILayout
         SetActive(unit != null);
         if (unit == null) return;
         SetPicture("portrait", PictureKeys.Portrait(unit.Data.Type));
-        SetText("name", unit.Data.Name);
+        SetText("name", RichText.Escape(unit.Data.Name));
         Update();
     }
 

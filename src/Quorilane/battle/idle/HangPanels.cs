@@ -41,8 +41,7 @@ public partial class HangPanels : BasePanel
         if (SumSave.monsters == null)
             SendNotification(NotiList.Read_Monster);
         GetMonster();
-        var time = $"{spanNumber / 3600:d2}:{spanNumber % 3600 / 60:d2}:{spanNumber % 60:d2}";
-        SetText("bg/Text", $"离线地图 : {(MapList)crtHang.id}\n离线时间 : {time}\n挂机数量 : {Kills}个");
+        SetText("bg/Text", $"离线地图 : {(MapList)crtHang.id}\n离线时间 : {BattleTexts.Countdown(spanNumber)}\n挂机数量 : {Kills}个");
     }
 
     public void GetMonster()
@@ -63,7 +62,7 @@ public partial class HangPanels : BasePanel
     public void Config(object? data)
     {
         var cost = NotificationData.Int(data!);
-        if (IngotFunds >= cost)
+        if (Kills > 0 && IngotFunds >= cost)
             ObtainProfit(2 * Kills, cost);
     }
 
@@ -77,6 +76,7 @@ public partial class HangPanels : BasePanel
     void ShowOffer()
     {
         Find("Function").SetActive(CanClaim);
+        Find<Button>("Function/CostReceive").Interactable = Kills > 0;
         Find("CloseButton").SetActive(!CanClaim);
         Find("Waiting").SetActive(!CanClaim && crtHang != null);
         SetText("Function/Price", $"双倍需 {OfflineEarnings.DoublingPrice(spanNumber)} 元宝,银币优先抵扣");

@@ -76,6 +76,8 @@ public sealed partial class Panel_Battle : BattleScreen, ILayout, Battle_Consuma
 
     public override void show_info(string info) => log.Add(info);
 
+    public void ShowInfo(List<string> lines) => lines.ForEach(show_info);
+
     protected override void Setup()
     {
         base.Setup();

@@ -15,6 +15,9 @@ public static partial class ConfigBattle
         if (drop.Denominator > 0 && Dice.Below(drop.Denominator) == 0 && drop.IsGold) money.Value += drop.Amount ?? 1;
     }
 
+    /// <summary>The fields of a line; an empty one has none.</summary>
+    public static string[] Read(string line) => line == "" ? [] : line.Split(' ');
+
     public static void ReadConfig(string content, Action<string> lineHandle)
     {
         using var reader = new StringReader(content);

@@ -8,7 +8,7 @@ readonly record struct DropChance(int Denominator, string Item, int? Amount)
     /// <summary>A malformed line is never won.</summary>
     public static DropChance Parse(string line)
     {
-        string[] fields = line.Split(' ');
+        string[] fields = ConfigBattle.Read(line);
         if (fields.Length < 2 || fields[0].Split('/') is not [_, var odds] || !int.TryParse(odds, out int denominator)) return default;
         return new(denominator, fields[1], fields.Length > 2 && int.TryParse(fields[2], out int amount) ? amount : null);
     }

@@ -40,7 +40,7 @@ public sealed class PotionBelt(IPotionHost host, bool showsEmptyStacks = false)
         else
         {
             if (SumSave.battleHealths.Find(ally => ally.Unit.Data.index == type) is not { } hero) return;
-            string text = $"{hero.Unit.Data.Name}使用{potion.Name}回复{potion.Replyvolume}";
+            string text = $"{RichText.Escape(hero.Unit.Data.Name)}使用{potion.Name}回复{potion.Replyvolume}";
             hero.HealConsumables(potion.Replyvolume, kind, text);
             hero.Unit.Arena.Effects.Bless(hero.Unit);
             Note(text);

@@ -72,6 +72,8 @@ public abstract class BattleAttack : BaseMono
         if (Terget != null) play_move.anto(Terget);
     }
 
+    protected virtual void Show_Info(string dec) => Host.show_info(dec);
+
     /// <returns>Whether paralysis took this turn.</returns>
     protected bool SkipsTurn()
     {

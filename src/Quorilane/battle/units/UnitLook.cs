@@ -15,7 +15,7 @@ public sealed record UnitLook(string Picture, float Size, string Caption, SKColo
 
     public static UnitLook OfAlly(crtMaxHeroVO ally)
     {
-        string caption = Theme.Tinted(ally.Name, Theme.Gold) + ShowColor.Red($" Lv.{ally.Lv}");
+        string caption = Theme.Tinted(RichText.Escape(ally.Name), Theme.Gold) + ShowColor.Red($" Lv.{ally.Lv}");
         return ally.monsterTypes switch
         {
             MonsterTypes.Pet => new(PictureKeys.Pet(ally.PetPos), 130, caption, Theme.Green),

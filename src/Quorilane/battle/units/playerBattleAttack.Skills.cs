@@ -2,6 +2,13 @@ namespace Quorilane;
 
 public sealed partial class playerBattleAttack
 {
+    /// <summary>Takes aim for half a second, then tells how many of the wanted targets are still there.</summary>
+    public static IEnumerable<Wait> SelectTargeted(List<BattleHealth> monsters, int max, Action<int> aimed)
+    {
+        yield return Wait.Seconds(0.5f);
+        aimed(Math.Min(max, monsters.Count));
+    }
+
     void SkillBattleAttack(SkillVO skill, List<BattleHealth> battleHealths)
     {
         int count = skill.Effect + skill.ZodiacNumber;
