@@ -11,6 +11,7 @@ public sealed partial class Panel_Battle
             Corners(),
             Bar(Column("party", PartyLine("hero1"), Kit.Divider(), PartyLine("hero2")), Controls())),
         Parts.Build<HangSelect>().Hidden(),
+        Parts.Build<BattleHelp>().Hidden(),
         new Node("HideMask").With(new Wash(Theme.Ink)).Covering().Hidden()).Covering().Layer(Layers.ShownBattle).With<ArrowHit>();
 
     static Node Corners() => Stack("setting",

@@ -85,7 +85,7 @@ public sealed partial class Panel_Battle : BattleScreen, ILayout, Battle_Consuma
         (CounterInfo, WaitTimeInfo, bossSlider) = (Find<Text>("bg/info/NextLevel/Text"), Find<Text>("bg/info/info/Text"), Find<BossBar>("bg/info/Slider"));
         (TimeInfo, arrow_Info) = (Find<Text>("bg/setting/TimeInfo"), Find<Arrow_info_item>("bg/Auxiliary_list/Arrow_info_item"));
         arrow_Info.ShowBullet(Arrow.Profession);
-        Bind("bg/setting/help", () => Alert.Show("战斗说明", BattleTexts.Help));
+        Bind("bg/setting/help", () => Find<BattleHelp>(nameof(BattleHelp)).Show(BattleHelp.Live));
         Bind("bg/setting/battle_setting", HangUpSelet);
 
         var idle = Find<IdleBookkeeping>("bg/setting/hangtime");

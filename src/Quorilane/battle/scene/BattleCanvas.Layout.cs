@@ -15,7 +15,8 @@ public sealed partial class BattleCanvas
             HelpButton(),
             IdleCaption(),
             Parts.Build<SceneBattleLog>().Named("Log")),
-        Bar(Column("Show_Skill", PartyLine("hero1"), Kit.Divider(), PartyLine("hero2")), Controls())).Covering().Blocking().With<ArrowHit>();
+        Bar(Column("Show_Skill", PartyLine("hero1"), Kit.Divider(), PartyLine("hero2")), Controls()),
+        Parts.Build<BattleHelp>().Hidden()).Covering().Blocking().With<ArrowHit>();
 
     /// <summary>A patch of light on the ground of each slot.</summary>
     static Node Marks(string name, IEnumerable<Vector2> places, SKColor color) =>

@@ -62,7 +62,7 @@ public sealed partial class BattleCanvas : BattleScreen, ILayout
         (CounterInfo, WaitTimeInfo) = (Find<Text>("BattlePanel/info/NextLevel/Text"), Find<Text>("BattlePanel/info/info/Text"));
         (TimeInfo, bossSlider) = (Find<Text>("BattlePanel/info/showtime"), Find<BossBar>("BattlePanel/info/Slider"));
         (SumSave.BattleInfo, SumSave.ReplyInfo) = ([], []);
-        Bind("BattlePanel/help", () => Alert.Show("战斗说明", BattleTexts.SceneHelp));
+        Bind("BattlePanel/help", () => Find<BattleHelp>(nameof(BattleHelp)).Show(BattleHelp.Scene));
         SetPicture("antoSoul/icon", PictureKeys.Bullet(Arrow.Profession));
 
         ShowprogressState();

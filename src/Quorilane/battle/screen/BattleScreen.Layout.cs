@@ -27,7 +27,7 @@ public abstract partial class BattleScreen
     [
         Parts.Build<HeroCard>().Width(352).Aligned(Align.Start, Align.Center).Shifted(0, -8),
         .. skills.Select(row => row.Gap(0).Size(4 * SkillBattleItem.Width, SkillBattleItem.Height).Aligned(Align.End, Align.Center)),
-        Kit.Caption("vacant", "此位空缺 · 可在城中「更多 - 阵容」让另一位英雄上阵").TextCentered(),
+        Kit.Caption("vacant", $"此位空缺 · {HeroLimit.RecruitingLevel} 级后可在城中招募「新英雄」，自动上阵").TextCentered(),
     ]).Height(SkillBattleItem.Height + 4);
 
     /// <summary>Fills a <see cref="HeroLine"/> with that hero, or marks it vacant.</summary>

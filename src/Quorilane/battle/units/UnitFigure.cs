@@ -8,7 +8,7 @@ namespace Quorilane;
 /// </summary>
 public sealed partial class UnitFigure : Visual, IAnimator
 {
-    const int ArriveTicks = 8, DepartTicks = 9;
+    const int ArriveTicks = 8, DepartTicks = 9, FlinchPauseTicks = 14;
     const long Never = -1000;
 
     BattleAttack unit = null!;
@@ -56,7 +56,11 @@ public sealed partial class UnitFigure : Visual, IAnimator
         facesLeft = lunge.X < 0;
     }
 
-    public void Flinch() => struckAt = App.Ticks;
+    /// <summary>With a pause between flashes, or a unit in the thick of a crowd would do nothing but flicker.</summary>
+    public void Flinch()
+    {
+        if (App.Ticks - struckAt > FlinchPauseTicks) struckAt = App.Ticks;
+    }
 
     /// <summary>A slain unit fades; one that is cleared away vanishes.</summary>
     public void Depart(bool slain) => (departedAt, this.slain) = (App.Ticks, slain);

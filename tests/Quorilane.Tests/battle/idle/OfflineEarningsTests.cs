@@ -62,6 +62,39 @@ public class OfflineEarningsTests
         Assert.EndsWith("8640个", game.TextOf(Summary));
     }
 
+    [Fact]
+    public void NoKillsCannotBeDoubledButCanBeDismissed()
+    {
+        using var game = Away(TimeSpan.FromSeconds(2)).SetWallet(silver: 60);
+        Assert.EndsWith(" 0个", game.TextOf(Summary));
+        Assert.False(game.CanClick("CostReceive"));
+
+        game.ClaimOfflineEarnings();
+        Assert.Equal((false, 60), (game.IsShown(nameof(HangPanels)), SumSave.UserBase.Silver));
+    }
+
+    [Fact]
+    public void AnotherMapStartsAFreshPeriodAndTheTowerLeavesTheAnchorAlone()
+    {
+        using var game = new GameDriver().RichPlayer().EnterMap(1);
+        game.Advance(200);
+        var battle = UIManager.Panel<Panel_Battle>();
+        game.EnterMap(2);
+        var kills = 0;
+        battle.MonsterKilled += () => kills++;
+        game.Advance(299.9);
+        Assert.Equal("挂机数据采集中", game.TextOf("setting/hangtime"));
+
+        game.AdvanceUntil(() => SumSave.CrtHangs!.Count > 0, withinSeconds: 1);
+        var rate = Assert.Single(SumSave.CrtHangs!);
+        Assert.Equal(2, rate.id);
+        Assert.InRange(rate.number, kills - 1, kills);
+
+        game.AskForTower();
+        game.Relogin(TimeSpan.FromHours(1));
+        Assert.StartsWith("离线地图 : 骷髅洞", game.TextOf(Summary));
+    }
+
     /// <summary>At the claim screen, with a rate of 120 on the first map.</summary>
     static GameDriver Away(TimeSpan time)
     {

@@ -56,17 +56,49 @@ public class TowerTests
         Assert.Equal("当前困魔境层级 2 层", game.TextOf("AttributeUpLv/info"));
     }
 
-    [Fact]
-    public void AZodiacDropsARingOfItsSignThatOutlivesARestart()
+    [StoreTheory]
+    public void OfTwoRingsThatZodiacsDropOneIsWornAndOneRecycled(StoreKind kind)
     {
-        using var game = new GameDriver().RichPlayer();
+        using var game = new GameDriver(kind).RichPlayer();
         var before = SumSave.BagAnimalRings.Count;
         game.AskForTower();
         var sign = SumSave.CrtHideMapSetting!.type;
-        game.AdvanceUntil(() => SumSave.BagAnimalRings.Count > before, withinSeconds: 300);
+        game.AdvanceUntil(() => SumSave.BagAnimalRings.Count == before + 2, withinSeconds: 300);
+        var (worn, recycled) = (SumSave.BagAnimalRings[^2], SumSave.BagAnimalRings[^1]);
+        Assert.Equal((sign, sign), (worn.type, recycled.type));
+
+        // The run goes on behind the ring screen.
+        game.LeaveBattle();
+        game.Close();
+        game.Open(Panels.Animal_RingPanels);
+        game.ClickRing(worn);
+        game.Click("Function/equip");
+        game.Click("Select_EquipBg/crt/Slots/Slot1");
+        game.Confirm();
+        var souls = Enum.GetNames<ZodiacAgeMaterial>().Sum(game.Holds);
+        game.ClickRing(recycled);
+        game.Click("Function/seal");
 
         game.Relogin();
-        Assert.Equal((before + 1, sign), (SumSave.BagAnimalRings.Count, SumSave.BagAnimalRings[^1].type));
+        Assert.Equal(1, SumSave.CrtAllAnimalRings.Single(ring => ring.uid == worn.uid).Pos);
+        Assert.DoesNotContain(SumSave.BagAnimalRings, ring => ring.uid == worn.uid || ring.uid == recycled.uid);
+        Assert.Equal(souls + 1, Enum.GetNames<ZodiacAgeMaterial>().Sum(game.Holds));
+    }
+
+    [Fact]
+    public void WhenARunEndsTheNextZodiacIsStoredAndItsMaterialsAreInTheBag()
+    {
+        using var game = new GameDriver().RichPlayer();
+        game.AskForTower();
+        var material = $"{TowerRules.Materials(1, SumSave.CrtHideMapSetting!.type)[0]}";
+        var held = game.Holds(material);
+        game.AdvanceUntil(() => SumSave.LoadScene == 1, withinSeconds: 301);
+        var next = SumSave.CrtHideMapSetting.type;
+        Assert.True(game.Holds(material) > held);
+
+        game.Relogin().Open(Panels.Panel_DemonTower);
+        Assert.NotEqual(1, next);
+        Assert.Equal($"{(ZodiacInfos)next} 镇守", game.TextOf("bg/Zodiac"));
     }
 
     [Theory]

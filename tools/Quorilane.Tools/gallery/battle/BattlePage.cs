@@ -8,6 +8,8 @@ sealed class BattlePage : IGalleryPage
         {
             novice.EnterBattle(1);
             Shoot(novice, "first", seconds: 3.8);
+            novice.Click("setting/help");
+            Shoot(novice, "help", seconds: 0);
         }
 
         using var game = new GameDriver().RichPlayer().SetWaves(4);
