@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for Quorilane's developers and operators.")
     Gallery.CreateCommand(),
     Bench.CreateCommand(),
     Monkey.CreateCommand(),
+    Autoplayer.CreateCommand(),
     ProvisionCommand.Create(),
 };
 return root.Parse(args).Invoke();

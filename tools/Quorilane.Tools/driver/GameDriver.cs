@@ -2,7 +2,11 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Quorilane.Tools;
 
-public sealed class DriverException(string message) : Exception(message);
+public sealed class DriverException(string message) : Exception(message)
+{
+    /// <summary>The game logged an error, as against a click that could not be made.</summary>
+    public bool WasLogged { get; init; }
+}
 
 /// <summary>Plays the real game without a window, on a fresh store, with a fake clock and a seed. Any logged error fails it.</summary>
 public sealed partial class GameDriver : IDisposable
@@ -145,6 +149,6 @@ public sealed partial class GameDriver : IDisposable
             return;
         var logged = string.Join('\n', errors);
         errors.Clear();
-        throw new DriverException($"The game logged an error:\n{logged}");
+        throw new DriverException($"The game logged an error:\n{logged}") { WasLogged = true };
     }
 }
