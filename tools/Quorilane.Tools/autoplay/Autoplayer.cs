@@ -82,12 +82,12 @@ public sealed partial class Autoplayer
     /// <summary>From the town and back to it. A notice from the battle may get in the way: the errand then starts over.</summary>
     void RunErrand(Action errand)
     {
-        var began = Clock.Now;
+        var clicksBefore = game.Clicks;
         try
         {
             game.DismissBattleNotice();
             errand();
-            if (Clock.Now > began)
+            if (game.Clicks > clicksBefore)
                 game.BackToTown();
         }
         catch (DriverException fault) when (!fault.WasLogged && game.ShowsBattleNotice())
@@ -96,8 +96,7 @@ public sealed partial class Autoplayer
             RunErrand(errand);
             return;
         }
-        // The driver spends one tick on each click.
-        game.Advance((Clock.Now - began).TotalSeconds * Clock.TicksPerSecond * SecondsPerClick);
+        game.Advance((game.Clicks - clicksBefore) * SecondsPerClick);
     }
 
     /// <summary>Lets the battle run until there is something to decide.</summary>

@@ -8,6 +8,9 @@ public sealed partial class GameDriver
 {
     static readonly float[] Probes = [0.5f, 0.06f, 0.94f, 0.005f];
 
+    /// <summary>The clicks and drags made so far.</summary>
+    public int Clicks { get; private set; }
+
     /// <summary>Clicks the first control at that path that a player could reach.</summary>
     public void Click(string path) => Click(Reachable(FindAll(path), path));
 
@@ -24,6 +27,7 @@ public sealed partial class GameDriver
     public void Drag(Vector2 from, Vector2 to)
     {
         var (down, up) = (App.Stage.ToPixels(from), App.Stage.ToPixels(to));
+        Clicks++;
         App.Input.PointerDown(down.X, down.Y);
         if (from != to)
             App.Input.PointerMove(up.X, up.Y);

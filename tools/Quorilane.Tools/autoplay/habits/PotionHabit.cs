@@ -12,6 +12,9 @@ public sealed class PotionHabit(GameDriver game) : IHabit
 
     public void Keep()
     {
+        // The slots are loaded with the day's first fight.
+        if (SumSave.CrtBattleSetting == null)
+            return;
         Stock(PotionKind.Health, Party.Stats.MaxHP, threshold: 65);
         Stock(PotionKind.Mana, SumSave.crtHeroMaxs.Max(hero => hero.MaxMP), threshold: 30);
         if (GuideFollower.TasksLeft == 0)
