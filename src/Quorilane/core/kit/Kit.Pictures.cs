@@ -39,4 +39,12 @@ public static partial class Kit
     /// <summary>A filled cell with a word under it: one reward or cost among several.</summary>
     public static Node Goods(string icon, string label, string count = "", int quality = 1, float size = 120) =>
         Column(Cell("Goods", size).Set<Cell>(cell => cell.Show(icon, quality, count)), Small("Text", label).OneLine().TextCentered()).Gap(4);
+
+    /// <summary>The way to something in a few pictured steps, from left to right.</summary>
+    public static Node Steps(params IEnumerable<(string Icon, string Title, string How)> steps) => Row(steps
+        .SelectMany(step => new[]
+        {
+            Icon("", "ui/right", 40).Aligned(Align.Center, Align.Start).Margin(0, 65, 0, 0),
+            Column(Showcase("", step.Icon, 170), Strong("", step.Title).TextCentered(), Caption("", step.How).TextCentered()).Gap(2).Grow().Stretched(),
+        }).Skip(1)).Gap(4);
 }

@@ -43,10 +43,7 @@ public partial class Panel_Bag : BasePanel
             default: GetConsumables(); break;
         }
         container.PadWithEmptyCells(VisibleCells);
-
-        var pages = showInfoNumber is Tab.Equipment or Tab.Materials ? BagPages.Count : 1;
-        SetText("base_bag/DownFunction/info", $"{nextNumber + 1}/{pages}");
-        Find<Button>("base_bag/DownFunction/NextPage").Interactable = pages > 1;
+        Dec();
     }
 
     protected override void Setup()
@@ -80,6 +77,13 @@ public partial class Panel_Bag : BasePanel
     {
         nextNumber = 0;
         ShowPage();
+    }
+
+    void Dec()
+    {
+        var pages = showInfoNumber is Tab.Equipment or Tab.Materials ? BagPages.Count : 1;
+        SetText("base_bag/DownFunction/info", $"{nextNumber + 1}/{pages}");
+        Find<Button>("base_bag/DownFunction/NextPage").Interactable = pages > 1;
     }
 
     void SelectNextPage()

@@ -13,6 +13,7 @@ public partial class EquipPopups : ILayout
                 Kit.Caption("", "售价"),
                 Kit.Amount("Gold", PictureKeys.Money),
                 Kit.Amount("Count", PictureKeys.Exploits).Named("Exploits")).Gap(10),
+            Row("Fighting", Kit.Help("战斗正在进行，换装在重新进入地图后生效。").Grow()),
             Row("Function", Kit.Secondary("Lock", "锁定"), Kit.Secondary("Sale", "出售"), Kit.Primary("Equip", "装备").Grow())))),
         HeroChooser.Layout("SelectEquip", "给谁装备"));
 

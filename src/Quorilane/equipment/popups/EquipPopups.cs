@@ -28,6 +28,11 @@ public partial class EquipPopups : BasePanel
         Data = item;
     }
 
+    /// <summary>Nothing to do: the buttons are redrawn with the item.</summary>
+    public void FunctionRefresh()
+    {
+    }
+
     protected override void Setup()
     {
         base.Setup();
@@ -78,6 +83,7 @@ public partial class EquipPopups : BasePanel
         SetText("list/Bg/Function/Lock/Text", Data.OverLap switch { 1 => "解锁", 99 => "待鉴定(10%成功)", _ => "锁定" });
         Find("list/Bg/Function/Sale").SetActive(InBag);
         Find("list/Bg/Price").SetActive(InBag);
+        Find("list/Bg/Fighting").SetActive(SumSave.battleHealths.Count > 0);
         SetText("list/Bg/Price/Gold", EquipmentRules.SaleGold(Data));
         SetText("list/Bg/Price/Exploits/Count", EquipmentRules.SaleExploits(Data));
         Find("list/Bg/Price/Exploits").SetActive(EquipmentRules.SaleExploits(Data) > 0);

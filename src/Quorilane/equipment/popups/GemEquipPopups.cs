@@ -17,6 +17,8 @@ public partial class GemEquipPopups : BasePanel
 
     bool IsRaw => Data.index == 0;
 
+    string Exhibition => IsRaw ? $"原石\n数量 * {Data.exp}" : GemSockets.BonusText(Data);
+
     protected override void Setup()
     {
         base.Setup();
@@ -31,7 +33,7 @@ public partial class GemEquipPopups : BasePanel
         holder.AddCell(Data);
         SetText("Bg/baseinfo", IsRaw ? Data.name : $"{Data.name}Lv.{Data.lv}");
         SetText("Bg/Info/HideAttribute", IsRaw ? "原石" : $"装配位置{GemSockets.SlotName(Data.index)} {Data.pos}位");
-        SetText("Bg/Info/base", IsRaw ? $"原石\n数量 * {Data.exp}" : GemSockets.BonusText(Data));
+        SetText("Bg/Info/base", Exhibition);
         SetText("Bg/Help", IsRaw ? "原石要先在【合成】里萃取成宝石,才能镶嵌。" : "宝石镶在角色的装备位上,换装备时留在原处。同一孔位的旧宝石会退回背包。出售可得1点战功。");
         Find<Button>("Bg/Function/Equip").Interactable = !IsRaw;
         Find("SelectEquip").SetActive(false);

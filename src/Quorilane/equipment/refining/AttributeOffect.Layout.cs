@@ -7,10 +7,16 @@ public partial class AttributeOffect : ILayout
         RingWheel.Layout("crt"),
         Column("Function",
             Kit.Section(Row("Chosen", RingFigure.Layout("icon", 300), Kit.Scroll(Kit.Small("info")).Stretched().Grow()).Grow(),
-                Column("Prompt", Kit.Showcase("", "ui/furnace", 260), Kit.Caption("", "只能洗炼已佩戴的神环").TextCentered())
-                    .Justify(Align.Center).Grow()).Grow(),
+                Prompt().Grow()).Grow(),
             Cost()).Gap(12).Grow(),
         Kit.Primary("attribute", "洗炼")).Holding(Result());
+
+    static Node Prompt() => Column("Prompt",
+        Kit.Heading("为神环洗出额外属性"),
+        Kit.Steps(
+            (PictureKeys.Zodiac(1), "选择神环", "点击上方\n已佩戴的神环"),
+            (PictureKeys.Item(nameof(ZodiacAgeMaterial.百年魂灵)), "备好材料", "回收神环得魂灵\n生肖掉落生肖材料"),
+            ("ui/furnace", "洗炼", "满意就替换\n不满意保留原样"))).Justify(Align.Center).Gap(30);
 
     static Node Cost() => Kit.Section("needInfo", Kit.Small("Text").OneLine().TextCentered(), Row("Stock").Justify(Align.Center).Gap(8)).Gap(8);
 

@@ -33,7 +33,7 @@ public sealed class RefiningBill(Animal_Ring_VO ring)
         if (rolls == 0)
             return;
         Materials.TrySpend(NeedList.ConvertAll(cost => cost with { Number = Math.Min(cost.Number * rolls, cost.Owned) }));
-        AppFacade.I.SendNotification(NotiList.Add_Money, -ring.InitialGrow * rolls);
+        AppFacade.I.SendNotification(NotiList.Add_Money, -Math.Min(ring.InitialGrow * rolls, SumSave.UserBase.Money));
         rolls = 0;
     }
 }

@@ -13,9 +13,13 @@ public partial class House : BasePanel
         base.Show();
         if (SumSave.CrtAllHouse == null)
             SendNotification(NotiList.Read_House);
-        List("capacity", Stored, HouseMax, SelectHouse);
-        List("container", SumSave.CrtAllBag, BagPages.Capacity, Select);
+        GetHouse();
+        GetBag();
     }
+
+    void GetHouse() => List("capacity", Stored, HouseMax, SelectHouse);
+
+    void GetBag() => List("container", SumSave.CrtAllBag, BagPages.Capacity, Select);
 
     void List(string name, List<Bag_Base_VO> items, int room, Action<BagItem> click)
     {

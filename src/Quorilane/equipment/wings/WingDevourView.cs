@@ -33,7 +33,7 @@ public partial class WingDevourView : BasePanel
     {
         foodId = item.Data.id;
         SetPicture("Food", PictureKeys.Wing(item.Data.name));
-        SetText("strengtheninfo", WingText.Preview(Eater, item.Data));
+        SetText("strengtheninfo", $"{WingText.Preview(Eater, item.Data)}\n{ShowColor.Grey("红字是可能增加的点数")}");
     }
 
     void Strengthen()

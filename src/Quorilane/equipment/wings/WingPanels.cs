@@ -38,7 +38,7 @@ public partial class WingPanels : BasePanel
         foreach (var (index, name) in SlotButtons.Index())
             slotChoice.Find(name)!.OnClick(() => selectEquip(index + 1));
         Bind("Bg/GoBattle", () => WithSelection(GoBattlePet));
-        Bind("Bg/strengthen", () => WithSelection(() => devourView.Open(selectedId)));
+        Bind("Bg/strengthen", () => WithSelection(OpenStrengthenImage));
         Bind("Bg/selectHero", () => OpenSelectHero(window));
     }
 
@@ -75,6 +75,8 @@ public partial class WingPanels : BasePanel
             slotChoice.Find($"{name}/Text")!.Require<Text>().Value = hero == null ? "空位" : RichText.Escape(hero.Name);
         }
     }
+
+    void OpenStrengthenImage() => devourView.Open(selectedId);
 
     void CloseSlotChoice() => slotChoice.SetActive(false);
 

@@ -8,9 +8,12 @@ public class SkillUpLv : BasePanel, ILayout
     SkillItem? crtItem;
 
     public static Node Layout() => Column(
-        Kit.Diorama("scene/town", Kit.Showcase("", PictureKeys.Item(Materials.BookPage), 300).Centered()).Height(300),
-        Kit.Section(Kit.Heading("可以突破的技能"), Kit.List("crt", "还没有可以突破的技能")).Grow(),
-        Kit.Help("到了等级上限的技能，要先在书店用【提高经验】把经验攒满。"),
+        Kit.Section(Kit.Steps(
+            ("ui/skill", "练到上限", "在【角色】里\n用技能书修炼"),
+            ("building/books", "攒满经验", "在书店\n点【提高经验】"),
+            (PictureKeys.Item(Materials.BookPage), "书页突破", "等级上限加一\n不用精英技能书"))),
+        Kit.Section(Kit.Heading("可以突破的技能"), Kit.List("crt", "还没有练到上限、又攒满了经验的技能")).Grow(),
+        Row("Preview", Kit.Cell("icon", 112), Column(Kit.Strong("Name"), Kit.Small("Cap")).Gap(0).Grow(), MaterialNeed.Layout("Pages").Grow()).Pad(18, 0),
         Column("Function", Kit.Amount("needinfo", PictureKeys.Item(Materials.BookPage)).Centered(), Kit.Primary("Button", "突破上限")));
 
     public override void Show()
@@ -18,6 +21,7 @@ public class SkillUpLv : BasePanel, ILayout
         base.Show();
         crtItem = null;
         SetText("Function/needinfo", ChooseSkill);
+        Find("Preview").SetActive(false);
         GetList();
     }
 
@@ -40,8 +44,13 @@ public class SkillUpLv : BasePanel, ILayout
     {
         crtItem = item;
         item.Node.Require<Choice>().Choose();
-        var cost = SkillCaps.HallCost(item.Data);
-        SetText("Function/needinfo", $"{item.Data.MagName} 提升 消耗书页 {(cost.IsCovered ? cost.Number : ShowColor.Red(cost.Number))} / {cost.Owned}");
+        var (skill, cost) = (item.Data, SkillCaps.HallCost(item.Data));
+        Find("Preview").SetActive(true);
+        Find<Cell>("Preview/icon").Show(skill);
+        SetText("Preview/Name", skill.MagName);
+        SetText("Preview/Cap", $"等级上限 {skill.MaxUpgradeLv} → {ShowColor.Green(skill.MaxUpgradeLv + 1)}");
+        Find<MaterialNeed>("Preview/Pages").Show(cost);
+        SetText("Function/needinfo", $"{skill.MagName} 提升 消耗书页 {(cost.IsCovered ? cost.Number : ShowColor.Red(cost.Number))} / {cost.Owned}");
     }
 
     void ConferSkillUpLv()

@@ -10,6 +10,6 @@ public partial class SpecialUpLv : ILayout
                 Column(Kit.Title("Name").TextCentered(), Kit.Label("Effect").TextCentered()).Gap(6).Skinned(Skins.Glass).Pad(24, 18))
                 .Justify(Align.Center).Pad(40, 0)).Grow(),
             Row(Kit.Icon("Fragment", null, 72), Kit.Label("needinfo").OneLine(), Kit.Caption("Owned").OneLine()).Justify(Align.Center),
-            Kit.Help("戴在身上的特戒要先卸下，才能在这里升级。"),
+            Kit.Help("特戒要先卸下才能升级。记得锁定，免得被一键回收。"),
             Kit.Primary("Button", "升级")).Grow());
 }

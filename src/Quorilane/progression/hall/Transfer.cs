@@ -18,7 +18,7 @@ public partial class Transfer : BasePanel
     {
         base.Show();
         crtItem = null;
-        Find("select").SetActive(false);
+        ShowChoices(false);
         Find<MaterialNeed>("Fee").Show(Fee);
         var crt = Find("crt");
         crt.DestroyChildren();
@@ -53,7 +53,13 @@ public partial class Transfer : BasePanel
         if (crtItem == null)
             AlertDec.Show("请选择更换职业");
         else
-            Find("select").SetActive(true);
+            ShowChoices(true);
+    }
+
+    void ShowChoices(bool shown)
+    {
+        Find("select").SetActive(shown);
+        Find("Professions").SetActive(!shown);
     }
 
     void SelectHero(TransferHeroItem choice)

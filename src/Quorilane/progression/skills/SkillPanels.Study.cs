@@ -10,7 +10,7 @@ public partial class SkillPanels
         Realization.SetActive(true);
         var crt_study = Realization.Find("crt_study")!;
         crt_study.DestroyChildren();
-        var hero = HeroRoster.ById(SelectPosUid);
+        var hero = window.crt_hero;
         foreach (var book in SkillBooks.OrdinaryInBag.Where(book => SkillBooks.Suits(book, hero)))
             BookItem.AddTo(crt_study, book, BookItem.StudyNote(book, hero), Select_Study);
     }

@@ -8,9 +8,12 @@ public partial class SkillPanels : BasePanel
     /// <summary>While set, a click on a skill gives a hint instead of its details.</summary>
     public bool SetSkill;
 
-    string SelectPosUid = "";
+    HeroPanels1 window = null!;
     SkillItem? crtItem;
     SkillOffect offect = null!;
+
+    /// <summary>The window's hero, whom the wing tab switches too.</summary>
+    string SelectPosUid => window.crt_hero.HeroID;
 
     List<SkillVO> Skills => SkillBooks.SkillsOf(SelectPosUid);
 
@@ -31,7 +34,6 @@ public partial class SkillPanels : BasePanel
 
     public void UpdateSkillList()
     {
-        SelectPosUid = HeroRoster.ById(SelectPosUid).HeroID;
         var container = Find("container");
         container.DestroyChildren();
         if (SumSave.AllHeroSkills is not { Count: > 0 })
@@ -117,8 +119,7 @@ public partial class SkillPanels : BasePanel
             AlertDec.Show("当前只有一个角色");
             return;
         }
-        SelectPosUid = HeroRoster.After(SelectPosUid).HeroID;
-        Ancestor<HeroPanels1>()!.SelectPlayer(SelectPosUid);
+        window.SelectPlayer(HeroRoster.After(SelectPosUid).HeroID);
         Show();
         AlertDec.Show("切换角色");
     }
@@ -126,7 +127,7 @@ public partial class SkillPanels : BasePanel
     protected override void Setup()
     {
         base.Setup();
-        var window = Ancestor<HeroPanels1>()!;
+        window = Ancestor<HeroPanels1>()!;
         offect = window.AddPopup(Parts.Build<SkillOffect>()).Require<SkillOffect>();
         offect.Changed += parent_skill;
         Realization = window.AddPopup(StudyLayout());

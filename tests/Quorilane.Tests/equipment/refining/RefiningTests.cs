@@ -44,6 +44,16 @@ public class RefiningTests
     }
 
     [Fact]
+    public void GoldSpentBeforeTheRollsAreSettledLeavesNoDebt()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 50).GiveStacks(1, "魂灵");
+        var bill = new RefiningBill(game.GiveRing(Zodiacs.鼠, 1, 50, slot: 1));
+        Assert.Null(bill.AddRoll());
+        game.SetWallet(gold: 20).Do(bill.Settlement);
+        Assert.Equal((0, 0), (SumSave.UserBase.Money, game.Holds("魂灵")));
+    }
+
+    [Fact]
     public void SwitchingHeroesReachesTheThirdAndSettlesTheRollsMade()
     {
         using var game = new GameDriver().RichPlayer().SetWallet(gold: 120);

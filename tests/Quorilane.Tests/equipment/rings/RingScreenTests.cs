@@ -48,10 +48,10 @@ public class RingScreenTests
         Assert.Equal(2, game.FindAll("bagCrt/Animalitem").Count);
     }
 
-    [Fact]
-    public void RecyclingPaysBySoulAgeAndSparesLockedRings()
+    [StoreTheory]
+    public void RecyclingPaysBySoulAgeAndSparesLockedRings(StoreKind kind)
     {
-        using var game = new GameDriver().NewPlayer();
+        using var game = new GameDriver(kind).NewPlayer();
         var kept = SumSave.BagAnimalRings.Single();
         var single = game.GiveRing(Zodiacs.牛, 1, 101);
         foreach (var (lv, age) in new[] { (1, 50), (1, 100), (4, 5000), (9, 1_000_001) })
@@ -71,6 +71,36 @@ public class RingScreenTests
         game.Relogin();
         Assert.Equal([(kept.uid, 1)], SumSave.BagAnimalRings.Select(ring => (ring.uid, ring.OverLap)));
         Assert.Equal([2, 1, 1, 0, 1], Enum.GetNames<ZodiacAgeMaterial>().Select(game.Holds));
+    }
+
+    [Fact]
+    public void ARingWonInTheTowerIsWornByTheHeroOnShow()
+    {
+        using var game = new GameDriver().RichPlayer();
+        var known = SumSave.BagAnimalRings.ToList();
+        game.AskForTower();
+        game.AdvanceUntil(() => SumSave.BagAnimalRings.Count > known.Count, withinSeconds: 600);
+        var prize = SumSave.BagAnimalRings.Except(known).First();
+
+        game.Relogin().ClaimOfflineEarnings().Open(Panels.Animal_RingPanels);
+        game.Click("btn/select");
+        Wear(game, prize);
+        Choose(game, 1);
+        game.Confirm();
+        game.Relogin();
+        Assert.Equal(prize.InitialGrow, SumSave.crtHeroMaxs[1].Age);
+    }
+
+    [Theory]
+    [InlineData(Zodiacs.兔, 2, 764, "百", "150", "攻击下限 + 15", "杀伐战技 CD - 3.0s")]
+    [InlineData(Zodiacs.兔, 3, 100, "十", "25", "攻击下限 + 2", "刺杀战技 伤害 + 5%")]
+    [InlineData(Zodiacs.猴, 8, 50_000, "万", "70", "道术上限 + 7", "召唤系 伤害 + 14%")]
+    public void TheCaptionScalesBothValuesByHowNearTheRingIsToItsGreatestAge(Zodiacs sign, int lv, int age, string tier, string share, string first, string second)
+    {
+        var ring = new Animal_Ring_VO { type = (int)sign, lv = lv, InitialGrow = age, OneValue = 10, TwoValue = 20 };
+        var lines = RichText.Strip(RingText.ItemInfo(ring)).Split('\n');
+        Assert.StartsWith($"{tier}年魂环", lines[0]);
+        Assert.Equal([$"属性发挥度( {share} %)", first, second], [lines[2], lines[5], lines[7]]);
     }
 
     [Fact]

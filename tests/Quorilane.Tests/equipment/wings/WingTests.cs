@@ -74,5 +74,7 @@ public class WingTests
         game.Open(Panels.HeroPanels);
         Assert.Empty(game.All<WingPanels>());
         Assert.Empty(game.All<WingDevourView>());
+        Assert.Contains("南宫月", game.TextOf("HeroPanels/Content/Name"));
+        Assert.Equal(SkillBooks.SkillsOf(SumSave.CrtAllHero[1].HeroID), game.All<SkillItem>().Select(row => row.Data));
     }
 }

@@ -16,13 +16,13 @@ public class OfficeHallTests
         Assert.Equal([1, 3], SumSave.CrtAllHero.Select(hero => hero.Type));
     }
 
-    [Theory]
+    [StoreTheory]
     [InlineData(0, 100)]
     [InlineData(6, 40)]
     [InlineData(7, 0)]
-    public void AChangeOfProfessionCostsGoldBarsAndEverySkill(int vip, int fee)
+    public void AChangeOfProfessionCostsGoldBarsAndEverySkill(StoreKind kind, int vip, int fee)
     {
-        using var game = new GameDriver().NewPlayer().ReloginAtLevel(60);
+        using var game = new GameDriver(kind).NewPlayer().ReloginAtLevel(60);
         SumSave.UserBase.EquityNumberLv = vip;
         game.OpenHall(HallEntry.Transfer);
         game.Refuses("请选择更换职业", () => game.Click("Transfer/transfer"));
@@ -46,10 +46,10 @@ public class OfficeHallTests
         Assert.Null(Materials.Stack("金条"));
     }
 
-    [Fact]
-    public void ASpecialRingInTheBagRisesToLevelNine()
+    [StoreTheory]
+    public void ASpecialRingInTheBagRisesToLevelNine(StoreKind kind)
     {
-        using var game = new GameDriver().NewPlayer().GiveStacks(5129, "麻痹碎片");
+        using var game = new GameDriver(kind).NewPlayer().GiveStacks(5129, "麻痹碎片");
         void Upgrade() => game.Click("SpecialUpLv/Function/Button");
         game.Wear(game.GiveItem("护身戒指"));
         game.GiveItem("麻痹戒指", change: ring => ring.strengthenLv = 8);

@@ -31,6 +31,13 @@ sealed class BagPage : IGalleryPage
         for (var i = 0; i < 15; i++)
             game.Click("container/BagItem");
         gallery.Shoot(game, nameof(House));
+        game.Close();
+
+        game.EnterMap(1).LeaveBattle();
+        game.Open(Panels.Panel_Bag);
+        game.Click("UpFunction/equip");
+        game.Click("container/BagItem");
+        gallery.Shoot(game, $"{nameof(EquipPopups)}-fighting");
     }
 
     static void WriteEmpty(Gallery gallery, GameDriver game)
