@@ -5,7 +5,7 @@ public partial class SkillPanels : ILayout
     const string NoSkillHint = "少侠,可以去书店看看,学个一技傍身";
 
     public static Node Layout() => Column(
-        Kit.Section("SkillItem", Kit.Heading("战斗技能"), Grid("Layout", Slots), Kit.Help("战斗中自动施放，冷却长的优先。点击可以下阵。改动在重新进入地图后生效。")).Gap(10),
+        Kit.Section("SkillItem", Kit.Heading("战斗技能"), Grid("Layout", Slots), Kit.Help("自动施放，冷却长的优先。点击下阵。重新进入地图后生效。")).Gap(10),
         Kit.Section(Kit.Heading("已学技能"), Kit.List("container", NoSkillHint), Kit.Help("点击技能查看详情、提升经验。被动技能学会即生效。")).Gap(10).Grow(),
         Row(Row("Function", Kit.Secondary("selectHero", "切换角色").Grow()).Grow(), Kit.Primary("study", "学习").Grow())).Gap(16);
 
