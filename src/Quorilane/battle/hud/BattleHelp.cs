@@ -24,7 +24,7 @@ public sealed class BattleHelp : BasePanel, ILayout
 
     public sealed record Tip(string Icon, string Title, string Text);
 
-    public static Node Layout() => Kit.Popup("战斗说明", Column("Tips").Gap(10), Kit.Primary("Done", "知道了"));
+    public static Node Layout() => Kit.Popup("战斗说明", Column("Tips").Gap(10), Kit.Primary("Done", "知道了")).DimmingAll();
 
     public void Show(Tip[] tips)
     {

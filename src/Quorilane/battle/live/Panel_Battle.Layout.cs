@@ -10,7 +10,7 @@ public sealed partial class Panel_Battle
             Heading(countdownWidth: 330),
             Corners(),
             Bar(Column("party", PartyLine("hero1"), Kit.Divider(), PartyLine("hero2")), Controls())),
-        Parts.Build<HangSelect>().Hidden(),
+        Parts.Build<HangSelect>().DimmingAll().Hidden(),
         Parts.Build<BattleHelp>().Hidden(),
         new Node("HideMask").With(new Wash(Theme.Ink)).Covering().Hidden()).Covering().Layer(Layers.ShownBattle).With<ArrowHit>();
 
