@@ -15,10 +15,10 @@ public sealed class DamageTextManager : Component
 {
     const int maxDamageTextNum = 10;
 
-    static readonly TextStyle Normal = Theme.Outlined with { Size = 32 }, Loud = Theme.Outlined with { Size = 46 };
+    static readonly TextStyle Normal = Theme.Outlined with { Size = 34 }, Loud = Theme.Outlined with { Size = 46 };
 
     /// <summary>Lighter than the theme's red, which is lost on the red maps.</summary>
-    static readonly SKColor Wound = Theme.Mix(Theme.Red, Theme.Paper, 0.3f);
+    static readonly SKColor Wound = Theme.Mix(Theme.Red, Theme.Paper, 0.45f);
 
     readonly Queue<DamageAnimiton> DamageTipsList = [];
 
