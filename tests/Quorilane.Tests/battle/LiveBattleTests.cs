@@ -142,6 +142,24 @@ public sealed class LiveBattleTests : IDisposable
     }
 
     [Fact]
+    public void OptionsActOnTheRunningBattleAndAreStoredWhenTheyClose()
+    {
+        game.NewPlayer().EnterEmpty();
+        game.Click("battle_setting");
+        game.Pick("Content/RefreshNumber", 3);
+        game.Pick("Content/RefreshTime", 4);
+        game.Pick("Content/OpenShow", 1);
+        game.AdvanceUntil(() => SumSave.battleMonsterHealths.Count > 0, withinSeconds: 2.1);
+        Assert.Equal((3, "下一波刷新 5.0s"), (SumSave.battleMonsterHealths.Count, game.TextOf("info/NextLevel")));
+        game.Click("HangSelect/Done");
+
+        game.Slay(game.Dummy());
+        Assert.DoesNotContain(game.LogLines(), line => line.Contains("金币"));
+        game.Relogin();
+        Assert.True(SumSave.user_OffLine is { RefreshNumber: 3, RefreshTime: 4, OpenShow: 1 });
+    }
+
+    [Fact]
     public void EighteenMonstersComeToRestWithRoomForEveryName()
     {
         game.RichPlayer().EnterEmpty();
