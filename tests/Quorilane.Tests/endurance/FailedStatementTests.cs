@@ -19,6 +19,12 @@ public class FailedStatementTests
             SumSave.AllDropBags.Add(CrateStditems.CrateStditem("乌木剑", 1, boss: false));
             return () => game.Do(BattleSettlement.Settlement);
         },
+        ["strengthening"] = game =>
+        {
+            game.SetWallet(gold: 1_000_000).GiveStacks(100, "黑铁矿石").OpenWorkbench(Store_Type.Weapon, "strengthen");
+            game.ClickItem(SumSave.CrtAllBag[0]);
+            return () => game.Click("determine");
+        },
         ["warehouse move"] = game =>
         {
             game.Open(Panels.House);
@@ -42,6 +48,7 @@ public class FailedStatementTests
     [StoreTheory]
     [InlineData("purchase")]
     [InlineData("settlement")]
+    [InlineData("strengthening")]
     [InlineData("warehouse move")]
     [InlineData("market trade")]
     [InlineData("upload")]

@@ -17,6 +17,10 @@ public static partial class Kit
     public static Node Diorama(string backdrop, params IEnumerable<Node> content) =>
         Stack([Banner("", backdrop, 0.3f).Floating().Margin(6, 6).Also(scene => scene.Alpha = 0.75f), .. content]).Skinned(Skins.Field);
 
+    /// <summary>A showpiece on a stage, above a plate with its title and a few lines about it. It grows.</summary>
+    public static Node Exhibit(string name, Node piece, Node title, Node lines) => Diorama(PictureKeys.Scene(88), Column(name,
+        piece, Column(title.TextCentered(), lines.TextCentered()).Gap(6).Skinned(Skins.Glass).Pad(24, 18)).Justify(Align.Center).Pad(40, 0)).Grow();
+
     /// <summary>A soft light to put behind a figure.</summary>
     public static Node Glow(string name, SKColor color) => new Node(name).With(new Image(Skins.Glow) { Tint = color.WithAlpha(110) });
 

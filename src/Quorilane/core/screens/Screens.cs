@@ -25,6 +25,10 @@ public static class Screens
         Of<GemEquipPopups>(),
         Of<House>(),
         Of<Animal_RingPanels>(),
+        Of<BlacksmithPanels>(),
+        Of<JewelryPanels>(),
+        Of<CouturePanels>(),
+        Of<SynthesisPanels>(),
 
         // Progression
         Of<MilitaryExploitsPanel2>(),

@@ -49,8 +49,8 @@ public partial class FestivalActivityPanels : BasePanel
         input.Changed += _ => RefreshInfo();
         HideOnClick("packageOffect/Mask");
         HideOnClick("packageOffect/CloseButton");
-        Bind("packageOffect/minus", () => Step(-1));
-        Bind("packageOffect/plus", () => Step(1));
+        Bind("packageOffect/minus", () => Quantity.Step(input, -1));
+        Bind("packageOffect/plus", () => Quantity.Step(input, 1));
         Bind("packageOffect/Button", Buy);
     }
 
@@ -63,8 +63,6 @@ public partial class FestivalActivityPanels : BasePanel
         SetPicture("packageOffect/Goods", row.Data.Picture());
         RefreshInfo();
     }
-
-    void Step(int by) => input.Value = $"{Math.Clamp(Count + by, 1, Quantity.Most)}";
 
     void RefreshInfo()
     {

@@ -10,4 +10,7 @@ public static class Quantity
         count = Addition.IsInt(text) && int.TryParse(text, out var typed) ? Math.Clamp(typed, 0, most) : 0;
         return count > 0;
     }
+
+    /// <summary>Moves the count in a box up or down, never below 1.</summary>
+    public static void Step(InputField box, int by) => box.Value = $"{(TryRead(box.Value, out var count) ? Math.Clamp(count + by, 1, Most) : 1)}";
 }

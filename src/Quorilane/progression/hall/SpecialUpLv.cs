@@ -65,7 +65,7 @@ public partial class SpecialUpLv : BasePanel
         else if (SpecialRingCosts.NextLevel(ring) is { } cost && Materials.TrySpend(cost))
         {
             ring.strengthenLv++;
-            SendNotification(NotiList.Information, $"{SumSave.UserBase.uid} {Clock.Now} {SumSave.crtHero!.Name} 升级 {ring.strengthenLv} {ring.Name} {cost.Owned}");
+            Recipes.Audit($"升级 {ring.strengthenLv} {ring.Name} {cost.Owned}");
             SendNotification(NotiList.RefreshEquip, ring);
             crtItem.Data = ring;
             Select(crtItem);

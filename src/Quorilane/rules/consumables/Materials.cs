@@ -23,6 +23,16 @@ public static class Materials
 
     public static int Count(string name, int? bookGrade = null) => Math.Max(0, Stack(name, bookGrade)?.Number ?? 0);
 
+    /// <summary>The refusal to show when the bag holds too few, or null. A stack that is there but too small complains first by itself.</summary>
+    public static string? Shortage(string name, int number)
+    {
+        if (Count(name) >= number)
+            return null;
+        if (Stack(name) != null)
+            AlertDec.Show($"{name}不足");
+        return $"{name}不足";
+    }
+
     /// <summary>Gains materials, or spends them where the number is negative, and stores the bag.</summary>
     public static void Change(params IEnumerable<(string Name, int Number)> changes)
     {

@@ -103,8 +103,8 @@ public static class RichAccount
         game.GiveWing(lv: 3, hero: 0);
         for (var i = 0; i < 4; i++)
             game.GiveWing();
-        game.Send(NotiList.CratePet, new UserPetVO { type = 1, Name = nameof(PetList.九尾狐), Lv = 3, IsSelect = 1 });
-        game.Send(NotiList.CratePet, new UserPetVO { type = 2, Name = nameof(PetList.白虎) });
+        game.Send(NotiList.CratePet, new UserPetVO { type = 1, Name = nameof(PetList.九尾狐), Lv = 3, SkillLv = 1, IsSelect = 1 });
+        game.Send(NotiList.CratePet, new UserPetVO { type = 2, Name = nameof(PetList.白虎), SkillLv = 1 });
         foreach (var treasure in SumSave.CrtDbExtracts.Where((_, index) => index % 3 == 0))
             game.Store.Db.InsertInto("user_extract", CrateStditems.CrateExtract(treasure.name).FillMySqlite());
     }

@@ -1,0 +1,96 @@
+using static Quorilane.ExchangeTerms;
+
+namespace Quorilane;
+
+/// <summary>Exchanges gold and gold bars, and makes and uses super experience balls.</summary>
+public partial class GoldShop : BaseMono
+{
+    const string BadCount = "请输入正确的数字", ShortOfGold = "金币不足";
+
+    Exchange type;
+
+    static int Gold => SumSave.UserBase.Money;
+
+    static int VipLevel => SumSave.UserBase.EquityNumberLv;
+
+    static int maxUseExp => DailySuperBalls(VipLevel);
+
+    InputField Count => Find<InputField>("bg/InputField");
+
+    public void Show(Exchange entry)
+    {
+        type = entry;
+        var terms = Of(type);
+        SetPicture("bg/showinfo/From", terms.From);
+        SetPicture("bg/showinfo/To", terms.To);
+        SetText("bg/showinfo/dec", terms.Title);
+        SetText("bg/showinfo/info", type == Exchange.兑换经验 ? $"{terms.Rate}\n{SumSave.UserSignIn.UseExp}/{maxUseExp}" : terms.Rate);
+        SetText("bg/Held", $"拥有 {terms.Material} {Theme.Tinted(Materials.Count(terms.Material), Theme.Gold)}");
+    }
+
+    protected override void Setup()
+    {
+        Count.Value = "1";
+        Bind("bg/minus", () => Quantity.Step(Count, -1));
+        Bind("bg/plus", () => Quantity.Step(Count, 1));
+        Bind("exchange", GoldShopNumber);
+    }
+
+    void GoldShopNumber()
+    {
+        AlertDec.Show(!Quantity.TryRead(Count.Value, out var count, int.MaxValue) ? BadCount : type switch
+        {
+            Exchange.金条换金币 => SellBars(count),
+            Exchange.金币换金条 => BuyBars(count),
+            Exchange.兑换经验球 => MakeSuperBalls(count),
+            _ => UseSuperBalls(count),
+        });
+        Show(type);
+    }
+
+    // Each exchange returns the toast that tells how it went.
+    string SellBars(int count)
+    {
+        if (count > MostBarsAtOnce)
+            return BadCount;
+        if (Materials.Shortage(Materials.GoldBar, count) is { } shortage)
+            return shortage;
+        Materials.Change((Materials.GoldBar, -count));
+        SendNotification(NotiList.Add_Money, count * BarSellsFor);
+        return "兑换金币成功,请注意金币最大容量12亿";
+    }
+
+    string BuyBars(int count)
+    {
+        if (Gold < count * BarCosts)
+            return ShortOfGold;
+        Materials.Change((Materials.GoldBar, count));
+        SendNotification(NotiList.Add_Money, -count * BarCosts);
+        return "兑换金条成功";
+    }
+
+    string MakeSuperBalls(int count)
+    {
+        if (Gold <= count * SuperBallFee)
+            return ShortOfGold;
+        if (Materials.Shortage(Ball, count * BallsPerSuperBall) is { } shortage)
+            return shortage;
+        Materials.Change((SuperBall, count), (Ball, -count * BallsPerSuperBall));
+        SendNotification(NotiList.Add_Money, -count * SuperBallFee);
+        return "兑换超级经验球成功";
+    }
+
+    string UseSuperBalls(int count)
+    {
+        if (count > maxUseExp - SumSave.UserSignIn.UseExp)
+            return "超出最大使用量";
+        if (Materials.Shortage(SuperBall, count) is { } shortage)
+            return shortage;
+        Materials.Change((SuperBall, -count));
+        SumSave.UserSignIn.UseExp += count;
+        SendNotification(NotiList.Save_User_SignIn);
+        SendNotification(NotiList.Add_Exp, count * SuperBallExperience(VipLevel));
+        Guide.Report(GuideTask.UseExperienceBall);
+        return "兑换经验成功";
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quorilane.Tools;
+
+sealed class CraftingPage : IGalleryPage
+{
+    public void Write(Gallery gallery)
+    {
+        using var game = new GameDriver().RichPlayer();
+        Smith(Store_Type.Weapon, Panels.BlacksmithPanels, "strengthen", "lucky", "Suit");
+        Smith(Store_Type.jewelry, Panels.JewelryPanels, "strengthen");
+        Smith(Store_Type.tailor, Panels.CouturePanels, "strengthen");
+
+        Hall(nameof(SynthesisPanels), "货币");
+        Hall("GoldShop-experience", "货币", "兑换经验");
+        Hall("SynthesisPetSelect-owned", "宠物");
+        Hall(nameof(SynthesisPetSelect), "宠物", "青龙");
+        Hall(nameof(Special), "特戒");
+        Hall(nameof(GemShop), "宝石");
+        foreach (var craft in new[] { "refine", "extraction", "uplv" })
+        {
+            game.Click($"Crafts/{craft}");
+            gallery.Shoot(game, $"GemShop-{craft}");
+        }
+
+        void Smith(Store_Type merchant, Panels screen, params string[] services)
+        {
+            game.Visit(merchant);
+            game.Click("SelectRealization");
+            gallery.Shoot(game, $"{screen}");
+            foreach (var service in services)
+            {
+                game.Click(service);
+                if (service != "Suit")
+                    game.Click("container/BagItem");
+                gallery.Shoot(game, $"{screen}-{service}");
+                game.Close();
+            }
+            game.Close();
+        }
+
+        void Hall(string picture, string tab, string? entry = null)
+        {
+            game.OpenSynthesis(tab, entry);
+            gallery.Shoot(game, picture);
+        }
+    }
+}
