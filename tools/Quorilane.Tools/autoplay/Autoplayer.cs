@@ -28,6 +28,7 @@ public sealed partial class Autoplayer
         [
             new GuideFollower(game, Timeline), new GiftHabit(game), new GearHabit(game), new RecyclingHabit(game), new PotionHabit(game),
             new SkillHabit(game), new BountyHabit(game, ladder), new RankHabit(game, Timeline), new GodRingHabit(game), new PetHabit(game),
+            new SmithHabit(game),
         ];
     }
 

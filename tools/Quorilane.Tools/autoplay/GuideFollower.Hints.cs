@@ -18,6 +18,9 @@ public sealed partial class GuideFollower
             case SellEquipment: game.RecycleBag(); break;
             case RaiseRank: game.AskForPromotion(); break;
             case WearFineEquipment or WearMoreFineEquipment: PutOnFineGearAgain(); break;
+            case RefineGems: RefineOneOre(); break;
+            case ExtractGem: ExtractFirstStone(); break;
+            case UseExperienceBall: game.ExchangeOne(Exchange.兑换经验); break;
             case SocketGem: SocketFirstGem(); break;
             case DrawTreasure: DrawOneTreasure(); break;
             case WearTreasure: WearFirstTreasure(); break;
@@ -53,6 +56,26 @@ public sealed partial class GuideFollower
                 game.TakeOff(item);
             game.PutOn(item, Party.Leader);
         }
+    }
+
+    void RefineOneOre()
+    {
+        OpenGemCraft("refine");
+        game.Click("Console/determine");
+    }
+
+    void ExtractFirstStone()
+    {
+        OpenGemCraft("extraction");
+        game.Click("crt_gem/BagGemItem");
+        game.Confirm();
+    }
+
+    void OpenGemCraft(string craft)
+    {
+        game.Open(Panels.SynthesisPanels);
+        game.ClickText("宝石");
+        game.Click($"Crafts/{craft}");
     }
 
     void SocketFirstGem()

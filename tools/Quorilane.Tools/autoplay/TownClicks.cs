@@ -78,6 +78,15 @@ static class TownClicks
         game.Click("setting/battle_setting");
     }
 
+    /// <summary>From the town and back to it.</summary>
+    public static void ExchangeOne(this GameDriver game, Exchange exchange)
+    {
+        game.Open(Panels.SynthesisPanels);
+        game.ClickThe<SynthesisItem>(entry => entry.index == (int)exchange);
+        game.Click("GoldShop/exchange");
+        game.BackToTown();
+    }
+
     public static void AskForPromotion(this GameDriver game)
     {
         game.OpenMilitary("Up");
