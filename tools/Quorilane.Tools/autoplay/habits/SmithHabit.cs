@@ -49,8 +49,11 @@ public sealed class SmithHabit(GameDriver game) : IHabit
     static bool IsWorthAnAttempt(Bag_Base_VO item, Strengthening rules)
     {
         var price = rules.Price(item);
-        var cost = price.money + (GuideAsks ? 0 : (long)price.need * Offer(rules).Price);
-        return item.strengthenLv < HighestLevel && cost * (GuideAsks ? 1 : Thrift) <= Party.Gold && (GuideAsks || GuideFollower.TasksLeft <= 1);
+        if (GuideAsks)
+            return price.money <= Party.Gold;
+        // The gear of the first hour is outgrown too soon.
+        return GuideFollower.HasReached(GuideTask.CreateSecondHero) && item.strengthenLv < HighestLevel
+            && (price.money + (long)price.need * Offer(rules).Price) * Thrift <= Party.Gold;
     }
 
     static StoreVO Offer(Strengthening rules) => SumSave.AllStore.First(goods => goods.Name == rules.Material);
