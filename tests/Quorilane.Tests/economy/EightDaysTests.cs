@@ -6,7 +6,7 @@ public class EightDaysTests
     [StoreTheory]
     public void EveryDailyRewardIsPaidOnce(StoreKind kind)
     {
-        using var game = new GameDriver(kind).NewPlayer(profession: 3);
+        using var game = new GameDriver(kind).NewPlayer(profession: 3).SetWallet(silver: 8 * 150);
         var (gold, weeks) = (SumSave.UserBase.Money, new List<int>());
         for (var day = 1; day <= 8; day++)
         {
@@ -15,6 +15,7 @@ public class EightDaysTests
             ClaimGifts(game, day);
             ClaimChests(game, day);
             WatchAdvertisement(game);
+            BuyOutTheMallsBalls(game);
             weeks.Add(SumSave.WelfareActivityTask_User.Vitality_Week);
             if (day is 2 or 6)
                 Belongings.CheckAcrossRestart(game);
@@ -27,9 +28,11 @@ public class EightDaysTests
         Assert.Equal((7, 7), (SumSave.UserSignIn.ConsecutiveDay, SumSave.UserSignIn.ReceiveDay));
         // Sign-ins, seven-day gifts, day chests, week chests.
         Assert.Equal(290_000 + 750_000 + 8 * 15_000 + 2 * 80_000, SumSave.UserBase.Money - gold);
-        // Seven-day gifts, day chests, advertisements.
+        // Seven-day gifts, day chests, advertisements. The mall took what was there at the start.
         Assert.Equal(400 + 8 * 10 + 8 * 20, SumSave.UserBase.Silver);
         Assert.Equal([2, 1, 1, 1, 1, 4, 15, 24, 4], new[] { "黑铁矿石", "兽皮", "银矿", "祝福油", "书页", "魂灵", "经验球", "祝福水", "消费劵" }.Select(game.Holds));
+        // The mall's balls, and the pack of VIP 1.
+        Assert.Equal((1, 8 * 10 + 10, 5, 20), (SumSave.UserBase.EquityNumberLv, game.Holds("超级经验球"), game.Holds("金条"), game.Holds("九尾狐碎片")));
         // The starter ring, the opening ring, one of each gift, and four days of streak.
         Assert.Equal(8, SumSave.BagAnimalRings.Count);
         Assert.Equal(1 + 1 + 2 + 2, SumSave.CrtAllConsumables.Where(stack => stack.StdMode == "ZodiacBaseMaterial").Sum(stack => stack.Number));
@@ -47,6 +50,9 @@ public class EightDaysTests
             if (day < 3)
                 game.Refuses("请先领取前一天的奖励", () => game.Click("Day3/Claim"));
             game.Click($"Day{day}/Claim");
+            if (day == 3)
+                game.Confirm();
+            Assert.Equal(day == 3 ? (1, 10) : (0, 0), (SumSave.UserBase.EquityNumberLv, SumSave.BattleState.exp));
             game.Close();
         }
         game.Open(Panels.WelfareActivity);
@@ -79,8 +85,21 @@ public class EightDaysTests
         game.Close();
     }
 
+    static void BuyOutTheMallsBalls(GameDriver game)
+    {
+        game.Open(Panels.Panel_VIPstore);
+        game.ClickText("超级经验球*1");
+        game.Click("BuyVipStoreOffect/Most");
+        game.Click("BuyVipStoreOffect/Button");
+        game.Close();
+    }
+
     static void NothingIsLeftToClaim(GameDriver game, int day)
     {
+        game.Open(Panels.Panel_VIPstore);
+        game.Refuses("选中物品已售空", () => game.ClickText("超级经验球*1"));
+        game.Close();
+
         game.Open(Panels.Settings);
         game.Refuses("已签到", () => game.Click("Function/SignIn"));
         game.Close();

@@ -14,6 +14,17 @@ public partial class MySqlProxy
             : $"{StoredTime.Moment(SumSave.nowTime)}+{cards}";
         MysqlDb.Update("user_console", Where.Is("uid", PlayerUid), ("MonthlyCard", console.MonthlyCard));
         RecountMonthlyCard();
-        SendNotification(NotiList.Refresh);
+    }
+
+    /// <summary>A card may have begun or run out since the login, and its battle bonuses with it.</summary>
+    public void RecountMonthlyCard()
+    {
+        using var _ = Connect();
+        var wasRunning = SumSave.MonthlyCard > 0;
+        SumSave.MonthlyCard = 0;
+        if ((SumSave.UserConsole.MonthlyCard = MysqlDb.Select("user_console", "uid", PlayerUid).Last?.Text("MonthlyCard") ?? "") is not "" and var card)
+            MonthlyCard(card);
+        if (wasRunning != SumSave.MonthlyCard > 0)
+            SendNotification(NotiList.Refresh);
     }
 }

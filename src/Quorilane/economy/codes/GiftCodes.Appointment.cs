@@ -13,12 +13,14 @@ public static partial class GiftCodes
     {
         // Such as "完美一阶魂子鼠": the grade leads, and the zodiac is the sixth and seventh character.
         "魂环" when reward.Exchange.Length >= 7 && Enum.TryParse<ZodiacInfos>(reward.Exchange[5..7], out var zodiac) =>
-            Ring((int)zodiac, reward.PropLv, reward.Exchange[..2] switch { "普通" => 1, "完美" => PerfectRing, _ => 3 }),
+            Ring((int)zodiac, reward.PropLv, RingGrade(reward.Exchange[..2])),
         "货币" => Currency(reward.Exchange, NumberIn(reward.ExchangeNumber)),
-        "材料" => Goods(reward.Exchange, NumberIn(reward.ExchangeNumber), ForeignGoods.Material),
+        "材料" => Goods(reward.Exchange, NumberIn(reward.ExchangeNumber), Addition.MineralStack),
         "秘宝" when reward.PropLv is >= 1 and <= Treasures.TopLevel => () => GiveTreasure(reward.PropLv),
         _ => null,
     };
+
+    static int RingGrade(string word) => word switch { "普通" => CrateStditems.RolledRing, "完美" => CrateStditems.PerfectRing, _ => CrateStditems.OldestRing };
 
     /// <summary>One that raises the least attack of the current hero's profession.</summary>
     static void GiveTreasure(int level)

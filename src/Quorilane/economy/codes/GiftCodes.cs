@@ -9,8 +9,6 @@ public static partial class GiftCodes
     /// <summary>The type of the reward rows of pre-registration packs, which are no codes themselves.</summary>
     public const string Appointment = "预约礼包";
 
-    const int PerfectRing = 2;
-
     /// <summary>Before login there is nobody to give to, and only the operators' tools act.</summary>
     public static Action? GrantOf(ExchangeVO code, MySqlProxy store) => OperatorTool(code.type) ?? (SumSave.crtHero == null ? null : ReceiveGiftBag(code, store));
 
@@ -38,7 +36,7 @@ public static partial class GiftCodes
         ("累充", var zodiac) when RechargeTiers.CanGrant(code.Exchange, zodiac) => () => store.ActivityReceiveEquity(code),
         ("翅膀", > 0 and var kind) => () => store.OpenWing(kind),
         ("魂环", var level) => Toasting("获得魂环", Ring(NumberIn(code.Exchange), level, code.Download)),
-        ("战功", > 0 and var exploits) => Toasting($"获得战功{exploits}", () => Exploits.Add(exploits)),
+        ("战功", > 0 and var exploits) when exploits <= int.MaxValue - Exploits.Balance => Toasting($"获得战功{exploits}", () => Exploits.Add(exploits)),
         ("等级", > 0 and var level) when level < AddLv.NeedLvExp.Length => Toasting($"等级调整{level},重启生效", () => SetLevels(level)),
         _ => null,
     };
@@ -50,7 +48,7 @@ public static partial class GiftCodes
             ? Toasting(Done("领取物品", $"{name} * {count}"), Goods(name, NumberIn(count), code.Download))
             : null,
         ("翅膀", > 0 and var kind) => Toasting(Done("领取礼包", "翅膀"), () => store.OpenWing(kind)),
-        ("魂灵", var level) => Toasting(Done("领取礼包", "满属性魂环"), Ring(3 * SumSave.crtHero!.Type, level, PerfectRing)),
+        ("魂灵", var level) => Toasting(Done("领取礼包", "满属性魂环"), Ring(3 * SumSave.crtHero!.Type, level, CrateStditems.PerfectRing)),
         _ when code.PropType == Appointment => AppointmentRewards(store.ReadAppointmentGift().Where(reward => reward.Download <= code.PropLv)),
         _ => null,
     };
@@ -58,12 +56,14 @@ public static partial class GiftCodes
     static Action? ProfessionsBook()
     {
         var book = SumSave.crtHero!.Type switch { 3 => "召唤神兽", 2 => "冰咆哮", _ => "烈火剑法" };
-        return Toasting(Done("领取礼包", book), Goods(book, 1, ForeignGoods.Book));
+        return Toasting(Done("领取礼包", book), Goods(book, 1, Addition.BookStack));
     }
 
     /// <summary>What a reward calls ingots is paid in silver coin.</summary>
     static Action? Currency(string name, int amount) =>
-        amount > 0 && name is "金币" or "元宝" ? () => Send(name == "金币" ? NotiList.Add_Money : NotiList.silverCoin, amount) : null;
+        amount > 0 && (name == "金币" || name == "元宝" && amount <= int.MaxValue - SumSave.UserBase.Silver)
+            ? () => Send(name == "金币" ? NotiList.Add_Money : NotiList.silverCoin, amount)
+            : null;
 
     static Action? Goods(string name, int count, int kind) => ForeignGoods.AreSound(name, count, kind) ? () => ForeignGoods.Deliver(name, count, kind) : null;
 

@@ -71,8 +71,8 @@ public partial class FestivalActivityPanels : BasePanel
         SetText("packageOffect/needinfo", crtItem.Data.Describe(Count));
         var needs = Find("packageOffect/Needs");
         needs.DestroyChildren();
-        foreach (var (name, need) in crtItem.Data.needs)
-            needs.Add(MaterialNeed.Layout("")).Require<MaterialNeed>().Show(new MaterialCost(name, int.CreateSaturating((long)Count * need)));
+        foreach (var cost in crtItem.Data.Costs(Count))
+            needs.Add(MaterialNeed.Layout("")).Require<MaterialNeed>().Show(cost);
     }
 
     void Buy()

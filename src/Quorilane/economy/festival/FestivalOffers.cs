@@ -5,7 +5,7 @@ public enum FestivalResult { Materials = 1, Books, Gem, Wing, GodRing }
 /// <summary>The rules of a festival's offers. Their rows are written by an operator, so each is checked before it takes anything.</summary>
 public static class FestivalOffers
 {
-    const int HighestLevel = 10;
+    const int HighestLevel = 10, HighestRing = 9;
 
     public static FestivalResult Kind(this FestivalActivity_VO offer) => (FestivalResult)offer.resulttype;
 
@@ -30,34 +30,39 @@ public static class FestivalOffers
     {
         if (offer.needs.Values.Any(need => need < 0) || !offer.results.All(result => CanGive(offer.Kind(), result.Key, (long)count * result.Value)))
             return "该物品暂时无法兑换";
-        return offer.needs.Where(need => Materials.Count(need.Key) < (long)count * need.Value).Select(need => $"{need.Key} 不足").FirstOrDefault();
+        return offer.Costs(count).Where(cost => !cost.IsCovered).Select(cost => $"{cost.Name} 不足").FirstOrDefault();
     }
+
+    /// <summary>A need that names a skill is paid in books of the first grade.</summary>
+    public static List<MaterialCost> Costs(this FestivalActivity_VO offer, int count) =>
+        [.. offer.needs.Select(need => new MaterialCost(need.Key, int.CreateSaturating((long)count * need.Value), ForeignGoods.IsBook(need.Key) ? 1 : null))];
 
     /// <summary>Makes an exchange that has no <see cref="Refusal"/>.</summary>
     public static void Exchange(this FestivalActivity_VO offer, int count)
     {
-        SumSave.UserConsumables.Clear();
-        foreach (var (name, need) in offer.needs.Where(need => need.Value > 0))
-            Addition.DropBag(name, -count * need, Addition.MineralStack);
+        if (!Materials.TrySpend(offer.Costs(count)))
+            return;
         foreach (var (name, number) in offer.results)
             Give(offer.Kind(), name, count * number);
         AppFacade.I.SendNotification(NotiList.RefreshConsumables);
     }
 
-    static bool CanGive(FestivalResult kind, string name, long number) => number > 0 && number + Materials.Count(name) <= int.MaxValue && kind switch
+    static bool CanGive(FestivalResult kind, string name, long number) => number > 0 && kind switch
     {
-        FestivalResult.Materials => name != "" && name.IndexOfAny([',', ';']) < 0,
-        FestivalResult.Books => SumSave.AllDbSkills.Exists(skill => skill.show_name == name || skill.MagName == name),
-        FestivalResult.Gem or FestivalResult.GodRing => Level(name) > 0,
+        FestivalResult.Materials or FestivalResult.Books => ForeignGoods.AreSound(name, number, StackOf(kind)),
+        FestivalResult.Gem => Level(name) > 0,
+        FestivalResult.GodRing => Level(name) is > 0 and <= HighestRing,
         _ => kind == FestivalResult.Wing,
     };
+
+    static int StackOf(FestivalResult kind) => kind == FestivalResult.Books ? Addition.BookStack : Addition.MineralStack;
 
     static void Give(FestivalResult kind, string name, int number)
     {
         switch (kind)
         {
             case FestivalResult.Materials or FestivalResult.Books:
-                Addition.DropBag(name, number, kind == FestivalResult.Books ? Addition.BookStack : Addition.MineralStack);
+                ForeignGoods.Queue(name, number, StackOf(kind));
                 break;
             case FestivalResult.Gem:
                 var gem = NewGem.Cut(Level(name));
@@ -68,7 +73,7 @@ public static class FestivalOffers
                 AppFacade.I.SendNotification(NotiList.CrateWing, CrateStditems.CrateWing(1));
                 break;
             case FestivalResult.GodRing:
-                AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), Level(name), appoint: 2));
+                AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), Level(name), CrateStditems.PerfectRing));
                 break;
         }
     }

@@ -5,7 +5,19 @@ public partial class MySqlProxy
     public void ReadFestivals()
     {
         using var _ = Connect();
-        SumSave.festivals =
-            [.. MysqlDb.Select("festivalactivity", "type", SumSave.MysqlUser.Dispose.Activity).Select(row => ReadDb.Read(row, new FestivalActivity_VO()))];
+        var offers = new List<FestivalActivity_VO>();
+        foreach (var row in MysqlDb.Select("festivalactivity", "type", SumSave.MysqlUser.Dispose.Activity))
+        {
+            try
+            {
+                offers.Add(ReadDb.Read(row, new FestivalActivity_VO()));
+            }
+            catch (Exception fault) when (fault is FormatException or OverflowException)
+            {
+                // One mistyped row must not close the whole festival.
+                Log.Info($"The festival's offer \"{row.Text("resultvalue")}\" is unreadable and left out: {fault.Message}");
+            }
+        }
+        SumSave.festivals = offers;
     }
 }

@@ -17,7 +17,7 @@ public static class SevenDayRewards
         () => AppFacade.I.SendNotification(NotiList.Crate_Gems, new List<Gem_VO> { NewGem.Raw((int)kind, 1) }));
 
     static void GiveRing() =>
-        AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)ZodiacInfos.丑牛, lv: 3, appoint: 2));
+        AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)ZodiacInfos.丑牛, lv: 3, CrateStditems.PerfectRing));
 
     static void GivePet() =>
         AppFacade.I.SendNotification(NotiList.CratePet, new UserPetVO { type = (int)PetList.玄武, Name = nameof(PetList.玄武), Lv = 1, SkillLv = 1 });
@@ -26,7 +26,6 @@ public static class SevenDayRewards
     {
         var treasure = CrateStditems.CrateExtract(SumSave.crtHero!.Type switch { 1 => "焰痕石", 2 => "七彩结晶", _ => "上古魔石" });
         treasure.lv = 4;
-        SumSave.CrtAllExtracts.Add(treasure);
-        AppFacade.I.SendNotification(NotiList.CrateExtract, new List<UserExtractVO> { treasure });
+        TreasurePrizes.Add(treasure);
     }
 }

@@ -77,7 +77,7 @@ public partial class ThreedayLuxuryGift : BasePanel
                 AlertDec.Show("获得:\n 神环剑*1");
                 break;
             case 2:
-                SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), lv: 2, appoint: 1));
+                SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), lv: 2, CrateStditems.RolledRing));
                 AlertDec.Show("获得:百年魂环*1\n");
                 break;
             default:

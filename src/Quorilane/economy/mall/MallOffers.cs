@@ -22,7 +22,7 @@ public static class MallOffers
             store_unit = (int)CurrencyType.金币,
             store_maxnumber = 999,
             store_type = Item,
-            StdMode = ForeignGoods.ZodiacMaterial,
+            StdMode = Addition.ZodiacStack,
         });
 
     public static CurrencyType Currency(vip_store_vo offer) => (CurrencyType)offer.store_unit;
@@ -42,9 +42,9 @@ public static class MallOffers
     {
         var (name, count) = Goods(offer);
         if (IsBook(offer))
-            Addition.DropBag(name, purchases * count, ForeignGoods.Book, offer.store_type);
+            Addition.DropBag(name, purchases * count, Addition.BookStack, offer.store_type);
         else
-            Addition.DropBag(name, purchases * count, name == "万年雪霜" ? ForeignGoods.Consumable : offer.StdMode);
+            Addition.DropBag(name, purchases * count, name == "万年雪霜" ? Addition.PotionStack : offer.StdMode);
     }
 
     static (string Name, int Count) Goods(vip_store_vo offer) => offer.store_name.Split('*') is [var name, var count] ? (name, int.Parse(count)) : (offer.store_name, 1);

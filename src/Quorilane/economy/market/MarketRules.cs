@@ -9,15 +9,16 @@ public static class MarketRules
 
     public static int ClassOf(Bag_Consumables_VO stack) => stack.StdMode switch
     {
-        nameof(Store_Type.Skill) => ForeignGoods.Book,
-        nameof(Store_Type.Consume) => ForeignGoods.Consumable,
-        _ => ForeignGoods.Material,
+        nameof(Store_Type.Skill) => Addition.BookStack,
+        nameof(Store_Type.Consume) => Addition.PotionStack,
+        _ => Addition.MineralStack,
     };
 
-    /// <summary>A listing has no grade, so only books of the first can be sold.</summary>
-    public static bool CanList(Bag_Consumables_VO stack) => stack.Number > 0 && (ClassOf(stack) != ForeignGoods.Book || stack.AntoUse == 1);
+    /// <summary>A listing has no grade, so only books of the first can be sold; and nothing that could be neither bought nor taken back.</summary>
+    public static bool CanList(Bag_Consumables_VO stack) =>
+        stack.Number > 0 && ForeignGoods.AreSound(stack.Name, 1, ClassOf(stack)) && (ClassOf(stack) != Addition.BookStack || stack.AntoUse == 1);
 
-    public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == ForeignGoods.Book ? 1000 : 100;
+    public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == Addition.BookStack ? 1000 : 100;
 
     /// <summary>Nine tenths, to one decimal place.</summary>
     public static float Payout(long proceeds) => MathF.Round(proceeds * 0.9f * 10) / 10;

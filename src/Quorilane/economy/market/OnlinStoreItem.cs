@@ -27,7 +27,7 @@ public class OnlinStoreItem : BaseMono, ILayout
     void Show(OnlinStoreVO listing, int number)
     {
         Data = listing;
-        var icon = !MarketRules.IsSound(listing) ? "ui/warning" : listing.type == ForeignGoods.Book ? PictureKeys.SkillBook : PictureKeys.Item(listing.name);
+        var icon = !MarketRules.IsSound(listing) ? "ui/warning" : listing.type == Addition.BookStack ? PictureKeys.SkillBook : PictureKeys.Item(listing.name);
         Find<Cell>("frame").Show(icon, number: $"{listing.number}");
         SetText("index", number);
         SetText("name", RichText.Escape(listing.name));

@@ -3,8 +3,6 @@ namespace Quorilane;
 /// <summary>What a merchant's row stands for: a potion, a book, or else a material.</summary>
 public static class StoreGoods
 {
-    const int Book = 1, Mineral = 3;
-
     public static string Icon(StoreVO goods) => ItemLooks.Icon(goods.StdMode, goods.icon);
 
     public static SkillVO? SkillOf(StoreVO goods) =>
@@ -16,7 +14,7 @@ public static class StoreGoods
         if (goods.StdMode == nameof(Store_Type.Consume))
             Addition.Obtain_Consumables(goods.Name, count, SumSave.UserConsumables);
         else
-            Addition.DropBag(goods.Name, count, goods.StdMode == nameof(Store_Type.Skill) ? Book : Mineral);
+            Addition.DropBag(goods.Name, count, goods.StdMode == nameof(Store_Type.Skill) ? Addition.BookStack : Addition.MineralStack);
     }
 
     public static int Held(StoreVO goods) =>

@@ -28,6 +28,8 @@ public static class RareGoodsPool
             equips.Add(BagProxy.Machining(Items[place]));
             Items.RemoveAt(place);
         }
+        // The shop reads the pool again at each opening, and would find these in it a second time.
+        Save();
         return equips;
     }
 

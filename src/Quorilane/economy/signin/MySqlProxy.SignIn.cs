@@ -18,15 +18,6 @@ public partial class MySqlProxy
         MysqlDb.UpdateInto("usersignininfo", SumSave.UserSignIn.GetUpdateCharacter(), SumSave.UserSignIn.SetUptadeString(), "useuid", PlayerUid);
     }
 
-    /// <summary>A card may have run out since the login.</summary>
-    public void RecountMonthlyCard()
-    {
-        using var _ = Connect();
-        SumSave.MonthlyCard = 0;
-        if (MysqlDb.Select("user_console", "uid", PlayerUid).Last?.Text("MonthlyCard") is { Length: > 0 } card)
-            MonthlyCard(card);
-    }
-
     void ResetWelfare()
     {
         if (SumSave.WelfareActivityTask_User == null)

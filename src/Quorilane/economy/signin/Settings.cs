@@ -3,8 +3,6 @@ namespace Quorilane;
 /// <summary>The daily sign-in, which is also the events' change of day.</summary>
 public partial class Settings : BasePanel
 {
-    const int RolledRing = 1, PerfectRing = 2;
-
     bool exist;
     int spanNumber;
 
@@ -89,19 +87,19 @@ public partial class Settings : BasePanel
 
         SumSave.UserConsumables.Clear();
         if (reward == SignInRules.GodRing)
-            GiveRing(tower.type, 3, RolledRing);
+            GiveRing(tower.type, 3, CrateStditems.RolledRing);
         else
             SumSave.UserConsumables.Add(new Bag_Consumables_VO { Name = reward, Number = count, StdMode = "Material" });
         if (streak >= SignInRules.StreakForBonus)
         {
             message += $"\n 获得随机魂环 * 1\n获得随机魂环物资 * {count}";
-            GiveRing(tower.type, tower.pos, RolledRing);
+            GiveRing(tower.type, tower.pos, CrateStditems.RolledRing);
             Addition.DropBag(TowerRewards.RollMaterial(tower.type, tower.pos), count, Addition.ZodiacStack);
         }
         if (spanNumber == SignInRules.Never)
         {
             message += "\n开启奖励\n魂环 * 1";
-            GiveRing((int)ZodiacInfos.丑牛, tower.pos, PerfectRing);
+            GiveRing((int)ZodiacInfos.丑牛, tower.pos, CrateStditems.PerfectRing);
         }
         if (SumSave.UserConsumables.Count > 0)
             SendNotification(NotiList.RefreshConsumables);

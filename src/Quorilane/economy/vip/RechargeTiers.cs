@@ -7,8 +7,6 @@ public enum ActivityReceiveTypeList { 物品 = 1, 战功, 翅膀, 秘宝, 神环
 /// <summary>The reward packs of the cumulative-recharge codes.</summary>
 public static class RechargeTiers
 {
-    const int PerfectRing = 2;
-
     static readonly Dictionary<string, Reward[]> Tiers = new()
     {
         ["30元"] = [Item("金条", 20), new(战功, 50), Item("初矿", 100), Gem(3, 3)],
@@ -42,7 +40,7 @@ public static class RechargeTiers
         switch (kind)
         {
             case 物品:
-                Addition.DropBag(value, number, CrateStditems.classification($"{value}") is > 0 and var known ? known : ForeignGoods.Material);
+                Addition.DropBag(value, number, CrateStditems.classification($"{value}") is > 0 and var known ? known : Addition.MineralStack);
                 return $"获得 {value} * {number}";
             case 战功:
                 Exploits.Add(number);
@@ -55,7 +53,7 @@ public static class RechargeTiers
                 TreasurePrizes.Give(name, experienceIfOwned: 5 * number);
                 return $"获取 {number}级 秘宝 {ShowColor.Red(name)}";
             case 神环:
-                Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)value!, number, PerfectRing));
+                Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac((int)value!, number, CrateStditems.PerfectRing));
                 return " 获得 完美神环 * 1";
             default:
                 var gem = NewGem.Raw((int)value!, number);

@@ -6,7 +6,7 @@ public class WelareActivityTaskItem(int taskID) : BaseMono
     static readonly (string Icon, string Name)[] Looks =
     [
         ("ui/signin", "每日签到"), ("ui/recycle", "背包一键回收"), ("ui/boss", "挑战世界Boss"), ("ui/gem", "合成处提炼宝石"),
-        ("ui/tower", "进入炼妖塔"), ("ui/luck", "铁匠铺祝福武器"), ("ui/hourglass", "挂机战斗(分钟)"), ("ui/bounty", "完成战功悬赏"),
+        ("ui/tower", "进入炼妖阁"), ("ui/luck", "铁匠铺祝福武器"), ("ui/hourglass", "挂机战斗(分钟)"), ("ui/bounty", "完成战功悬赏"),
         ("ui/treasure", "抽取战功秘宝"), ("ui/skull", "击杀怪物"), ("ui/shop", "购买奇货"), ("ui/book", "用书修炼技能"),
     ];
 

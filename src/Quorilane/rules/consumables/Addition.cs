@@ -6,7 +6,7 @@ namespace Quorilane;
 public static partial class Addition
 {
     /// <summary>Types of <see cref="DropBag"/>.</summary>
-    public const int BookStack = 1, MineralStack = 3, ZodiacStack = 4;
+    public const int BookStack = 1, PotionStack = 2, MineralStack = 3, ZodiacStack = 4;
 
     /// <summary>Queues a gain, or a spend when negative. It reaches the bag with <see cref="NotiList.RefreshConsumables"/>.</summary>
     /// <param name="type">1 skill book, 2 consumable, 3 mineral, 4 zodiac material.</param>

@@ -2,8 +2,8 @@ namespace Quorilane;
 
 public static partial class CrateStditems
 {
-    const int PerfectRing = 2;
-    const int OldestRing = 3;
+    /// <summary>The modes of <see cref="CrateZodiac"/>.</summary>
+    public const int RolledRing = 1, PerfectRing = 2, OldestRing = 3;
 
     /// <summary>A new god ring of a zodiac from 1 to 12.</summary>
     /// <param name="appoint">2: every value at its best. 3: rolled, but at the level's greatest age. Otherwise all rolled.</param>

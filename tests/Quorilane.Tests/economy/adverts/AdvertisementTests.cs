@@ -52,4 +52,44 @@ public class AdvertisementTests
         game.Do(ads.HideBannerAds);
         Assert.False(game.IsShown("AdBanner") || ads.isBannerShowing);
     }
+
+    [Theory]
+    [InlineData(AdFault.NoFill, true)]
+    [InlineData(AdFault.Timeout, true)]
+    [InlineData(AdFault.Internal, true)]
+    [InlineData(AdFault.BadId, false)]
+    public void ALoadThatMayYetSucceedIsTriedAgainAfterAPause(AdFault fault, bool retried)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var (service, ids) = (new FailingService(fault), GameConfig.Current.Ads);
+        game.Do(() => App.Stage.Root.Add(new Node().With(new AdsManager(service))));
+        game.Advance(4);
+        Assert.Equal([ids.InterstitialUnitId, ids.RewardedUnitId, ids.BannerUnitId], service.Asked);
+
+        game.Advance(2);
+        Assert.Equal(retried ? [ids.InterstitialUnitId, ids.RewardedUnitId] : [], service.Asked.Skip(3));
+    }
+
+    sealed class FailingService(AdFault fault) : IAdService
+    {
+        IAdListener? listener;
+
+        public List<string> Asked { get; } = [];
+        public bool IsSupported => true;
+        public bool IsStarted => listener != null;
+
+        public void Start(string gameId, bool testMode, IAdListener listener) => (this.listener = listener).Started();
+
+        public void Load(string unit)
+        {
+            Asked.Add(unit);
+            listener!.LoadFailed(unit, fault, "refused");
+        }
+
+        public void Show(string unit) => throw new NotSupportedException();
+
+        public void ShowBanner(string unit) => throw new NotSupportedException();
+
+        public void HideBanner() => throw new NotSupportedException();
+    }
 }

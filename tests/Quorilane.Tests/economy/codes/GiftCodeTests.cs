@@ -39,7 +39,7 @@ public class GiftCodeTests
         (string Type, string What, string Number)[] faulty =
         [
             ("物品", "金,条", "5"), ("物品", "金条", "-5"), ("物品", "不存在", "5"), ("首冲", "", "很多"), ("礼包", "物品", "金条"), ("礼包", "金币", "0"),
-            ("魂环", "13", "1"), ("累充", "7元", "1"), ("等级", "", "5000"), ("未知", "", "1"),
+            ("魂环", "13", "1"), ("累充", "7元", "1"), ("等级", "", "5000"), ("魂环", "1", "11"), ("未知", "", "1"),
         ];
         foreach (var (index, row) in faulty.Index())
             game.Store.Db.InsertInto("exchange", [$"BAD{index}", row.Type, row.What, row.Number, 3, 0, ""]);
@@ -48,6 +48,18 @@ public class GiftCodeTests
         var stored = game.Store.Dump();
         Assert.All([.. faulty.Index().Select(row => $"BAD{row.Index}"), "gold", "GO LD", "early-2", "' OR ''='"], code => Assert.Equal("无效输入", game.Redeem(code)));
         Assert.Equal(stored, game.Store.Dump());
+    }
+
+    [Theory]
+    [InlineData("超级血药", 3, "Consume")]
+    [InlineData("金条", 2, "Mineral")]
+    [InlineData("鼠牙", 2, "ZodiacBaseMaterial")]
+    public void GoodsOfAMistakenKindArriveAsWhatTheyAre(string name, int kind, string stack)
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Store.Db.InsertInto("exchange", ["GOODS", "物品", name, "2", kind, 0, ""]);
+        game.Redeem("GOODS");
+        Assert.Equal(stack, Materials.Stack(name)!.StdMode);
     }
 
     [Fact]

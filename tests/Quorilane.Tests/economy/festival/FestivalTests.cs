@@ -39,10 +39,13 @@ public class FestivalTests
     [InlineData("金条*1", 1, "书页*1", "0", null)]
     [InlineData("金条*1", 9, "书页*1", null, "该物品暂时无法兑换")]
     [InlineData("无名秘籍*1", 2, "书页*1", "1", "该物品暂时无法兑换")]
+    [InlineData("无名材料*1", 1, "书页*1", "1", "该物品暂时无法兑换")]
+    [InlineData("金条*1", 1, "火烈战法*1", "1", "火烈战法 不足")]
     [InlineData("神环*1", 5, "书页*1", null, "该物品暂时无法兑换")]
     public void ARefusedExchangeTakesNothing(string result, int type, string need, string? count, string? toast)
     {
-        using var game = new GameDriver().NewPlayer().GiveStacks(30, "书页").GiveStacks(29, "兽皮").StartFestival(2);
+        using var game = new GameDriver().NewPlayer().GiveStacks(30, "书页").GiveStacks(29, "兽皮").GiveBooks("火烈战法", 5, grade: 2).StartFestival(2);
+        game.Store.Db.InsertInto("festivalactivity", [0, 2, "写错的一行", 1, "书页*1 "]);
         game.Store.Db.InsertInto("festivalactivity", [0, 2, result, type, need]);
         game.Open(Panels.FestivalActivityPanels);
         game.Refuses(toast, () => Exchange(game, result, count));

@@ -71,6 +71,8 @@ public class MarketTests
     [InlineData("金条", 3, -5, 1)]
     [InlineData("金条", 3, 1, -100)]
     [InlineData("没有的书", 1, 1, 1)]
+    [InlineData("开天斩", 3, 1, 1)]
+    [InlineData("屠龙", 3, 1, 1)]
     public void AnotherClientsFaultyListingCannotBeBought(string name, int kind, int count, int price)
     {
         using var game = new GameDriver().NewPlayer().AsTrader(ingots: 50);

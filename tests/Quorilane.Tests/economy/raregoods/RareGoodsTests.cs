@@ -21,6 +21,7 @@ public class RareGoodsTests
         Agree(game.SetWallet(gold: 50_000), "Function/Purchase");
         var listed = game.All<SpecialGoodsItem>().ConvertAll(cell => cell.Data);
         Assert.Equal($"列表极品概率为 {listed.Count(item => item.Quality > 4) * 10}%", game.TextOf("base_info"));
+        Assert.Equal(400 - listed.Count, StoredPool(game).Count);
 
         foreach (var left in new[] { 350, 250, 50 })
         {
@@ -36,7 +37,7 @@ public class RareGoodsTests
 
         Belongings.CheckAcrossRestart(game);
         Assert.Equal((0, 10), (SumSave.UserBase.Money, SumSave.WelfareActivityTask_User.Vitality_Day));
-        Assert.Equal(390, StoredPool(game).Count);
+        Assert.Equal(380, StoredPool(game).Count);
     }
 
     [Fact]

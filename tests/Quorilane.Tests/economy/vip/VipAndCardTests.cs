@@ -25,6 +25,16 @@ public class VipAndCardTests
         Assert.Equal((3, 0, 35, 50), (SumSave.UserBase.EquityNumberLv, SumSave.UserBase.Silver, game.Holds("金条"), game.Holds("白虎碎片")));
     }
 
+    [Fact]
+    public void TheTopLevelHasNothingMoreToOffer()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Send(NotiList.ReceiveEquity, VipLevels.Top);
+        game.Confirm();
+        game.Open(Panels.EquityPanels);
+        Assert.Equal(("Max", false), (game.TextOf("needinfo"), game.IsShown(Receive)));
+    }
+
     [StoreTheory]
     public void ACardLengthensARunningOneAndOtherwiseStartsToday(StoreKind kind)
     {
@@ -45,6 +55,8 @@ public class VipAndCardTests
         game.Close();
 
         game.Time.Advance(TimeSpan.FromDays(50));
+        game.SignInForToday();
+        Assert.Equal((0, 0f), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
         game.Redeem("C");
         game.Relogin().Open(Panels.MonthCards);
         Assert.Equal("剩余时间30天", game.TextOf("MonthCards/bg/info"));

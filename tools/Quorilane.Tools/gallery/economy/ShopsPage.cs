@@ -37,7 +37,7 @@ sealed class ShopsPage : IGalleryPage
         gallery.Shoot(game, nameof(OnlinStorePanels));
         game.Click("Function/House");
         game.PutUp("金条", "10", "300");
-        game.PutUp("书页", "500", "120");
+        game.PutUp("书页", "100", "120");
         gallery.Shoot(game, nameof(MarketPutUp));
         game.Close();
         gallery.Shoot(game, nameof(MarketStall));
