@@ -2,16 +2,16 @@ namespace Quorilane;
 
 public partial class Panel_VIPstore : ILayout
 {
+    static readonly (string Name, string Title)[] Shelves = [("Fixed", "常备货物"), ("Zodiac", "生肖材料"), ("Books", "今日技能书")];
+
     public static Node Layout() => Stack(
         Kit.Window("商城", Column("Content",
             Kit.Card(
                 Kit.Showcase("", "ui/vip", 120),
                 Column(Kit.Title("", "VIP特权"), Kit.Caption("", "经验、金币与掉落加成，还有专属礼包")).Gap(0).Grow(),
                 Kit.Primary("BuyBtn", "查看")),
-            Kit.Scroll(Column(
-                Kit.Heading("常备货物"), Grid("Fixed", 3).Gap(12),
-                Kit.Heading("生肖材料"), Grid("Zodiac", 3).Gap(12),
-                Kit.Heading("今日技能书"), Grid("Books", 3).Gap(12))).Grow(),
-            Kit.Help("每天签到后补货，并换一批技能书（在最下方）。魂龄越高，生肖材料的品阶越多。")).Grow()),
+            Row(Shelves.Select(shelf => Kit.Secondary($"To{shelf.Name}", shelf.Title).Compact().Grow())),
+            Kit.Scroll(Column(Shelves.Select(shelf => Column(Kit.Heading(shelf.Title), Grid(shelf.Name, 3).Gap(12))))).Grow(),
+            Kit.Help("签到后补货并更换技能书。魂龄越高，生肖材料越多。")).Grow()),
         Parts.Build<BuyVipStoreOffect>().Hidden());
 }

@@ -17,7 +17,11 @@ public partial class Panel_VIPstore : BasePanel
     {
         base.Setup();
         Bind("Content/BuyBtn", () => UIManager.I.TogglePanel(Panels.EquityPanels, true));
+        foreach (var (shelf, _) in Shelves)
+            Bind($"Content/To{shelf}", () => ScrollTo(Find($"Content/{shelf}").Parent!));
     }
+
+    static void ScrollTo(Node shelf) => shelf.Ancestor<ScrollView>()!.Offset = shelf.Rect.Top;
 
     void Fill(string shelf, IEnumerable<vip_store_vo> offers, int? firstSlot)
     {

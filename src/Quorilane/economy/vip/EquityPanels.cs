@@ -39,14 +39,29 @@ public partial class EquityPanels : BasePanel
     void ReceiveShow()
     {
         var next = Math.Min(Level + 1, 10);
-        TurnTo(cardPage: false, canReceive: next <= VipLevels.Top, $"购买 VIP{next}");
+        TurnTo(cardPage: false, canReceive: next <= VipLevels.Top, next <= VipLevels.TopForSale ? $"购买 VIP{next}" : "由管理员授予");
         SetPicture("bg/bg/icon", PictureKeys.Vip(next));
         SetText("bg/needinfo", next > VipLevels.Top ? "Max" : $"购买需要{VipLevels.Price(next)}元宝");
         SetText("bg/Funds", IngotFunds);
         SetText("bg/baseinfo", "下一阶段\n" + VipLevels.Offer(next));
         SetText("bg/levelinfo", "当前权益\n" + VipLevels.Benefits(Level));
-        Find("bg/Pack").DestroyChildren();
-        Find("bg/Pack").Holding(VipLevels.Pack(next).Select(goods => Kit.Goods(PictureKeys.Item(goods.Name), goods.Name, $"{goods.Number}", quality: 5)));
+        Find("bg/None").SetActive(Level == 0);
+        ShowLadder();
+        ShowPack(next);
+    }
+
+    void ShowLadder()
+    {
+        foreach (var (index, rung) in Find("bg/Ladder").Children.Index())
+            (rung.Require<Choice>().IsChosen, rung.Alpha) = (index + 1 == Level, index < Level ? 1 : 0.55f);
+    }
+
+    void ShowPack(int level)
+    {
+        Find("bg/Gift").SetActive(level <= VipLevels.Top);
+        SetText("bg/Gift/PackTitle", $"VIP{level} 礼包");
+        Find("bg/Gift/Pack").DestroyChildren();
+        Find("bg/Gift/Pack").Holding(VipLevels.Pack(level).Select(goods => Kit.Goods(PictureKeys.Item(goods.Name), goods.Name, $"{goods.Number}", quality: 5)));
     }
 
     void Receive()

@@ -24,6 +24,8 @@ sealed class ShopsPage : IGalleryPage
 
         game.Open(Panels.Panel_VIPstore);
         gallery.Shoot(game, nameof(Panel_VIPstore));
+        game.Click("ToZodiac");
+        gallery.Shoot(game, "Panel_VIPstore-zodiac");
         game.Click("Books/vip_store_item");
         gallery.Shoot(game, nameof(BuyVipStoreOffect));
         game.Click("BuyVipStoreOffect/Button");
