@@ -37,7 +37,7 @@ public sealed partial class GameDriver
     /// <param name="profession">1 warrior, 2 mage, 3 Taoist.</param>
     public GameDriver NewPlayer(int profession = 1, string name = "慕容天行", int? profile = null) => LogIn(profile).CreateHero(profession, name);
 
-    /// <summary>Creates a hero on the open creation stage, or else by way of the town's button.</summary>
+    /// <summary>Creates a hero on the open creation stage, or else by way of the town's button. A newcomer's greeting is closed.</summary>
     public GameDriver CreateHero(int profession, string name)
     {
         if (!IsShown(nameof(HeroStages)))
@@ -45,6 +45,8 @@ public sealed partial class GameDriver
         Click($"HeroStages/**/Profession{profession}");
         Type("HeroStages/**/InputField", name);
         Click("HeroStages/**/createButton");
+        if (IsShown(nameof(welcomePanel)))
+            Click("welcomePanel/**/close");
         return IsShown(nameof(HeroStages)) ? throw new DriverException($"No hero was created: {AlertText}") : this;
     }
 

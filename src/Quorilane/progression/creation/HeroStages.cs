@@ -49,8 +49,11 @@ public sealed partial class HeroStages : BasePanel
         }
         else
         {
+            var isNewcomer = OwnHeroes.Count == 0;
             SendNotification(NotiList.CREATE_HERO, HeroDraft.Make(SumSave.UserBase.uid, input.Value, crtItem.index, OwnHeroes));
             exist = false;
+            if (isNewcomer)
+                UIManager.Panel<welcomePanel>().Show();
         }
     }
 
