@@ -104,6 +104,7 @@ public sealed class MySqlMediator : RoutingMediator
         // Advertisements and festivals
         On(NotiList.advertising_Read, MySql.advertising_Read);
         On(NotiList.advertising_Update, MySql.advertising_Update);
+        On(NotiList.advertising_Init_NewAccount, MySql.advertising_InitData);
         On(NotiList.ReadFestivals, MySql.ReadFestivals);
     }
 

@@ -29,7 +29,10 @@ public sealed class RealWindowTests : IDisposable
         window.Press("BackSpace", "ctrl+v");
         window.Click(twin, "createButton");
         VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT Name FROM user_base_hero") != null);
+        // The window's process holds the profile against ours, and lets go of it when it ends.
+        Assert.Throws<IOException>(TakeProfile);
         Assert.Equal(0, window.Close());
+        TakeProfile();
         Assert.Equal("慕容天行 2", Stored("SELECT Name || ' ' || Type FROM user_base_hero"));
 
         // The second time in a window of another shape, so that the clicks must pass through the letterbox.
@@ -56,6 +59,8 @@ public sealed class RealWindowTests : IDisposable
     }
 
     public void Dispose() => desktop.Dispose();
+
+    void TakeProfile() => File.Open(Path.Combine(desktop.DataFolder, "profiles", "1.lock"), FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
 
     /// <summary>The blue of the first row: none a quarter of the way along, and some just right of the middle.</summary>
     static bool IsLetterboxed(byte[] pixels, int width) => pixels[4 * (width / 4)] == 0 && pixels[4 * (width * 5 / 8)] != 0;

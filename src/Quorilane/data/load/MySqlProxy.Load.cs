@@ -71,15 +71,8 @@ public partial class MySqlProxy
     void ReadPetUpLv() => SumSave.crtPetUpLvList = [.. MysqlDb.Select("petuplv", "userid", PlayerUid).Select(row => ReadDb.Read(row, new PetLvVO()))];
 
     void ReadUserExploits() => SumSave.CrtAllExtracts =
-        [.. MysqlDb.Select("user_extract", "useuid", PlayerUid).Select(row => Machining(ReadDb.Read(row, new UserExtractVO(), basevalue: false)))];
-
-    /// <summary>Completes an owned treasure from the catalogue, if it is listed there.</summary>
-    static UserExtractVO Machining(UserExtractVO item)
-    {
-        if (SumSave.CrtDbExtracts.Find(entry => entry.name == item.name) is { } listed)
-            (item.type, item.needLv, item.dec) = (listed.type, listed.needLv, listed.dec);
-        return item;
-    }
+        [.. MysqlDb.Select("user_extract", "useuid", PlayerUid)
+            .Select(row => CrateStditems.Machining(ReadDb.Read(row, new UserExtractVO(), basevalue: false)))];
 
     void ReadUserSignIn()
     {

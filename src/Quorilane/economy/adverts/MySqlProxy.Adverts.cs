@@ -4,10 +4,16 @@ public partial class MySqlProxy
 {
     const string AdvertisingTable = "advertising";
 
-    public void advertising_Read()
+    public void advertising_InitData()
     {
         using var _ = Connect();
         MysqlDb.InsertIfMissing(AdvertisingTable, new Advertising_VO().SetMySqlInstaceString());
+    }
+
+    public void advertising_Read()
+    {
+        using var _ = Connect();
+        advertising_InitData();
         SumSave.advertising = ReadDb.Read(MysqlDb.Select(AdvertisingTable, "useruid", PlayerUid)[^1], new Advertising_VO());
     }
 

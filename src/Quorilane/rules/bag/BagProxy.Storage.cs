@@ -31,6 +31,15 @@ public partial class BagProxy
         SumSave.CrtAllHouse = ReadOwnItems(HouseTable);
     }
 
+    /// <summary>Replaces the bag in memory with the last upload's.</summary>
+    public void RefreshBag2() => SumSave.CrtAllBag = ReadUploaded("Bag_Base");
+
+    /// <summary>Replaces the warehouse in memory with the last upload's.</summary>
+    public void RefreshHouse() => SumSave.CrtAllHouse = ReadUploaded("Bag_House");
+
+    List<Bag_Base_VO> ReadUploaded(string table) =>
+        [.. db.Select(table, SaveTable.Owner, PlayerUid).Select(row => Machining(ReadDb.Read(row, new Bag_Base_VO())))];
+
     List<Bag_Base_VO> Read_Equip() => [.. PlayerRows(WornTable).SelectMany(row => ItemsOf(row, row.Text("heroid")))];
 
     List<Bag_Base_VO> ReadOwnItems(string table) => [.. PlayerRows(table).SelectMany(row => ItemsOf(row, PlayerUid))];

@@ -41,7 +41,8 @@ public static partial class CrateStditems
     public static UserExtractVO CrateExtract(string name) =>
         Machining(new UserExtractVO { useuid = SumSave.UserBase.uid, herouid = SumSave.UserBase.uid, name = name, lv = 1 });
 
-    static UserExtractVO Machining(UserExtractVO item)
+    /// <summary>Completes an owned treasure from the catalogue, if it is listed there.</summary>
+    public static UserExtractVO Machining(UserExtractVO item)
     {
         if (SumSave.CrtDbExtracts.Find(treasure => treasure.name == item.name) is { } template)
             (item.type, item.needLv, item.dec) = (template.type, template.needLv, template.dec);

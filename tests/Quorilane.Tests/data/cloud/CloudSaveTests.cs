@@ -19,6 +19,10 @@ public class CloudSaveTests
         game.Relogin();
         Assert.NotEqual(0, rings);
         Assert.Equal((rings, 1, "慕容天行"), (SumSave.BagAnimalRings.Count, SumSave.AllHeroSkills!.Count, Assert.Single(SumSave.CrtAllHero).Name));
+
+        SumSave.CrtAllBag.Clear();
+        game.Do(((BagProxy)Facade.I.RetrieveProxy(BagProxy.NAME)!).RefreshBag2);
+        Assert.Equal("Weapon", Assert.Single(SumSave.CrtAllBag).StdMode);
     }
 
     [StoreTheory]

@@ -29,6 +29,22 @@ public class HeroCreationTests
     }
 
     [Fact]
+    public void OnlyTheFirstHeroIsGreeted()
+    {
+        using var game = new GameDriver().LogIn();
+        game.Click("Profession1");
+        game.Click("createButton");
+        Assert.True(game.IsShown(nameof(welcomePanel)));
+
+        game.ReloginAtLevel(40).Click("Heroes");
+        game.Click("Profession2");
+        game.Type("HeroStages/**/InputField", "乙");
+        game.Click("createButton");
+        Assert.Equal(2, SumSave.CrtAllHero.Count);
+        Assert.False(game.IsShown(nameof(welcomePanel)));
+    }
+
+    [Fact]
     public void FurtherHeroesFollowTheLevelsAndTakeTheirSlots()
     {
         using var game = new GameDriver().NewPlayer(1, "甲");
