@@ -57,7 +57,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
             return;
         }
 
-        var control = PickControl() ?? throw new DriverException("Nothing can be clicked.");
+        var control = PickControl() ?? AfterLoading() ?? throw new DriverException("Nothing can be clicked.");
         Note(control.Node.Path);
         Reached.Add(control.Node.Path);
         switch (control)
@@ -84,6 +84,12 @@ public sealed partial class Monkey(GameDriver game, int seed)
             .OrderBy(same => random.NextDouble() + (lingers && same.First().Node.Name is "Mask" or "CloseButton" ? 1 : 0))
             .Select(same => same.ElementAt(random.Next(same.Count())))
             .FirstOrDefault(control => game.CanClick(control.Node));
+    }
+
+    Control? AfterLoading()
+    {
+        game.Advance(5);
+        return PickControl();
     }
 
     void Look()
