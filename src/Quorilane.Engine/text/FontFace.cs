@@ -6,7 +6,7 @@ namespace Quorilane.Engine;
 public readonly record struct Glyph(FontFace Face, ushort Id, float Advance);
 
 /// <summary>A font file, and the face that fills in for characters it lacks. Metrics are linear, so a layout holds at any scale.</summary>
-public sealed class FontFace(string path, FontFace? fallback = null)
+public sealed class FontFace(string path, FontFace? fallback = null, bool skipsAscii = false)
 {
     const float ReferenceSize = 100;
 
@@ -21,7 +21,7 @@ public sealed class FontFace(string path, FontFace? fallback = null)
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
         var font = At(ReferenceSize);
-        var id = font.GetGlyph(codePoint);
+        var id = skipsAscii && codePoint < 128 ? (ushort)0 : font.GetGlyph(codePoint);
         return glyphs[codePoint] = id == 0 && fallback != null ? fallback.GlyphOf(codePoint) : new Glyph(this, id, font.MeasureText([id]) / ReferenceSize);
     }
 

@@ -64,6 +64,14 @@ public class BaseProxy : Proxy
     {
     }
 
+    /// <summary>Stores one of the player's balances and has its counter redrawn.</summary>
+    protected void StoreCurrency(string column, object balance, CurrencyEnum counter)
+    {
+        using (Connect())
+            MysqlDb.Update(nameof(MySqlTableName.user_base), Where.Is("uid", PlayerUid), (column, balance));
+        MenuPanel.Refresh(counter);
+    }
+
     /// <summary>Opens <see cref="MysqlDb"/> until the returned scope is disposed.</summary>
     protected OperationScope Connect()
     {

@@ -66,16 +66,16 @@ public sealed class IdleBookkeeping : BaseMono
         return first;
     }
 
-    /// <summary>Moves the anchor of offline earnings to here and now. A device behind the server's clock leaves the write mark up instead.</summary>
+    /// <summary>Moves the anchor of offline earnings to here and now. The device's clock plays no part in it.</summary>
     void RefreshMysqlHang()
     {
         if (SumSave.user_OffLine.Pos == 0)
             StoreMark(1);
         SendNotification(NotiList.ObtianTime);
-        if (GameControllers.SettlementTransport(StoredTime.Moment(Clock.Now), GameControllers.InSeconds) != 0)
-            return;
-
         (SumSave.CrtHang.time, SumSave.CrtHang.pos) = (StoredTime.Moment(SumSave.nowTime), SumSave.LoadScene);
+
+        // The guard notes the time, so that a clock set back later is noticed.
+        GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
         SendNotification(NotiList.RefreshMysqlHang);
         StoreMark(0);
     }

@@ -28,6 +28,7 @@ public static class Theme
     /// <summary>As near to black as still shows on a panel.</summary>
     public static readonly SKColor Jet = new(0xFF5E6470);
 
+    public static readonly TextStyle Logo = new(Fonts.Logo, 190, Gold) { Outline = Ink, LineSpacing = 1.15f };
     public static readonly TextStyle Display = new(Fonts.Title, 120, Gold) { Outline = Ink, LineSpacing = 1.15f };
     public static readonly TextStyle Title = new(Fonts.Title, 54, Gold) { LineSpacing = 1.2f };
     public static readonly TextStyle Sign = new(Fonts.Title, 42, Gold) { LineSpacing = 1.2f };

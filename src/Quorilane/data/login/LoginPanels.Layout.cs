@@ -17,7 +17,7 @@ public sealed partial class LoginPanels
         .Layer(Layers.OverBattle);
 
     static Node GameTitle() => Column(
-        Kit.Text("GameTitle", "Quorilane", Theme.Display with { Size = 190 }).OneLine().TextCentered(),
+        Kit.Text("GameTitle", "Quorilane", Theme.Logo).OneLine().TextCentered(),
         Kit.Signboard("Motto", "仗剑 · 御火 · 问道").Pad(44, 8))
         .Gap(20).Aligned(Align.Stretch, Align.Start).Margin(60, 190, 60, 0);
 

@@ -81,10 +81,4 @@ public partial class MySqlProxy
         SumSave.UserBase.VIPDiamonds += amount;
         StoreCurrency("VIPDiamonds", SumSave.UserBase.VIPDiamonds, CurrencyEnum.Gold);
     }
-
-    void StoreCurrency(string column, object balance, CurrencyEnum counter)
-    {
-        MysqlDb.Update(nameof(MySqlTableName.user_base), Where.Is("uid", PlayerUid), (column, balance));
-        MenuPanel.Refresh(counter);
-    }
 }

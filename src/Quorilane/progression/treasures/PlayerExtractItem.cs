@@ -18,5 +18,5 @@ public class PlayerExtractItem : BaseMono, ILayout
             Find("Worn").Add(FreeSlot());
     }
 
-    static Node FreeSlot() => Stack(Kit.Caption("", "空位").TextCentered()).Skinned(Skins.EmptyCell).Height(MilitaryExtractItem.Height);
+    static Node FreeSlot() => Row(Kit.Icon("", "ui/treasure", 56).Also(icon => icon.Alpha = 0.3f), Kit.Caption("", "空位")).Justify(Align.Center).Skinned(Skins.EmptyCell).Height(MilitaryExtractItem.Height);
 }

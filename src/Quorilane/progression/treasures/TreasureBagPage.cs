@@ -15,7 +15,7 @@ public abstract class TreasureBagPage : MilitaryPage
 
     protected static Node Page() => Stack(
         Kit.Window("秘宝仓库",
-            Kit.Scroll(Column("Wearers").Gap(12)).MaxHeight(760),
+            Kit.Scroll(Column("Wearers").Gap(12)).MaxHeight(1050),
             Kit.Heading("未佩戴的秘宝"),
             Kit.Section(Kit.CellGrid("Spare", "没有闲置的秘宝,可以去【秘宝抽取】获得", columns: 3)).Pad(14).Grow(),
             Kit.Help("秘宝只在炼妖洞(困魔塔)的战斗中生效。抽到重复的秘宝会化为它的经验;军衔每升5级多一个秘宝位。")),

@@ -13,18 +13,11 @@ public partial class HeroProxy
         if (v > 0 && user.Money > GoldCap)
             return;
         user.Money = (int)Int128.Clamp((Int128)user.Money + v, int.MinValue, GoldCap);
-        WriteCurrency("Money", user.Money, CurrencyEnum.Money);
+        StoreCurrency("Money", user.Money, CurrencyEnum.Money);
     }
 
     /// <summary>Stores the amount that the sender has already changed.</summary>
-    public void MilitaryExploits() => WriteCurrency("MilitaryExploits", SumSave.UserBase.MilitaryExploits, CurrencyEnum.MilitaryExploits);
-
-    void WriteCurrency(string column, int amount, CurrencyEnum counter)
-    {
-        using (Connect())
-            MysqlDb.Update(UserTable, Where.Is("uid", PlayerUid), (column, amount));
-        MenuPanel.Refresh(counter);
-    }
+    public void MilitaryExploits() => StoreCurrency("MilitaryExploits", SumSave.UserBase.MilitaryExploits, CurrencyEnum.MilitaryExploits);
 
     void UpdateHeroBase()
     {

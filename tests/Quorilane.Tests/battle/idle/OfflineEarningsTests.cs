@@ -28,6 +28,21 @@ public class OfflineEarningsTests
     }
 
     [Fact]
+    public void ADeviceBehindTheServersClockStillEarns()
+    {
+        using var game = new GameDriver().NewPlayer().EnterMap(1);
+        game.Advance(6 * 60);
+
+        // The store is asked for the time first, so every later look at the device's clock finds it behind.
+        Clock.Source = new LosingClock(game.Time);
+        game.Do(game.All<IdleBookkeeping>().Single().AntoHang);
+        Clock.Source = game.Time;
+
+        game.Relogin(TimeSpan.FromHours(1));
+        Assert.Contains("离线时间 : 01:00:00", game.TextOf(Summary));
+    }
+
+    [Fact]
     public void DoublingIsCappedAndPaidInSilverFirst()
     {
         using var game = Away(TimeSpan.FromHours(10)).SetWallet(silver: 59);
@@ -101,5 +116,14 @@ public class OfflineEarningsTests
         var game = new GameDriver().NewPlayer().EnterMap(1);
         game.Send(NotiList.CrateHang, new Hang_VO { id = 1, uid = SumSave.UserBase.uid, number = 120 });
         return game.Relogin(time);
+    }
+
+    sealed class LosingClock(TimeProvider right) : TimeProvider
+    {
+        int looks;
+
+        public override TimeZoneInfo LocalTimeZone => right.LocalTimeZone;
+
+        public override DateTimeOffset GetUtcNow() => right.GetUtcNow().AddSeconds(looks++ == 0 ? 0 : -5);
     }
 }
