@@ -31,6 +31,9 @@ public static class DrawingPreloader
         {
             foreach (var picture in PictureTable.Keys.TakeWhile(_ => !exiting.IsCancellationRequested).Select(PictureTable.Find))
                 ((picture is BadgedPicture badged ? badged.Main : picture) as DrawingPicture)?.Parse();
+
+            // Parsing leaves megabytes of garbage, which a game that then stands still would never collect.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
         catch (Exception)
         {
