@@ -6,7 +6,7 @@ public enum GuideCredit { Never, OnPayment, OnSuccess }
 public sealed class StrengthenService(string prompt, Strengthening rules, GuideCredit credit = GuideCredit.Never) : SmithService(prompt)
 {
     public override string Help =>
-        $"+5以前必定成功。之后失败可能掉一级,+{Strengthening.SafeLevel}以上最多退回+{Strengthening.SafeLevel}。"
+        $"+5以前必定成功。之后失败可能掉一级,+{Strengthening.SafeLevel}以上则直接退回+{Strengthening.SafeLevel}。"
         + $"+{Strengthening.MedalLevel}起改用{Strengthening.Medal}。{(rules.Spare > 0 ? "背包里的材料要多于所需数量。" : "")}";
 
     public override bool Fits(Bag_Base_VO item) => rules.Fits(item);

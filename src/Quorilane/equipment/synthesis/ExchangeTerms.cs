@@ -22,6 +22,10 @@ public sealed record ExchangeTerms(string Title, string Rate, string From, strin
         _ => new("使用 超级经验球", "1个超级经验球=100w经验", PictureKeys.Item(SuperBall), "ui/exp", SuperBall),
     };
 
+    public static string HelpFor(Exchange exchange) => exchange is Exchange.金条换金币 or Exchange.金币换金条
+        ? "金币最多存12亿,超出的部分会丢失。多余的金币可以换成金条保存。"
+        : "VIP越高,超级经验球的经验和每天的用量越多。签到后重新计数。";
+
     public static int DailySuperBalls(int vipLevel) => vipLevel switch { >= 1 and <= 5 => 10 * vipLevel + 10, 6 => 90, 7 => 130, _ => 10 };
 
     public static long SuperBallExperience(int vipLevel) => (1_000_000 + 200_000L * vipLevel) * (vipLevel == 7 ? 2 : 1);

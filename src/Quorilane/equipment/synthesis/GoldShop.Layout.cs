@@ -8,6 +8,6 @@ public partial class GoldShop : ILayout
                 Row(Kit.Showcase("From", null, 340), Kit.Icon("", "ui/right", 72), Kit.Showcase("To", null, 340)).Justify(Align.Center),
                 Kit.Title("dec"), Kit.Label("info")),
             Kit.Section(Kit.Label("Held").OneLine().TextCentered(), Kit.Stepper("InputField"))).Grow(),
-        Kit.Help("超级经验球每天的用量随VIP等级提高,签到后重新计数。"),
+        Kit.Help(""),
         Kit.Primary("exchange", "确定"));
 }

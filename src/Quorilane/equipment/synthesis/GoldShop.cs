@@ -26,6 +26,7 @@ public partial class GoldShop : BaseMono
         SetText("bg/showinfo/dec", terms.Title);
         SetText("bg/showinfo/info", type == Exchange.兑换经验 ? $"{terms.Rate}\n{SumSave.UserSignIn.UseExp}/{maxUseExp}" : terms.Rate);
         SetText("bg/Held", $"拥有 {terms.Material} {Theme.Tinted(Materials.Count(terms.Material), Theme.Gold)}");
+        SetText("Help", HelpFor(type));
     }
 
     protected override void Setup()

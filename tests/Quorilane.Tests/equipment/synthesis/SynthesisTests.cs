@@ -43,6 +43,36 @@ public class SynthesisTests
     }
 
     [Fact]
+    public void GemsOfOneKindShowTheStonesTheyShare()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.GiveGem(type: 1, lv: 1, slot: 1, hero: 0);
+        game.GiveGem(type: 1, lv: 1, slot: 2, hero: 0);
+        game.GiveGem(type: 1, lv: 1, slot: 0, exp: 9);
+        game.OpenSynthesis("宝石");
+        game.Click("Crafts/uplv");
+
+        game.Click(game.All<Gem_Up_Item>().First().Node.Find("item_up")!);
+
+        Assert.Equal(2, game.All<Gem_Up_Item>().Count(row => game.Texts(row.Node).Contains("拥有原石 4")));
+    }
+
+    [Fact]
+    public void ABattleBehindTheHallKeepsItsLoot()
+    {
+        using var game = new GameDriver().NewPlayer().GiveStacks(3, "金条");
+        game.EnterMap(1).AdvanceUntil(() => SumSave.Reference.moenyValue > 0);
+        game.LeaveBattle();
+        game.OpenSynthesis("货币");
+        PendingDrops.Add(SumSave.BattleDrops, "金条", PendingDrops.Mineral);
+
+        game.Exchange("3");
+
+        game.Relogin();
+        Assert.Equal(1, game.Holds("金条"));
+    }
+
+    [Fact]
     public void TheWorkshopRefusesWithoutCharging()
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(1, "初矿");

@@ -60,4 +60,21 @@ public class ScreenReportTests
         game.Click("Select_EquipBg/crt/Slots/Slot1");
         Finishes(game, GuideTask.WearFirstGodRing, game.Confirm);
     }
+
+    [Fact]
+    public void ABlessingCountsOncePaidAndRefiningOnceTried()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 10_000);
+        var sword = game.GiveItem("乌木剑");
+        game.OpenSynthesis("宝石");
+        game.RefineOre("1");
+        Assert.Equal(("金币不足", 1), (game.LastToast, Daily(WelfareTask.RefineGems)));
+        game.Close();
+
+        game.OpenWorkbench(Store_Type.Weapon, "lucky");
+        game.ClickItem(sword);
+        game.Refuses("祝福水不足", () => game.Click("determine"));
+        game.GiveStacks(1, "祝福水").Click("determine");
+        Assert.Equal(1, Daily(WelfareTask.BlessLuck));
+    }
 }
