@@ -16,6 +16,8 @@ public class AlertDec : BasePanel, ILayout
 
     public static void Show(string? dec) => instance?.Info(dec);
 
+    public void ShowIt(string content) => Info(content);
+
     public void Info(string? dec)
     {
         Show();

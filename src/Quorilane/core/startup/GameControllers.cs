@@ -13,6 +13,16 @@ public partial class GameControllers : Component
         Startup();
     }
 
+    /// <summary>The start for a build that ships a local data file: the first run copies it to the data folder.</summary>
+    public static void CheckDB()
+    {
+        if (!File.Exists(BaseProxy.FilePath))
+            CopyDB();
+        Startup();
+    }
+
+    static void CopyDB() => File.Copy(AssetFiles.PathOf(BaseProxy.dbName), BaseProxy.FilePath);
+
     static void Startup()
     {
         App.FrameRate = 30;

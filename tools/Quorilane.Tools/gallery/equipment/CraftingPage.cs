@@ -10,6 +10,8 @@ sealed class CraftingPage : IGalleryPage
         Smith(Store_Type.tailor, Panels.CouturePanels, "strengthen");
 
         Hall(nameof(SynthesisPanels), "货币");
+        Hall("GoldShop-bars", "货币", "金币换金条");
+        Hall("GoldShop-balls", "货币", "兑换经验球");
         Hall("GoldShop-experience", "货币", "兑换经验");
         Hall("SynthesisPetSelect-owned", "宠物");
         Hall(nameof(SynthesisPetSelect), "宠物", "青龙");
@@ -20,6 +22,13 @@ sealed class CraftingPage : IGalleryPage
             game.Click($"Crafts/{craft}");
             gallery.Shoot(game, $"GemShop-{craft}");
         }
+
+        game.RefineOre("50");
+        gallery.Shoot(game, "GemShop-refined");
+        game.Confirm();
+        game.Click("Crafts/extraction");
+        game.Click("crt_gem/BagGemItem");
+        gallery.Shoot(game, "GemShop-confirm");
 
         void Smith(Store_Type merchant, Panels screen, params string[] services)
         {

@@ -68,13 +68,14 @@ public partial class Bag_Base_VO : BaseVO
     public int Sc { get => sc; set => WriteOnce(ref sc, value); }
     public int Sc2 { get => sc2; set => WriteOnce(ref sc2, value); }
 
-    /// <summary>The first value other than 0 stays. Rewriting one of 9 or more counts as tampering and spoils it.</summary>
-    void WriteOnce(ref int attribute, int value)
+    void WriteOnce(ref int attribute, int value) => attribute = appraisal(attribute, value, label_value: 9);
+
+    /// <summary>The first value other than 0 stays. Rewriting one of <paramref name="label_value"/> or more counts as tampering and spoils it.</summary>
+    int appraisal(int base_value, int value, int label_value)
     {
         const int Spoiled = -1;
-        if (attribute >= 9)
-            attribute = Spoiled;
-        else if (attribute == 0 && value != 0)
-            attribute = instance ? value : Spoiled;
+        if (base_value != 0)
+            return base_value < label_value ? base_value : Spoiled;
+        return instance || value == 0 ? value : Spoiled;
     }
 }
