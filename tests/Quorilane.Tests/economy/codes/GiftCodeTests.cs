@@ -63,6 +63,17 @@ public class GiftCodeTests
     }
 
     [Fact]
+    public void ACodeWorksInAMerchantsCountBoxToo()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 0);
+        game.Visit(Store_Type.Consume);
+        game.ClickText("小瓶血药");
+        game.Type("packageOffect/InputField", "WELCOME");
+        game.Click("packageOffect/Button");
+        Assert.Equal((50_000, 0), (SumSave.UserBase.Money, game.Holds("小瓶血药")));
+    }
+
+    [Fact]
     public void BeforeLoginOnlyTheOperatorsToolsAct()
     {
         using var game = FollowTheGuide(new GameDriver().NewPlayer());
