@@ -31,6 +31,22 @@ public class HelperTests
     [InlineData("absent", "A")]
     public void The_next_element_wraps_around(string current, string next) => Assert.Equal(next, ArrayHelper.ObtainT(["A", "B", "C"], current));
 
+    [Theory]
+    [InlineData(int.MaxValue - 10, 10, true)]
+    [InlineData(int.MaxValue - 10, 11, false)]
+    [InlineData(int.MinValue, -1, false)]
+    [InlineData(5, -5, true)]
+    [InlineData(0, (long)int.MaxValue + 1, false)]
+    public void A_count_that_would_leave_its_range_is_left_as_it_is(int count, long amount, bool fits)
+    {
+        var before = count;
+        Assert.Equal(fits, Counts.TryAdd(ref count, amount));
+        Assert.Equal(fits ? before + amount : before, count);
+        long wide = long.MaxValue - 1;
+        Assert.False(Counts.TryAdd(ref wide, 2));
+        Assert.Equal(long.MaxValue - 1, wide);
+    }
+
     [Fact]
     public void Moments_and_days_are_both_read_back()
     {
