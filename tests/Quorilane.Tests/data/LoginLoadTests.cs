@@ -11,14 +11,17 @@ public class LoginLoadTests
         Assert.True(SumSave.OpenGame);
         Assert.Equal(Clock.Now, SumSave.nowTime);
         Assert.All<System.Collections.IEnumerable>([SumSave.AllDbStditems, SumSave.AllDbSkills, SumSave.monsters, SumSave.AllStore], Assert.NotEmpty);
-        var rows = session.World.Dump();
+        var rows = Rows(session);
         Assert.Contains($"{uid} | 100000 | 1 | 0 | 0 | 0 |  | 2 | 0", rows);
-        Assert.All(["user_tap", "user_offlinesetting", "user_console", "user_hangup", "usermilitaryexploits", "usersignininfo"],
+        Assert.All(["user_tap", "user_claim", "user_offlinesetting", "user_console", "user_hangup", "usermilitaryexploits", "usersignininfo"],
             table => Assert.Equal(1, session.Db.SelectCount(table)));
 
         Assert.Equal(uid, session.LogIn());
-        Assert.Equal(rows, session.World.Dump());
+        Assert.Equal(rows, Rows(session));
         Assert.NotEqual(uid, session.LogIn("player-two"));
+
+        // Each login takes the account with a token of its own.
+        static string Rows(StoreSession session) => string.Join('\n', session.World.Dump().Split('\n').Where(row => !row.StartsWith("user_claim:")));
     }
 
     [ServerFact]

@@ -25,6 +25,7 @@ public class UserProxy : BaseProxy
             Alert.Show("账号异常", "", _ => App.MoveToBackground());
             return;
         }
+        GameStore.Current.TakeOver(binding.Text("Uid"));
         ReadUserBaseInfo(binding.Text("Uid"));
     }
 

@@ -35,6 +35,8 @@ public partial class MySqlProxy
     void OpenDownload(DbRow baseRow)
     {
         SumSave.UserBase = ReadDb.Read(baseRow, new UserBaseVO());
+        // The download rewrites the account's rows, so a window that plays it must not go on over them.
+        GameStore.Current.TakeOver(PlayerUid);
         foreach (var table in SaveTable.All)
             table.Load(MysqlDb.Select(table.Name, SaveTable.Owner, PlayerUid));
         SetFile();

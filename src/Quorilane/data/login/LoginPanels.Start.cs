@@ -73,6 +73,7 @@ public sealed partial class LoginPanels
         var kept = (SumSave.Tapid, SumSave.RelieveVerificationDB);
         SumSave.Reset();
         (SumSave.Tapid, SumSave.RelieveVerificationDB) = kept;
+        GameStore.Current.LetGo();
 
         var problem = GameStore.Current.Check();
         Notice.Show(problem);

@@ -8,6 +8,7 @@ public static partial class Schema
     static DbTable[] Accounts() =>
     [
         Table("user_tap").Auto().Unique("Tapid").Key("Uid").Text("Cheating"),
+        Table(AccountClaim.Table).Key("uid claim").KeyedBy("uid"),
         Table("User_Base").Auto().Indexed("uid").Int("Money Evil Silver").Real("VIPDiamonds").Int("physical").Text("MemberTime")
             .Int("BagPage MilitaryExploits"),
         Table("user_console").Auto().Indexed("uid").Text("MonthlyCard SuperMonthlyCard RegisterDate Nowdate").Int("Cheating Download EquityNumberLv"),

@@ -4,7 +4,7 @@ namespace Quorilane;
 public static partial class Schema
 {
     /// <summary>Raise it with any change. New tables then appear by themselves; a changed one needs a step in <see cref="StoreSetup"/>.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public static IReadOnlyList<DbTable> Tables { get; } =
         [.. Accounts(), .. Heroes(), .. Belongings(), .. CloudSave(), .. Economy(), .. Shared(), .. Catalogues()];

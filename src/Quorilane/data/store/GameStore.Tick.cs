@@ -47,9 +47,10 @@ public sealed partial class GameStore : ITickTransaction
     {
         if (failure == null && !stepHadWritten && error is not StoreException)
             return null;
+        var taken = failure is AccountTakenException || error is AccountTakenException;
         Disconnect();
         failure = null;
-        return ReportFailure;
+        return taken ? ReportTakeover : ReportFailure;
     }
 
     internal T Read<T>(Func<StoreLink, T> statement) => Run(false, statement);
@@ -72,12 +73,13 @@ public sealed partial class GameStore : ITickTransaction
                 return statement(link!);
             if (!writes)
                 return Reconnecting(statement);
-            inTransaction = Reconnecting(open =>
+            var held = Reconnecting(open =>
             {
                 open.Begin();
-                return true;
+                return StillHolds(open);
             });
-            return statement(link!);
+            inTransaction = true;
+            return held ? statement(link!) : throw new AccountTakenException();
         }
         catch (Exception error)
         {

@@ -5,3 +5,6 @@ public class StoreException(string message, Exception? cause = null) : Exception
 
 /// <summary>The settings or the store cannot be used. The message is for the player and never holds a password.</summary>
 public sealed class StoreOpenException(string message) : StoreException(message);
+
+/// <summary>Another window has logged in to the account since this one did. The tick is rolled back like any failure.</summary>
+public sealed class AccountTakenException() : StoreException("The account has been logged in to elsewhere.");

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace Quorilane.Tests;
 
-/// <summary>One process of a <see cref="Race"/>. Its arguments are the contestant's class, the database and the seat.</summary>
+/// <summary>
+/// One process of a <see cref="Race"/>. Its arguments are the contestant's class, the database, the seat and, for one
+/// player on several devices, the profile's file.
+/// </summary>
 static class RaceProgram
 {
     public const string Ready = "race:ready ";
+    public const string Passed = "race:passed ";
     public const string Done = "race:done ";
 
     static int Main(string[] args)
@@ -14,7 +18,7 @@ static class RaceProgram
         try
         {
             var contestant = (IContestant)Activator.CreateInstance(Type.GetType(args[0], throwOnError: true)!)!;
-            if (Play(contestant, args[1], int.Parse(args[2])) is { } report)
+            if (Play(contestant, args[1], int.Parse(args[2]), args.ElementAtOrDefault(3)) is { } report)
                 Console.WriteLine(Done + report);
             return 0;
         }
@@ -26,12 +30,20 @@ static class RaceProgram
     }
 
     /// <summary>The game is closed before the report goes out, so the test finds everything stored.</summary>
-    static string? Play(IContestant contestant, string database, int seat)
+    static string? Play(IContestant contestant, string database, int seat, string? profile)
     {
         using var game = new GameDriver(new ScratchStore(database), seed: seat);
-        game.NewPlayer(name: $"侠客{seat}");
+        if (profile == null)
+        {
+            game.NewPlayer(name: $"侠客{seat}");
+        }
+        else
+        {
+            Directory.CreateDirectory(LocalProfiles.Folder);
+            File.Copy(profile, Path.Combine(LocalProfiles.Folder, "1.json"));
+        }
         contestant.GetReady(game, seat);
-        Console.WriteLine(Ready + SumSave.UserBase.uid);
+        Console.WriteLine(Ready + SumSave.UserBase?.uid);
         return Console.ReadLine() == null ? null : contestant.Act(game, seat);
     }
 }

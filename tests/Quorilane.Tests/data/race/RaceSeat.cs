@@ -11,10 +11,11 @@ sealed class RaceSeat : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public RaceSeat(Type contestant, string database, int seat)
+    public RaceSeat(Type contestant, string database, int seat, string? profile)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(host, [typeof(RaceProgram).Assembly.Location, contestant.FullName!, database, $"{seat}"])
+        string[] arguments = [typeof(RaceProgram).Assembly.Location, contestant.FullName!, database, $"{seat}", .. profile == null ? [] : new[] { profile }];
+        process = Process.Start(new ProcessStartInfo(host, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -25,11 +26,11 @@ sealed class RaceSeat : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>The rest of the next line that starts with the signal.</summary>
-    public string Await(string signal)
+    /// <summary>The rest of the next line that starts with one of the signals.</summary>
+    public string Await(params string[] signals)
     {
         while (process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult() is { } line)
-            if (line.StartsWith(signal, StringComparison.Ordinal))
+            if (Array.Find(signals, signal => line.StartsWith(signal, StringComparison.Ordinal)) is { } signal)
                 return line[signal.Length..];
         throw new DriverException($"A contestant dropped out:\n{errors.GetAwaiter().GetResult()}");
     }
