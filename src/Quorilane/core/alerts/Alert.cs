@@ -16,8 +16,16 @@ public partial class Alert : BasePanel
         Action<object?>? Nocallback = null, bool showCloseButton = true) =>
         instance?.ShowIt(title, content, callback, data, Nocallback, showCloseButton);
 
+    /// <summary>A choice whose two buttons say what each of them does.</summary>
+    public static void Ask(string title, string content, string yes, Action onYes, string no, Action onNo)
+    {
+        Show(title, content, _ => onYes(), Nocallback: _ => onNo());
+        instance?.Label(yes, no);
+    }
+
     public void ShowIt(string? title, string? content, Action<object?>? callback, object? data, Action<object?>? Nocallback, bool showCloseButton)
     {
+        Label("确定", "取消");
         SetText("bg/titleText", title);
         SetText("contentText", content);
         (this.callback, this.Nocallback, this.data) = (callback, Nocallback, data);
@@ -37,6 +45,12 @@ public partial class Alert : BasePanel
         Bind("ButtonBar/NoButton", () => Answer(Nocallback));
         Find<Toggle>("Toggle").Changed += _ => Nocallback?.Invoke(data);
         Hide();
+    }
+
+    void Label(string yes, string no)
+    {
+        SetText("ButtonBar/okButton/Text", yes);
+        SetText("ButtonBar/NoButton/Text", no);
     }
 
     void Answer(Action<object?>? action)

@@ -10,7 +10,8 @@ public sealed partial class GameStore
         App.RunEnded += store.Dispose;
 
         // The embedded store is made or brought up to date now. A server may be slow to answer, so it waits for Start.
-        if (!store.Config.UsesServer)
+        // A save that has lost a part waits for the player, who may still restore it.
+        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer)
             store.Check();
     }
 

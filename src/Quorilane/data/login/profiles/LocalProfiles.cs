@@ -6,11 +6,13 @@ namespace Quorilane;
 /// <summary>The profiles of the data folder: a file each, written once, so that no window can spoil another's.</summary>
 public static class LocalProfiles
 {
+    public const string FolderName = "profiles";
+
     const int IdDigits = 32;
 
     static readonly PerRun<(int Number, FileStream Lock)?> claimed = new();
 
-    public static string Folder => Path.Combine(App.DataFolder, "profiles");
+    public static string Folder => Path.Combine(App.DataFolder, FolderName);
 
     public static List<LocalProfile> List() => [.. InFolder(Numbers).Select(Read)];
 
@@ -54,9 +56,18 @@ public static class LocalProfiles
         }
     }
 
-    static List<int> Numbers() =>
+    /// <summary>Whether the data folder holds a profile, readable or not. Makes no folder.</summary>
+    public static bool AnyIn(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, FolderName);
+        return Directory.Exists(folder) && Numbers(folder).Count > 0;
+    }
+
+    static List<int> Numbers() => Numbers(Folder);
+
+    static List<int> Numbers(string folder) =>
     [
-        .. Directory.EnumerateFiles(Folder, "*.json")
+        .. Directory.EnumerateFiles(folder, "*.json")
             .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out var number) ? number : 0).Where(number => number > 0).Order(),
     ];
 
