@@ -1,0 +1,35 @@
+namespace Quorilane.Tools;
+
+/// <summary>What a player sees when a part of the save is gone, or when another device has taken the account.</summary>
+sealed class MissingSavePage : IGalleryPage
+{
+    public void Write(Gallery gallery)
+    {
+        using var game = new GameDriver().NewPlayer().Relogin();
+        var world = Path.Combine(game.Store.Folder, game.Store.Config.StoreFile);
+        var bytes = File.ReadAllBytes(world);
+        Launch(game, "profiles", () => Directory.Move(LocalProfiles.Folder, LocalProfiles.Folder + "-kept"));
+        Launch(game, "world", () =>
+        {
+            Directory.Move(LocalProfiles.Folder + "-kept", LocalProfiles.Folder);
+            File.Delete(world);
+        });
+        Launch(game, "empty", () => File.WriteAllBytes(world, []));
+        Launch(game, null, () => File.WriteAllBytes(world, bytes));
+
+        game.LogIn();
+        game.Store.Db.Update("user_claim", Where.Always, ("claim", "another device"));
+        game.ExpectErrors(() => game.Send(NotiList.MilitaryExploits));
+        gallery.Shoot(game, "Alert-takeover");
+
+        void Launch(GameDriver game, string? state, Action loss)
+        {
+            game.Quit();
+            loss();
+            game.Launch();
+            game.Advance(1);
+            if (state != null)
+                gallery.Shoot(game, $"{nameof(MissingSaveAlert)}-{state}");
+        }
+    }
+}
