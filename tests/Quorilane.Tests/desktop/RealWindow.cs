@@ -61,6 +61,13 @@ sealed class RealWindow
 
     public void Type(string text) => desktop.Run("xdotool", "type", text);
 
+    /// <summary>Waits until the game has ended by itself, and returns the exit code.</summary>
+    public int Ended()
+    {
+        VirtualDesktop.WaitUntil("the game ends", () => process.HasExited);
+        return process.ExitCode;
+    }
+
     /// <summary>Closes the window through the window manager, or by a signal, and returns the exit code.</summary>
     public int Close(string? signal = null)
     {

@@ -49,6 +49,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AMissingWorldIsToldInTheWindowWhereQuittingMakesNothingAndStartingAnewMakesIt()
+    {
+        using var twin = new GameDriver();
+        twin.ChooseProfile().Quit();
+        File.Delete(Path.Combine(twin.Store.Folder, "world.db"));
+        twin.Launch();
+        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "profiles"));
+        File.Copy(Path.Combine(twin.Store.Folder, "profiles", "1.json"), Path.Combine(desktop.DataFolder, "profiles", "1.json"));
+
+        var window = new RealWindow(desktop);
+        Assert.Equal("找不到世界存档", twin.AlertTitle);
+        window.Click(twin, "Alert/ButtonBar/okButton");
+        Assert.Equal(0, window.Ended());
+        Assert.False(File.Exists(Path.Combine(desktop.DataFolder, "world.db")));
+
+        twin.Restart();
+        window = new RealWindow(desktop);
+        window.Click(twin, "Alert/ButtonBar/NoButton");
+        VirtualDesktop.WaitUntil("the new world is made", () => Stored("SELECT Version FROM versions") != null);
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;

@@ -16,7 +16,17 @@ public sealed class MissingSaveAlert : Component
 
     void StartAnew()
     {
-        var aside = SavePresence.StartAnew(App.DataFolder);
+        string? aside;
+        try
+        {
+            aside = SavePresence.StartAnew(App.DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The empty store cannot be set aside: {error.Message}");
+            Node.Require<LoginPanels>().Notice.Show("无法给空的存档文件改名，请关闭正在使用它的程序后重新打开游戏。");
+            return;
+        }
         var store = GameStore.Current;
         var problem = store.Config.UsesServer ? null : store.Check();
         Node.Require<LoginPanels>().Notice.Show(problem);
