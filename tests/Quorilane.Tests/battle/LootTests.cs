@@ -28,6 +28,19 @@ public sealed class LootTests : IDisposable
         Assert.Equal(won.Sum(), Assert.Single(SumSave.CrtAllConsumables, stack => stack.Name is "雷术" or "雷电术").Number);
     }
 
+    [Fact]
+    public void LootThatItsStackCannotHoldIsLeftWhereItFell()
+    {
+        game.GiveBooks("雷电术", int.MaxValue - 1);
+        ConfigBattle.LoadSetting(new crtMaxHeroVO { Name = "僵尸" }, 2000);
+        Assert.Contains("拣取失败,雷电术数量已达上限", SumSave.ReplyInfo);
+        game.Do(BattleSettlement.Settlement);
+
+        game.Relogin();
+        string book = Addition.Stack("雷电术", 1, Addition.BookStack)!.Name;
+        Assert.Equal(int.MaxValue, Assert.Single(SumSave.CrtAllConsumables, stack => stack.Name == book).Number);
+    }
+
     [Theory]
     [InlineData(0, 30), InlineData(-60, 0)]
     public void ABossRollsUntilThreeDropsOrGivesUp(int dropBonus, int gold)

@@ -15,7 +15,7 @@ public class FailedStatementTests
         ["settlement"] = game =>
         {
             game.EnterMap(1).AdvanceUntil(() => SumSave.Reference.expValue > 0 && SumSave.Reference.moenyValue > 0);
-            PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingDrops.Mineral);
+            PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingConsumables.Mineral);
             SumSave.AllDropBags.Add(CrateStditems.CrateStditem("乌木剑", 1, boss: false));
             return () => game.Do(BattleSettlement.Settlement);
         },

@@ -51,7 +51,7 @@ sealed class BattleBenchmark : IBenchmark
     static double Settlement(GameDriver game)
     {
         game.AdvanceUntil(() => SumSave.Reference.expValue > 0);
-        PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingDrops.Mineral);
+        PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingConsumables.Mineral);
         SumSave.AllDropBags.Add(CrateStditems.CrateStditem("乌木剑", 1, boss: false));
         return Bench.Milliseconds(() => App.Step(BattleSettlement.Settlement));
     }

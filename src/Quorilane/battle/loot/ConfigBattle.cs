@@ -27,7 +27,7 @@ public static partial class ConfigBattle
             return;
         }
 
-        PendingDrops.Add(SumSave.BattleDrops, "经验球", PendingDrops.Mineral);
+        PendingDrops.Add(SumSave.BattleDrops, "经验球", PendingConsumables.Mineral);
         string name = $"[Boss] {monster.show_name}";
         for (int draw = 0, won = 0; won < number && draw < MostBossDraws; draw++)
             if (CalculationBag(Dice.Pick(group), name, boss: true)) won++;
@@ -79,7 +79,7 @@ public static partial class ConfigBattle
         else if (kind is BookKind or MaterialKind)
         {
             SumSave.ReplyInfo.Add($"{name} 掉落 {line.Item} * 1");
-            Queue(SumSave.BattleDrops, line.Item, kind);
+            if (!Queue(SumSave.BattleDrops, line.Item, kind)) SumSave.ReplyInfo.Add($"拣取失败,{line.Item}数量已达上限");
         }
         return kind != 0;
     }
@@ -95,6 +95,6 @@ public static partial class ConfigBattle
 
     static bool PassesFilters(Bag_Base_VO item) => item.Quality >= SumSave.user_OffLine.QualityLv && item.Shape >= SumSave.user_OffLine.QualityGrade;
 
-    static void Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
-        PendingDrops.Add(pending, name, kind == BookKind ? PendingDrops.Book : PendingDrops.Mineral);
+    static bool Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
+        PendingDrops.Add(pending, name, kind == BookKind ? PendingConsumables.Book : PendingConsumables.Mineral);
 }

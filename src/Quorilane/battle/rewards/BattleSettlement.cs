@@ -8,8 +8,9 @@ public static class BattleSettlement
     public static void Settlement()
     {
         var facade = AppFacade.I;
-        foreach (var drop in SumSave.BattleDrops) PendingDrops.Add(SumSave.UserConsumables, drop);
+        List<Bag_Consumables_VO> drops = [.. SumSave.BattleDrops];
         SumSave.BattleDrops.Clear();
+        foreach (var drop in drops) PendingConsumables.TryAdd(SumSave.UserConsumables, drop);
         if (SumSave.PotionsUnsaved) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: "Consume", Number: 0 });
         if (SumSave.UserConsumables.Count > 0 || SumSave.PotionsUnsaved) facade.SendNotification(NotiList.RefreshConsumables);
         SumSave.PotionsUnsaved = false;

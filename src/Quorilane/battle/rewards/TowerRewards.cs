@@ -41,7 +41,7 @@ public static class TowerRewards
         if (!BattleDice.Percent(120 - 10 * level)) return;
         string material = RollMaterial(zodiac, level).ToString();
         host.show_info(dropped + material);
-        PendingDrops.Add(SumSave.BattleDrops, material, PendingDrops.ZodiacMaterial);
+        PendingDrops.Add(SumSave.BattleDrops, material, PendingConsumables.ZodiacMaterial);
     }
 
     static int MaterialTier(int level)
@@ -55,7 +55,7 @@ public static class TowerRewards
     {
         if (!BattleDice.Percent(CrateStditems.NeedOpportunity[level])) return;
         string material = Dice.Below(100) switch { < 20 => "书页", < 40 => "兽皮", < 60 => "银矿", _ => "黑铁矿石" };
-        PendingDrops.Add(SumSave.BattleDrops, material, PendingDrops.Material);
+        PendingDrops.Add(SumSave.BattleDrops, material, PendingConsumables.Material);
         host.show_info($"[生肖地图]  基础掉落 {material}");
     }
 }

@@ -14,16 +14,16 @@ public static class WorldBossRewards
     {
         long damage = SumSave.WorldBossDamage;
         if (damage <= 0) return;
-        string summary = Pay(damage, "攻击奖励", () => RandomNumber(damage), PendingDrops.Mineral);
+        string summary = Pay(damage, "攻击奖励", () => RandomNumber(damage), PendingConsumables.Mineral);
         int ore = RandomGemNumber(damage);
-        PendingDrops.Add(SumSave.BattleDrops, "初矿", PendingDrops.Mineral, ore);
+        PendingDrops.Add(SumSave.BattleDrops, "初矿", PendingConsumables.Mineral, ore);
         Announce($"{summary}\n初矿  * {ore}");
     }
 
     public static void PayForKill()
     {
         int count = 2 * RandomNumber(SumSave.WorldBossDamage);
-        Announce(Pay(SumSave.WorldBossDamage, "击杀奖励", () => count, PendingDrops.Material));
+        Announce(Pay(SumSave.WorldBossDamage, "击杀奖励", () => count, PendingConsumables.Material));
     }
 
     /// <summary>How many of an item the damage earns, 1 to 10.</summary>
@@ -47,9 +47,9 @@ public static class WorldBossRewards
         }
 
         AppFacade.I.SendNotification(NotiList.Refresh_MySql_WorldBoss, damage);
-        string book = Give(SumSave.ZodiacSkillList[Dice.Below(CommonBooks)], PendingDrops.Book);
+        string book = Give(SumSave.ZodiacSkillList[Dice.Below(CommonBooks)], PendingConsumables.Book);
         string petFragment = Give(((PetBaseMaterial)(SumSave.WorldBoss?.PetPos ?? 1)).ToString(), petFragmentMode);
-        string ringFragment = Give(((SpecialMaterial)Dice.Below(3)).ToString(), PendingDrops.Material);
+        string ringFragment = Give(((SpecialMaterial)Dice.Below(3)).ToString(), PendingConsumables.Material);
 
         int exploits = (int)Math.Min(damage / 20_000 + 1, 20);
         SumSave.UserBase.MilitaryExploits += exploits;

@@ -14,11 +14,19 @@ public static class StoreGoods
         if (goods.StdMode == nameof(Store_Type.Consume))
             Addition.Obtain_Consumables(goods.Name, count, SumSave.UserConsumables);
         else
-            Addition.DropBag(goods.Name, count, goods.StdMode == nameof(Store_Type.Skill) ? Addition.BookStack : Addition.MineralStack);
+            Addition.DropBag(goods.Name, count, Kind(goods));
     }
 
-    public static int Held(StoreVO goods) =>
-        SumSave.CrtAllConsumables?.Where(stack => stack.Name == goods.Name && (stack.StdMode != "Skill" || stack.AntoUse <= 1)).Sum(stack => stack.Number) ?? 0;
+    /// <summary>The change that <see cref="Queue"/> would make, to see beforehand that it fits.</summary>
+    public static Bag_Consumables_VO? Change(StoreVO goods, int count) =>
+        goods.StdMode == nameof(Store_Type.Consume) ? Addition.Potion(goods.Name, count) : Addition.Stack(goods.Name, count, Kind(goods));
+
+    /// <summary>How many the bag holds in the stack that a purchase would go to; a book's is that of the first grade.</summary>
+    public static int Held(StoreVO goods)
+    {
+        var probe = new Bag_Consumables_VO { Name = goods.Name, StdMode = goods.StdMode == nameof(Store_Type.Skill) ? ConsumableStacks.Book : goods.StdMode };
+        return SumSave.CrtAllConsumables?.Where(stack => ConsumableStacks.Same(stack, probe)).Sum(stack => stack.Number) ?? 0;
+    }
 
     /// <summary>One line on what the goods are for.</summary>
     public static string Summary(StoreVO goods) => goods.StdMode switch
@@ -27,6 +35,8 @@ public static class StoreGoods
         nameof(Store_Type.Skill) => SkillOf(goods) is { } skill ? $"{ProfessionOf(skill)}技能书,用于学习或修炼技能" : "技能书",
         _ => "强化材料",
     };
+
+    static int Kind(StoreVO goods) => goods.StdMode == nameof(Store_Type.Skill) ? Addition.BookStack : Addition.MineralStack;
 
     static string ProfessionOf(SkillVO skill) => skill.Job switch { 0 => "战士", 1 => "法师", 2 => "道士", _ => "通用" };
 }

@@ -47,6 +47,8 @@ public class packageOffect : QuantityDialog, ILayout
 
     void Pay(int count, long cost)
     {
+        if (!PendingConsumables.Fit(StoreGoods.Change(Data, count)))
+            return;
         if (!TryPayGold(cost))
         {
             AlertDec.Show("购买失败,金币不足");

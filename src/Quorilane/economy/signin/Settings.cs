@@ -89,7 +89,7 @@ public partial class Settings : BasePanel
         if (reward == SignInRules.GodRing)
             GiveRing(tower.type, 3, CrateStditems.RolledRing);
         else
-            SumSave.UserConsumables.Add(new Bag_Consumables_VO { Name = reward, Number = count, StdMode = "Material" });
+            PendingConsumables.Queue(PendingConsumables.Change(reward, count, PendingConsumables.Material));
         if (streak >= SignInRules.StreakForBonus)
         {
             message += $"\n 获得随机魂环 * 1\n获得随机魂环物资 * {count}";

@@ -35,7 +35,7 @@ public partial class Animal_RingPanels
     void Recycle(List<Animal_Ring_VO> rings)
     {
         foreach (var (soul, count) in rings.CountBy(RingAges.Soul))
-            SumSave.UserConsumables.Add(new Bag_Consumables_VO { Name = $"{soul}", StdMode = PendingDrops.Material, Number = count });
+            PendingConsumables.Queue(PendingConsumables.Change($"{soul}", count, PendingConsumables.Material));
         SendNotification(NotiList.Delete_AnimalRings_Setting, rings);
         SendNotification(NotiList.RefreshConsumables);
     }

@@ -16,7 +16,7 @@ public partial class BagProxy
 
     List<Bag_Base_VO> House => SumSave.CrtAllHouse ??= ReadOwnItems(HouseTable);
 
-    List<Bag_Consumables_VO> Stacks => SumSave.CrtAllConsumables ??= RefreshConsumables();
+    List<Bag_Consumables_VO> Stacks => SumSave.CrtAllConsumables ??= ReadConsumables();
 
     /// <summary>Loads the worn items, the bag and the consumables, each unless it is loaded already.</summary>
     public override void UpdateData() => _ = (Worn, Bag, Stacks);
@@ -44,7 +44,7 @@ public partial class BagProxy
 
     List<Bag_Base_VO> ReadOwnItems(string table) => [.. PlayerRows(table).SelectMany(row => ItemsOf(row, PlayerUid))];
 
-    List<Bag_Consumables_VO> RefreshConsumables() =>
+    List<Bag_Consumables_VO> ReadConsumables() =>
         [.. PlayerRows(ConsumablesTable).SelectMany(row => RecordList.Read<Bag_Consumables_VO>(row.Text("value")))];
 
     DbRows PlayerRows(string table)

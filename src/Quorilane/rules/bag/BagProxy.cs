@@ -81,12 +81,13 @@ public partial class BagProxy : BaseProxy
     /// <summary>Puts an item into the warehouse.</summary>
     public void EquipWareHouse(Bag_Base_VO item) => MoveBetweenBagAndHouse(item, Bag, House);
 
-    /// <summary>Merges the pending changes into the stacks.</summary>
+    /// <summary>Merges the pending changes into the stacks. A gain that the stack cannot hold is refused, and the stack stays.</summary>
     public void RefreshConsumable()
     {
-        ConsumableStacks.Merge(Stacks, SumSave.UserConsumables);
+        var refused = ConsumableStacks.Merge(Stacks, SumSave.UserConsumables);
         SumSave.UserConsumables.Clear();
         Refresh_bag_Consumables();
+        foreach (var change in refused) AlertDec.Show(PendingConsumables.Full(change));
     }
 
     /// <summary>Removes a whole stack. The sender pays for it.</summary>

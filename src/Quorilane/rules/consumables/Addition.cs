@@ -11,39 +11,33 @@ public static partial class Addition
     /// <summary>Queues a gain, or a spend when negative. It reaches the bag with <see cref="NotiList.RefreshConsumables"/>.</summary>
     /// <param name="type">1 skill book, 2 consumable, 3 mineral, 4 zodiac material.</param>
     /// <param name="antoUse">A book's grade; 1 for anything else.</param>
-    public static void DropBag(object? name, int number, int type, int antoUse = 1)
-    {
-        var given = name?.ToString();
-        if (string.IsNullOrEmpty(given)) return;
+    public static void DropBag(object? name, int number, int type, int antoUse = 1) => PendingConsumables.Queue(Stack(name, number, type, antoUse));
 
-        var book = type == 1;
-        if ((book ? BookName(given) : given) is not { } text)
-        {
-            Log.Error($"No skill is called {name}: its book was left out.");
-            return;
-        }
-
-        if (SumSave.UserConsumables.Find(change => change.Name == text && (!book || change.AntoUse == antoUse)) is { } pending)
-            pending.Number += number;
-        else
-            SumSave.UserConsumables.Add(new Bag_Consumables_VO { Name = text, Number = number, StdMode = StackKind(type), AntoUse = antoUse });
-    }
+    /// <summary>The change that <see cref="DropBag"/> would queue, to check beforehand whether it fits.</summary>
+    public static Bag_Consumables_VO? Stack(object? name, int number, int type, int antoUse = 1) =>
+        name?.ToString() is { Length: > 0 } text ? PendingConsumables.Change(text, number, StackKind(type), antoUse) : null;
 
     /// <summary>Adds bought or awarded potions to a list of pending changes and tells the guide.</summary>
     public static void Obtain_Consumables(string base_name, int number, List<Bag_Consumables_VO> bags)
     {
-        var entry = bags.Find(change => change.Name == base_name);
-        if (entry is null) bags.Add(entry = new Bag_Consumables_VO { Name = base_name, StdMode = nameof(Store_Type.Consume) });
-        entry.Number += number;
-        Guide.Obtained(entry);
+        if (PendingConsumables.TryAdd(bags, Potion(base_name, number)) is { } entry) Guide.Obtained(entry);
+        else AlertDec.Show(PendingConsumables.Full(Potion(base_name, number)));
     }
+
+    /// <summary>The change that <see cref="Obtain_Consumables"/> would make.</summary>
+    public static Bag_Consumables_VO Potion(string name, int number) => new() { Name = name, Number = number, StdMode = PendingConsumables.Potion };
 
     /// <summary>Whether a typed quantity is a sign and digits. Both may be missing, as they are while the player types.</summary>
     public static bool IsInt(string value) => SignAndDigits().IsMatch(value);
 
-    static string? BookName(string name) => SumSave.AllDbSkills.Find(skill => skill.show_name == name || skill.MagName == name)?.MagName;
-
-    static string StackKind(int type) => type switch { 1 => "Skill", 2 => "Consume", 3 => "Mineral", 4 => "ZodiacBaseMaterial", _ => "" };
+    static string StackKind(int type) => type switch
+    {
+        BookStack => PendingConsumables.Book,
+        PotionStack => PendingConsumables.Potion,
+        MineralStack => PendingConsumables.Mineral,
+        ZodiacStack => PendingConsumables.ZodiacMaterial,
+        _ => "",
+    };
 
     [GeneratedRegex(@"^[+-]?\d*$")]
     private static partial Regex SignAndDigits();

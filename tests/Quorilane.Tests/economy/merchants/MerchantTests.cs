@@ -58,6 +58,24 @@ public class MerchantTests
         Assert.Equal((flagged, flagged), (Preferences.GetInt(UserProxy.CheatFlag) != 0, errors.Count > 0));
     }
 
+    [StoreTheory]
+    public void A_purchase_that_its_stack_cannot_hold_is_refused_before_the_gold_is_paid(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(2_147_483_642, "小瓶血药");
+        int price = SumSave.AllStore.Find(row => row.Name == "小瓶血药")!.Price;
+        game.Visit(Store_Type.Consume);
+
+        Buy(game, "小瓶血药", "10");
+        Assert.Equal("小瓶血药数量已达上限", game.LastToast);
+        game.Relogin();
+        Assert.Equal((2_147_483_642, 1_000_000), (Materials.Count("小瓶血药"), SumSave.UserBase.Money));
+
+        game.Visit(Store_Type.Consume);
+        Buy(game, "小瓶血药", "5");
+        game.Relogin();
+        Assert.Equal((int.MaxValue, 1_000_000 - 5 * price), (Materials.Count("小瓶血药"), SumSave.UserBase.Money));
+    }
+
     static void Buy(GameDriver game, string goods, string count)
     {
         game.Click(game.All<StoreItem>().First(row => row.Data.Name == goods));

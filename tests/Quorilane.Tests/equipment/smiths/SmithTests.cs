@@ -149,7 +149,7 @@ public class SmithTests
         game.LeaveBattle();
         game.OpenWorkbench(Store_Type.Weapon, "strengthen");
         game.ClickItem(sword);
-        PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingDrops.Mineral);
+        PendingDrops.Add(SumSave.BattleDrops, "黑铁矿石", PendingConsumables.Mineral);
 
         game.Click("determine");
 

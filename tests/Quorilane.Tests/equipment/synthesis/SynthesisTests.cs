@@ -64,7 +64,7 @@ public class SynthesisTests
         game.EnterMap(1).AdvanceUntil(() => SumSave.Reference.moenyValue > 0);
         game.LeaveBattle();
         game.OpenSynthesis("货币");
-        PendingDrops.Add(SumSave.BattleDrops, "金条", PendingDrops.Mineral);
+        PendingDrops.Add(SumSave.BattleDrops, "金条", PendingConsumables.Mineral);
 
         game.Exchange("3");
 

@@ -11,11 +11,51 @@ public class ConsumableTests
     [InlineData("血药,Consume,1,60;", "血药,Consume,1,1;", "血药,Consume,2,60;")]
     [InlineData("火球,Skill,1,2;", "火球,Skill,1,1;", "火球,Skill,1,2;火球,Skill,1,1;")]
     [InlineData("", "火球,Skill,1,1;火球,Skill,2,1;", "火球,Skill,3,1;")]
+    [InlineData("血药,Consume,2147483642,1;", "血药,Consume,10,1;血药,Consume,5,1;", "血药,Consume,2147483647,1;")]
+    [InlineData("书页,Mineral,-2147483640,1;", "书页,Mineral,-10,1;", "书页,Mineral,-2147483640,1;")]
     public void ChangesMergeIntoTheStacks(string before, string changes, string after)
     {
         var stacks = RecordList.Read<Bag_Consumables_VO>(before);
         ConsumableStacks.Merge(stacks, RecordList.Read<Bag_Consumables_VO>(changes));
         Assert.Equal(after, RecordList.Write(stacks));
+    }
+
+    [Fact]
+    public void EveryRoadLeavesOutABookThatNoSkillTeaches()
+    {
+        using var world = new ItemWorld();
+        var errors = new List<string>();
+        void Written(LogLine line) => errors.AddRange(line.IsError ? [line.Text] : []);
+        Log.Written += Written;
+        try
+        {
+            Addition.DropBag("无字天书", 1, Addition.BookStack);
+            Assert.False(PendingDrops.Add(SumSave.BattleDrops, "无字天书", PendingConsumables.Book));
+            Assert.True(PendingDrops.Add(SumSave.BattleDrops, "火球术", PendingConsumables.Book));
+        }
+        finally
+        {
+            Log.Written -= Written;
+        }
+
+        Assert.Equal(2, errors.Count);
+        Assert.Equal(("", "火球,Skill,1,1;"), (RecordList.Write(SumSave.UserConsumables), RecordList.Write(SumSave.BattleDrops)));
+    }
+
+    [Fact]
+    public void AGainIsRefusedWhenItsStackAndWhatWaitsForItWouldPassTheLimit()
+    {
+        using var game = new GameDriver().NewPlayer().GiveStacks(int.MaxValue - 10, "金条");
+        Assert.True(PendingDrops.Add(SumSave.BattleDrops, "金条", PendingConsumables.Mineral, 6));
+
+        Assert.False(PendingConsumables.Fit(Addition.Stack("金条", 5, Addition.MineralStack), Addition.Stack("书页", 1, Addition.MineralStack)));
+        Addition.DropBag("金条", 5, Addition.MineralStack);
+        Assert.True(PendingConsumables.Fit(Addition.Stack("金条", 4, Addition.MineralStack), Addition.Stack("金条", -1, Addition.MineralStack)));
+        Addition.DropBag("金条", 4, Addition.MineralStack);
+        game.Do(BattleSettlement.Settlement);
+        game.Relogin();
+
+        Assert.Equal(int.MaxValue, Materials.Count("金条"));
     }
 
     [StoreTheory]
