@@ -49,6 +49,11 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
 
     void Sell(int count, long cost)
     {
+        if (PendingConsumables.Refusal(MallOffers.Change(Data, count)) is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
         if (!(Currency == CurrencyType.元宝 ? TryPayIngots(cost, "") : TryPayGold(cost)))
         {
             AlertDec.Show($"购买失败,{Currency}不足");

@@ -38,13 +38,15 @@ public static class MallOffers
         IsBook(offer) ? $"{offer.store_type}品技能书，修炼技能时经验更多。" : $"现有 {Materials.Count(Goods(offer).Name)} 个。";
 
     /// <summary>Queues so many purchases for the bag.</summary>
-    public static void Queue(vip_store_vo offer, int purchases)
+    public static void Queue(vip_store_vo offer, int purchases) => PendingConsumables.Queue(Change(offer, purchases));
+
+    /// <summary>The change that so many purchases make, to see beforehand that it fits.</summary>
+    public static Bag_Consumables_VO? Change(vip_store_vo offer, int purchases)
     {
         var (name, count) = Goods(offer);
-        if (IsBook(offer))
-            Addition.DropBag(name, purchases * count, Addition.BookStack, offer.store_type);
-        else
-            Addition.DropBag(name, purchases * count, name == "万年雪霜" ? Addition.PotionStack : offer.StdMode);
+        return IsBook(offer)
+            ? Addition.Stack(name, purchases * count, Addition.BookStack, offer.store_type)
+            : Addition.Stack(name, purchases * count, name == "万年雪霜" ? Addition.PotionStack : offer.StdMode);
     }
 
     static (string Name, int Count) Goods(vip_store_vo offer) => offer.store_name.Split('*') is [var name, var count] ? (name, int.Parse(count)) : (offer.store_name, 1);

@@ -27,6 +27,9 @@ public static class MarketRules
 
     public static bool IsSound(OnlinStoreVO listing) => listing.Price > 0 && ForeignGoods.AreSound(listing.name, listing.number, listing.type);
 
+    /// <summary>The refusal of a listing whose goods the bag cannot hold, or null.</summary>
+    public static string? Full(OnlinStoreVO listing) => ForeignGoods.Full(listing.name, listing.number, listing.type);
+
     /// <summary>The goods as text that is safe to show.</summary>
     public static string Goods(OnlinStoreVO listing) => $"{RichText.Escape(listing.name)} * {listing.number}";
 }

@@ -42,14 +42,16 @@ public partial class MySqlProxy
     public void DeleteOnlinStore(OnlinStoreVO onlin)
     {
         using var _ = Connect();
-        AlertDec.Show(Withdraw(onlin) ? $"下架物品,获得{MarketRules.Goods(onlin)}" : "已出售");
+        AlertDec.Show(MarketRules.Full(onlin) ?? (Withdraw(onlin) ? $"下架物品,获得{MarketRules.Goods(onlin)}" : "已出售"));
     }
 
-    /// <summary>Withdraws whatever is unsold. What is sold stays to be collected.</summary>
+    /// <summary>Withdraws whatever is unsold, but for goods that the bag cannot hold. What is sold stays to be collected.</summary>
     public void RemoveAllOnlinStore()
     {
         using var _ = Connect();
-        Listings(Mine(sale: 0)).ForEach(listing => Withdraw(listing));
+        foreach (var listing in Listings(Mine(sale: 0)))
+            if (MarketRules.Full(listing) is { } full) AlertDec.Show(full);
+            else Withdraw(listing);
     }
 
     /// <summary>Collects the proceeds of the listings that the player last saw sold.</summary>

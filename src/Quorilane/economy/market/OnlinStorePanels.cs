@@ -45,6 +45,8 @@ public class OnlinStorePanels : BasePanel, ILayout
     {
         if (listing.sale == 1)
             AlertDec.Show("已出售");
+        else if (MarketRules.Full(listing) is { } full)
+            AlertDec.Show(full);
         else if (!MarketRules.IsSound(listing))
             AlertDec.Show("该物品无法购买");
         else

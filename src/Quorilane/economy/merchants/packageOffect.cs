@@ -47,8 +47,11 @@ public class packageOffect : QuantityDialog, ILayout
 
     void Pay(int count, long cost)
     {
-        if (!PendingConsumables.Fit(StoreGoods.Change(Data, count)))
+        if (PendingConsumables.Refusal(StoreGoods.Change(Data, count)) is { } full)
+        {
+            AlertDec.Show(full);
             return;
+        }
         if (!TryPayGold(cost))
         {
             AlertDec.Show("购买失败,金币不足");

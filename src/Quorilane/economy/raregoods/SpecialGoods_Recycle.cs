@@ -62,6 +62,11 @@ public class SpecialGoods_Recycle : BasePanel, ILayout
         }
 
         var prizes = new RecycleYield(items.Count);
+        if (prizes.Overflow is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
         SendNotification(NotiList.Sale_Equips, items);
         RareGoodsPool.Obtain_Special(items);
         prizes.Pay();

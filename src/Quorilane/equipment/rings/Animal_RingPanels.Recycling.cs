@@ -9,8 +9,8 @@ public partial class Animal_RingPanels
             AlertDec.Show("锁定神环,不可回收");
             return;
         }
-        AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
-        Recycle([selected]);
+        if (Recycle([selected]))
+            AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
         Show();
     }
 
@@ -26,17 +26,24 @@ public partial class Animal_RingPanels
         else
         {
             var lines = Enum.GetValues<ZodiacAgeMaterial>().Select(soul => $"收获 {soul} * {rings.Count(ring => RingAges.Soul(ring) == soul)}");
-            Alert.Show("回收神环", string.Join('\n', lines));
-            Recycle(rings);
+            if (Recycle(rings))
+                Alert.Show("回收神环", string.Join('\n', lines));
         }
         Show();
     }
 
-    void Recycle(List<Animal_Ring_VO> rings)
+    /// <returns>Whether the rings were recycled: none are while the bag cannot hold all of their souls.</returns>
+    bool Recycle(List<Animal_Ring_VO> rings)
     {
-        foreach (var (soul, count) in rings.CountBy(RingAges.Soul))
-            PendingConsumables.Queue(PendingConsumables.Change($"{soul}", count, PendingConsumables.Material));
+        var souls = rings.CountBy(RingAges.Soul).Select(soul => PendingConsumables.Change($"{soul.Key}", soul.Value, PendingConsumables.Material)).ToList();
+        if (PendingConsumables.Refusal(souls) is { } full)
+        {
+            AlertDec.Show(full);
+            return false;
+        }
+        souls.ForEach(soul => PendingConsumables.Queue(soul));
         SendNotification(NotiList.Delete_AnimalRings_Setting, rings);
         SendNotification(NotiList.RefreshConsumables);
+        return true;
     }
 }

@@ -65,6 +65,8 @@ public partial class GoldShop : BaseMono
     {
         if (Gold < count * BarCosts)
             return ShortOfGold;
+        if (Materials.Overflow((Materials.GoldBar, count)) is { } full)
+            return full;
         Materials.Change((Materials.GoldBar, count));
         SendNotification(NotiList.Add_Money, -count * BarCosts);
         return "兑换金条成功";
@@ -76,6 +78,8 @@ public partial class GoldShop : BaseMono
             return ShortOfGold;
         if (Materials.Shortage(Ball, count * BallsPerSuperBall) is { } shortage)
             return shortage;
+        if (Materials.Overflow((SuperBall, count)) is { } full)
+            return full;
         Materials.Change((SuperBall, count), (Ball, -count * BallsPerSuperBall));
         SendNotification(NotiList.Add_Money, -count * SuperBallFee);
         return "兑换超级经验球成功";

@@ -44,6 +44,13 @@ public abstract partial class TreasureDrawPage : MilitaryPage
             AlertDec.Show("获取抽取内容失败,请稍后再试");
             return;
         }
+        // The prizes are drawn before the price is paid, so that a draw whose items the bag cannot hold costs nothing.
+        var picks = TreasureDraw.Pick(table, offer.Picks, DrawsAsBeginner);
+        if (TreasurePrizes.Overflow(picks) is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
         if (!TryPay(offer))
         {
             AlertDec.Show(offer.Currency switch { DrawCurrency.Exploits => Exploits.Short, DrawCurrency.Ingots => "元宝不足", _ => $"{Voucher}不足" });
@@ -57,7 +64,6 @@ public abstract partial class TreasureDrawPage : MilitaryPage
         if (offer.IsTenDraw)
             ExtractMaxNumber++;
 
-        var picks = TreasureDraw.Pick(table, offer.Picks, DrawsAsBeginner);
         TreasurePrizes.Grant(picks);
         Audit();
         ShowResult(picks);

@@ -5,10 +5,16 @@ public static class TreasurePrizes
     /// <summary>Items go into the bag, treasures into the collection.</summary>
     public static void Grant(List<MilitaryExploitsExtractVO> picks)
     {
-        Materials.Change(picks.Where(pick => pick.type == TreasureDraw.Item).Select(pick => (pick.name, pick.number)));
+        Materials.Change(Items(picks));
         foreach (var pick in picks.Where(TreasureDraw.IsTreasure))
             Give(pick.name, TreasureDraw.DuplicateExperience(pick));
     }
+
+    /// <summary>The toast that refuses the picks because a stack could not hold their items, or null.</summary>
+    public static string? Overflow(List<MilitaryExploitsExtractVO> picks) => Materials.Overflow(Items(picks));
+
+    static IEnumerable<(string Name, int Number)> Items(List<MilitaryExploitsExtractVO> picks) =>
+        picks.Where(pick => pick.type == TreasureDraw.Item).Select(pick => (pick.name, pick.number));
 
     /// <summary>A treasure is made if it is new, and otherwise gains experience.</summary>
     public static void Give(string name, int experienceIfOwned)

@@ -33,6 +33,10 @@ public static class Materials
         return $"{name}不足";
     }
 
+    /// <summary>The toast that refuses these gains because a stack could not hold them, or null.</summary>
+    public static string? Overflow(params IEnumerable<(string Name, int Number)> changes) =>
+        PendingConsumables.Refusal(changes.Select(change => Addition.Stack(change.Name, change.Number, Mineral)));
+
     /// <summary>Gains materials, or spends them where the number is negative, and stores the bag.</summary>
     public static void Change(params IEnumerable<(string Name, int Number)> changes)
     {

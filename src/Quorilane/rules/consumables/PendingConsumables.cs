@@ -46,26 +46,27 @@ public static class PendingConsumables
     /// <returns>The entry that holds the change, or null when it was refused.</returns>
     public static Bag_Consumables_VO? TryAdd(List<Bag_Consumables_VO> changes, Bag_Consumables_VO change)
     {
-        if (!Fits([change])) return null;
+        if (!AllFit([change])) return null;
         var entry = changes.Find(other => ConsumableStacks.Same(other, change));
         if (entry is null) changes.Add(entry = change);
         else entry.Number += change.Number;
         return entry;
     }
 
-    /// <summary>Whether all the changes would fit into their stacks; when one would not, a toast says which. Nothing is queued.</summary>
-    public static bool Fit(params IEnumerable<Bag_Consumables_VO?> changes)
+    /// <summary>Whether all the changes would fit into their stacks, counted with everything that waits for them. Nothing is queued.</summary>
+    public static bool Fits(params IEnumerable<Bag_Consumables_VO?> changes) => AllFit([.. changes.OfType<Bag_Consumables_VO>()]);
+
+    /// <summary>The toast that refuses changes of which one would not fit, or null. To ask before anything is paid.</summary>
+    public static string? Refusal(params IEnumerable<Bag_Consumables_VO?> changes)
     {
         var known = changes.OfType<Bag_Consumables_VO>().ToList();
-        if (Fits(known)) return true;
-        AlertDec.Show(Full(known.First(change => !Fits([.. known.Where(other => ConsumableStacks.Same(other, change))]))));
-        return false;
+        return known.Find(change => !AllFit([.. known.Where(other => ConsumableStacks.Same(other, change))])) is { } full ? Full(full) : null;
     }
 
     /// <summary>The refusal of a gain that would pass the limit.</summary>
     public static string Full(Bag_Consumables_VO change) => $"{change.Name}数量已达上限";
 
-    static bool Fits(IReadOnlyCollection<Bag_Consumables_VO> changes) => changes.All(change =>
+    static bool AllFit(List<Bag_Consumables_VO> changes) => changes.All(change =>
     {
         long waiting = Waiting.Concat(changes).Where(other => ConsumableStacks.Same(other, change)).Sum(other => (long)other.Number);
         var stacks = SumSave.CrtAllConsumables?.FindAll(stack => ConsumableStacks.Same(stack, change)) ?? [];

@@ -48,9 +48,9 @@ public class ConsumableTests
         using var game = new GameDriver().NewPlayer().GiveStacks(int.MaxValue - 10, "金条");
         Assert.True(PendingDrops.Add(SumSave.BattleDrops, "金条", PendingConsumables.Mineral, 6));
 
-        Assert.False(PendingConsumables.Fit(Addition.Stack("金条", 5, Addition.MineralStack), Addition.Stack("书页", 1, Addition.MineralStack)));
+        Assert.False(PendingConsumables.Fits(Addition.Stack("金条", 5, Addition.MineralStack), Addition.Stack("书页", 1, Addition.MineralStack)));
         Addition.DropBag("金条", 5, Addition.MineralStack);
-        Assert.True(PendingConsumables.Fit(Addition.Stack("金条", 4, Addition.MineralStack), Addition.Stack("金条", -1, Addition.MineralStack)));
+        Assert.True(PendingConsumables.Fits(Addition.Stack("金条", 4, Addition.MineralStack), Addition.Stack("金条", -1, Addition.MineralStack)));
         Addition.DropBag("金条", 4, Addition.MineralStack);
         game.Do(BattleSettlement.Settlement);
         game.Relogin();
