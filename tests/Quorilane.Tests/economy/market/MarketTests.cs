@@ -66,6 +66,24 @@ public class MarketTests
         Assert.Equal((0, 90f), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
     }
 
+    [StoreTheory]
+    public void GoodsThatTheirStackCannotHoldStayListed(StoreKind kind)
+    {
+        using var game = AtTheStall(new GameDriver(kind).NewPlayer().GiveStacks(20, "书页").AsTrader(ingots: 50));
+        game.PutUp("书页", "10", "1");
+        game.Relogin().GiveStacks(int.MaxValue - 15, "书页");
+        game.Store.Db.InsertInto(Market, [0, "another", "书页", 3, 10, 1, "", "", "南宫月", 0]);
+
+        game.Open(Panels.OnlinStorePanels);
+        game.Refuses("书页数量已达上限", () => game.Click("purchase"));
+        game.Click("Function/House");
+        game.Refuses("书页数量已达上限", () => game.Click("Own/**/purchase"));
+        game.Click("PutShop");
+
+        game.Relogin();
+        Assert.Equal((int.MaxValue - 5, 50f, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Market)));
+    }
+
     [Theory]
     [InlineData("金,条", 3, 1, 1)]
     [InlineData("金条", 3, -5, 1)]
