@@ -9,8 +9,9 @@ public partial class Animal_RingPanels
             AlertDec.Show("锁定神环,不可回收");
             return;
         }
-        if (Recycle([selected]))
-            AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
+        if (!Recycle([selected]))
+            return;
+        AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
         Show();
     }
 

@@ -74,6 +74,20 @@ public class RingScreenTests
     }
 
     [Fact]
+    public void ARingWhoseSoulTheBagCannotHoldIsNotRecycled()
+    {
+        using var game = new GameDriver().NewPlayer().GiveStacks(int.MaxValue, "魂灵");
+        var ring = game.GiveRing(Zodiacs.牛, 1, 50);
+        game.Open(Panels.Animal_RingPanels);
+        game.ClickRing(ring);
+        game.Refuses("魂灵数量已达上限", () => game.Click("Function/seal"));
+
+        game.Relogin();
+        Assert.Contains(SumSave.BagAnimalRings, kept => kept.uid == ring.uid);
+        Assert.Equal(int.MaxValue, game.Holds("魂灵"));
+    }
+
+    [Fact]
     public void ARingWonInTheTowerIsWornByTheHeroOnShow()
     {
         using var game = new GameDriver().RichPlayer();
