@@ -11,6 +11,9 @@ public static class GemCrafts
 
     public static int StonesFrom(int ore) => Enumerable.Range(0, ore).Count(_ => Dice.Below(100) < StoneChance);
 
+    /// <summary>Whether every stack of raw stones can take so many more, as many as a refining might give to one kind.</summary>
+    public static bool CanHold(int stones, List<Gem_VO> owned) => owned.Where(IsRaw).All(stack => Counts.Fits(stack.exp, stones));
+
     /// <summary>Gives each stone a kind and adds it to the first stack of that kind, starting new stacks where there is none.</summary>
     public static (List<Gem_VO> Started, List<Gem_VO> Grown) ObtainGem(int stones, List<Gem_VO> owned)
     {

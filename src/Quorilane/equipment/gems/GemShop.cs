@@ -44,9 +44,10 @@ public partial class GemShop : BaseMono
         Guide.Report(GuideTask.RefineGems);
         Welfare.Report(WelfareTask.RefineGems);
         var gold = ore * GemCrafts.GoldPerOre;
-        if ((SumSave.UserBase.Money < gold ? "金币不足" : Materials.Shortage(GemCrafts.Ore, ore)) is { } refusal)
+        var refusal = SumSave.UserBase.Money < gold ? "金币不足" : Materials.Shortage(GemCrafts.Ore, ore);
+        if ((refusal ?? (GemCrafts.CanHold(ore, SumSave.CrtGems) ? null : "原石数量已达上限")) is { } refused)
         {
-            AlertDec.Show(refusal);
+            AlertDec.Show(refused);
             return;
         }
 

@@ -78,12 +78,13 @@ public class SynthesisTests
         using var game = new GameDriver().NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(1, "初矿");
         game.GiveGem(type: 1, lv: 6, slot: 1, hero: 0);
         game.GiveGem(type: 1, lv: 1, slot: 0, exp: 50);
+        game.GiveGem(type: 2, lv: 1, slot: 0, exp: int.MaxValue);
         game.OpenSynthesis("宝石");
         foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入数字"), ("0", "请输入数字"), ("99999999999", "请输入数字") })
             game.Refuses(toast, () => game.RefineOre(count));
 
         var owned = Belongings.List();
-        foreach (var (count, toast) in new[] { ("2147483647", "金币不足"), ("3", "金币不足"), ("2", "初矿不足") })
+        foreach (var (count, toast) in new[] { ("2147483647", "金币不足"), ("3", "金币不足"), ("2", "初矿不足"), ("1", "原石数量已达上限") })
         {
             game.RefineOre(count);
             Assert.Equal(toast, game.LastToast);
