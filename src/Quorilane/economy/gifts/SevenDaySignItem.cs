@@ -37,7 +37,8 @@ public class SevenDaySignItem : BaseMono
             return;
         }
 
-        SevenDayRewards.ByDay[index - 1].Pay();
+        if (!SevenDayRewards.ByDay[index - 1].Pay())
+            return;
         (Sign.progress, Sign.lastTime) = (index, StoredTime.Moment(SumSave.nowTime));
         SendNotification(NotiList.SevenDaySign_Updata);
         Ancestor<SevenDaySignWideget>()!.ShowDays();

@@ -10,8 +10,15 @@ public sealed record Reward(string Toast, int Gold = 0, int Silver = 0, int Poti
     /// <summary>Whatever is neither money nor a stack of the bag.</summary>
     public RewardExtra? Extra { get; init; }
 
-    public void Pay()
+    /// <returns>Whether it was paid: nothing is while the bag cannot hold its stacks.</returns>
+    public bool Pay()
     {
+        var stacks = Minerals.Select(mineral => Addition.Stack(mineral.Name, mineral.Number, Addition.MineralStack)).Append(Addition.Potion(Potion, Potions));
+        if (PendingConsumables.Refusal(stacks) is { } full)
+        {
+            AlertDec.Show(full);
+            return false;
+        }
         Extra?.Give();
         foreach (var mineral in Minerals)
             Addition.DropBag(mineral.Name, mineral.Number, Addition.MineralStack);
@@ -23,6 +30,7 @@ public sealed record Reward(string Toast, int Gold = 0, int Silver = 0, int Poti
             AppFacade.I.SendNotification(NotiList.silverCoin, Silver);
         AppFacade.I.SendNotification(NotiList.RefreshConsumables);
         AlertDec.Show(Toast);
+        return true;
     }
 
     /// <summary>A cell for each thing in it.</summary>

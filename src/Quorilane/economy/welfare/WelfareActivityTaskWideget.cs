@@ -51,7 +51,8 @@ public class WelfareActivityTaskWideget : BasePanel, ILayout
             return;
         }
 
-        chests.Rewards[chest - 1].Pay();
+        if (!chests.Rewards[chest - 1].Pay())
+            return;
         claimed++;
         SendNotification(NotiList.WelfareActivityTask_Update);
         UpdateTaskState();

@@ -58,6 +58,8 @@ public abstract partial class BountyPage : MilitaryPage
         AlertDec.Show("结算中");
         if (bounty.progressState <= 0)
             return Refuse("任务未完成");
+        if (Materials.Overflow((bounty.rewardgoods, bounty.TaskLv), (Voucher, bounty.TaskLv)) is { } full)
+            return Refuse(full);
 
         SendNotification(NotiList.Add_Exp, bounty.rewardexp * Bounties.ExpUnit);
         Exploits.Add(bounty.rewardnumber);

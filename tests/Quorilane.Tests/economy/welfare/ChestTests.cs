@@ -18,6 +18,19 @@ public class ChestTests
         Assert.Equal("Consume", Materials.Stack("超大瓶血药")!.StdMode);
     }
 
+    [Fact]
+    public void AChestWhosePotionsTheBagCannotHoldStaysToBeClaimed()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 0).GiveStacks(int.MaxValue - 2, "超大瓶血药");
+        game.Store.Db.Update("welfareactivitytask", Where.Always, ("Vitality_Day", 20));
+        OpenTasks(game.Relogin());
+        game.Refuses("超大瓶血药数量已达上限", () => game.Click("DaysAward/Award/Chest1"));
+
+        OpenTasks(game.Relogin());
+        Assert.True(game.CanClick("DaysAward/Award/Chest1"));
+        Assert.Equal((0, 0, int.MaxValue - 2), (SumSave.UserBase.Money, game.Holds("祝福水"), game.Holds("超大瓶血药")));
+    }
+
     static void OpenTasks(GameDriver game)
     {
         game.Open(Panels.WelfareActivity);
