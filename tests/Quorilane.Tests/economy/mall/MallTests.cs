@@ -44,6 +44,16 @@ public class MallTests
             SumSave.CrtAllConsumables.Select(stack => (stack.Name, stack.StdMode, stack.Number, stack.AntoUse)));
     }
 
+    [Fact]
+    public void GoodsThatTheirStackCannotHoldAreNotSold()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 150_000).GiveStacks(int.MaxValue, "祝福水");
+        game.Open(Panels.Panel_VIPstore);
+        game.Click(FirstGoods);
+
+        game.Refuses("祝福水数量已达上限", () => Order(game, "1"));
+    }
+
     [Theory]
     [InlineData(0, 12, 6000)]
     [InlineData(1000, 12, 6000)]

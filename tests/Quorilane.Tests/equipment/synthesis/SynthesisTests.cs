@@ -138,6 +138,17 @@ public class SynthesisTests
     }
 
     [Theory]
+    [InlineData("金币换金条", "金条")]
+    [InlineData("兑换经验球", "超级经验球")]
+    public void AnExchangeThatItsStackCannotHoldChangesNothing(string entry, string full)
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 2_000_000).GiveStacks(int.MaxValue, full).GiveStacks(3, "经验球");
+        game.OpenSynthesis("货币", entry);
+
+        game.Refuses($"{full}数量已达上限", () => game.Exchange("1"));
+    }
+
+    [Theory]
     [InlineData(0, 10, 1_000_000)]
     [InlineData(5, 60, 2_000_000)]
     [InlineData(6, 90, 2_200_000)]

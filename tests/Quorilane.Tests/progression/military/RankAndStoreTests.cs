@@ -39,6 +39,18 @@ public class RankAndStoreTests
         Assert.Equal((3, 0), (game.Holds("强化勋章"), Exploits.Balance));
     }
 
+    [Theory]
+    [InlineData(1, "强化勋章", "强化勋章")]
+    [InlineData(2, "火球术", "火球")]
+    public void GoodsThatTheirStackCannotHoldAreNotSold(int kind, string name, string stack)
+    {
+        using var game = AtOffer(new GameDriver(), kind, CurrencyType.战功, name, price: 1).SetWallet(exploits: 10);
+        PendingConsumables.Queue(PendingConsumables.Change(name, int.MaxValue, kind == 1 ? PendingConsumables.Mineral : PendingConsumables.Book));
+        game.Send(NotiList.RefreshConsumables);
+
+        game.Refuses($"{stack}数量已达上限", () => Buy(game, "1"));
+    }
+
     [StoreTheory]
     [InlineData(3, "三阶神环")]
     [InlineData(4, "初级翅膀")]
