@@ -20,8 +20,9 @@ public static partial class Addition
     /// <summary>Adds bought or awarded potions to a list of pending changes and tells the guide.</summary>
     public static void Obtain_Consumables(string base_name, int number, List<Bag_Consumables_VO> bags)
     {
-        if (PendingConsumables.TryAdd(bags, Potion(base_name, number)) is { } entry) Guide.Obtained(entry);
-        else AlertDec.Show(PendingConsumables.Full(Potion(base_name, number)));
+        var potion = Potion(base_name, number);
+        if (PendingConsumables.TryAdd(bags, potion) is { } entry) Guide.Obtained(entry);
+        else AlertDec.Show(PendingConsumables.Full(potion));
     }
 
     /// <summary>The change that <see cref="Obtain_Consumables"/> would make.</summary>
