@@ -2,9 +2,6 @@ namespace Quorilane.Tests;
 
 public class SkillRuleTests
 {
-    // The colour names are the theme's: without them a tag reads as plain text.
-    static SkillRuleTests() => Theme.Install();
-
     static SkillVO Skill(bool rare, int level, int cap, int exp = 0) => new()
     {
         MagName = "火球",
