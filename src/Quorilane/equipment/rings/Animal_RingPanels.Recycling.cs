@@ -11,7 +11,7 @@ public partial class Animal_RingPanels
         }
         AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
         Recycle([selected]);
-        Show();
+        Refresh();
     }
 
     void AllSealBagAnimal() => Alert.Show("回收魂环", "请确认是否全部回收", _ => ConfirmDeletes());
@@ -29,7 +29,7 @@ public partial class Animal_RingPanels
             Alert.Show("回收神环", string.Join('\n', lines));
             Recycle(rings);
         }
-        Show();
+        Refresh();
     }
 
     void Recycle(List<Animal_Ring_VO> rings)

@@ -41,6 +41,6 @@ public class Select_EquipBg : BaseMono, ILayout
         SendNotification(NotiList.On_Equip_Animal, ring);
         SendNotification(NotiList.UpdateAnimalRingPower);
         Hide();
-        Ancestor<Animal_RingPanels>()!.Show();
+        Ancestor<Animal_RingPanels>()!.Refresh();
     }
 }

@@ -74,6 +74,30 @@ public class RingScreenTests
     }
 
     [Fact]
+    public void ARecycledRingIsReportedAloneAndOnlyNewHintsFollow()
+    {
+        using var game = new GameDriver().NewPlayer();
+        var ring = SumSave.BagAnimalRings.Single();
+        game.Advance(3);
+        game.Open(Panels.Animal_RingPanels);
+        Assert.Equal(["等待到达10级，开启神环"], game.Toasts);
+        game.Advance(3);
+
+        game.ClickRing(ring);
+        game.Click("Function/seal");
+        Assert.Equal([$"回收获得{RingAges.Soul(ring)} * 1"], game.Toasts);
+        game.Advance(2.5);
+        Assert.Equal(["击败困魔镜炼妖阁中的生肖兽必定掉落魂环"], game.Toasts);
+        game.Advance(3);
+
+        game.Click("AllSeal");
+        game.Confirm();
+        Assert.Equal(["暂无可回收神环"], game.Toasts);
+        game.Advance(2.5);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
     public void ARingWonInTheTowerIsWornByTheHeroOnShow()
     {
         using var game = new GameDriver().RichPlayer();
