@@ -24,6 +24,8 @@ public class RingScreenTests
         game.Close();
         Wear(game, starter);
         Choose(game, 1);
+        // Wearing never costs soul age, which the relogin below checks.
+        Assert.Equal("神环戴上后只能替换,不能取下,\n请确认是否进行佩戴", game.AlertText);
         game.Refuses(null, game.Cancel);
         Choose(game, 1);
         game.Confirm();
