@@ -22,7 +22,10 @@ public sealed class FontFace(string path, FontFace? fallback = null, bool skipsA
             return glyph;
         var font = At(ReferenceSize);
         var id = skipsAscii && codePoint < 128 ? (ushort)0 : font.GetGlyph(codePoint);
-        return glyphs[codePoint] = id == 0 && fallback != null ? fallback.GlyphOf(codePoint) : new Glyph(this, id, font.MeasureText([id]) / ReferenceSize);
+        // A character that no face has keeps this face's box.
+        if (id == 0 && fallback?.GlyphOf(codePoint) is { Id: not 0 } found)
+            return glyphs[codePoint] = found;
+        return glyphs[codePoint] = new Glyph(this, id, font.MeasureText([id]) / ReferenceSize);
     }
 
     internal SKFont At(float pixelSize)

@@ -96,6 +96,30 @@ public class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("𠮷")]
+    [InlineData("😀")]
+    public void ACharacterTheBodyLacksIsMeasuredAndDrawnFromAFallback(string character)
+    {
+        var label = sheet.Add(Kit.Label("", "一").Floating(Align.Start, Align.Start));
+        var plain = label.Measure(1000).X;
+        var box = Drawn(label, "\U0010FFFD");
+
+        var glyph = Fonts.Body.GlyphOf(char.ConvertToUtf32(character, 0));
+        Assert.Equal((true, glyph), (glyph.Id != 0, Fonts.Title.GlyphOf(char.ConvertToUtf32(character, 0))));
+        label.Require<Text>().Value = "一" + character;
+        Assert.InRange(label.Measure(1000).X, 1.8f * plain, 2.3f * plain);
+        Assert.False(box.SequenceEqual(Drawn(label, character)));
+    }
+
+    byte[] Drawn(Node label, string text)
+    {
+        label.Require<Text>().Value = text;
+        using var image = game.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        return pixels.Bytes;
+    }
+
+    [Theory]
     [InlineData("一二三四五六七八", 2)]
     [InlineData("一二三四，五六七", 3)]
     [InlineData("一\n二", 2)]

@@ -81,7 +81,7 @@ public partial class HangPanels : BasePanel
         Find("Waiting").SetActive(!CanClaim && crtHang != null);
         SetText("Function/Price", $"双倍需 {OfflineEarnings.DoublingPrice(spanNumber)} 元宝,银币优先抵扣");
         SetText("Function/Balance", Theme.Tinted($"现有 {IngotFunds}", IngotFunds < OfflineEarnings.DoublingPrice(spanNumber) ? Theme.Red : Theme.Paper));
-        SetText("Rules", $"按这张地图 5 分钟内的最高击杀数折算,最多累计 {OfflineEarnings.LongestSpan(SumSave.UserBase.EquityNumberLv) / 3600} 小时,VIP 每级再加 1 小时。");
+        SetText("Rules", $"按这张地图 5 分钟内的最高击杀数折算,{OfflineEarnings.CapLine(SumSave.UserBase.EquityNumberLv)}。");
         if (crtHang == null)
             return;
         SetPicture("Landscape", PictureKeys.Scene(crtHang.id));

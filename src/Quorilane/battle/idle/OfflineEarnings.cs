@@ -12,6 +12,11 @@ public static class OfflineEarnings
 
     public static int LongestSpan(int vipLevel) => (6 + vipLevel) * Hour;
 
+    /// <summary>The cap as the player reads it: the hours of a VIP level are already in it.</summary>
+    public static string CapLine(int vipLevel) => vipLevel == 0
+        ? $"最多累计 {LongestSpan(0) / Hour} 小时,VIP 每级再加 1 小时"
+        : $"最多累计 {LongestSpan(vipLevel) / Hour} 小时(含 VIP{vipLevel} 的 {vipLevel} 小时)";
+
     public static int Kills(int seconds, int rate) => (int)((long)seconds * rate / Period);
 
     /// <summary>In ingots.</summary>

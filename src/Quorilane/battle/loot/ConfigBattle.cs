@@ -12,7 +12,7 @@ public static partial class ConfigBattle
 
     static readonly PerRun<Dictionary<string, DropChance[]>> CalculationBattle = new();
 
-    static bool BagHasRoom => SumSave.AllDropBags.Count + SumSave.CrtAllBag.Count < (SumSave.UserBase.EquityNumberLv >= 4 ? 110 : 55);
+    static bool BagHasRoom => BagPages.TakesLoot;
 
     /// <summary>Forgets the drop groups read so far.</summary>
     public static void Instance() => CalculationBattle.Value = null;

@@ -8,6 +8,8 @@ public class AlertDec : BasePanel, ILayout
 
     static readonly PerRun<AlertDec> current = new();
 
+    readonly Queue<string> waiting = [];
+
     Node container = null!;
 
     public static AlertDec? instance => current.Value;
@@ -15,6 +17,9 @@ public class AlertDec : BasePanel, ILayout
     public static Node Layout() => Stack(Stack("container").Size(LineRoom, 0).Shifted(0, -80)).Layer(Layers.Toasts);
 
     public static void Show(string? dec) => instance?.Info(dec);
+
+    /// <summary>Raises a line once the lines showing now are gone, so that a hint never hides the result it follows.</summary>
+    public static void Later(string dec) => instance?.Wait(dec);
 
     public void ShowIt(string content) => Info(content);
 
@@ -37,7 +42,21 @@ public class AlertDec : BasePanel, ILayout
         base.Setup();
         current.Value = this;
         container = Find("container");
-        container.ContentChanged += () => SetActive(container.Children.Count > 0);
+        container.ContentChanged += () => SetActive(container.Children.Count > 0 || waiting.Count > 0);
         Hide();
+    }
+
+    protected override void Update()
+    {
+        if (container.Children.Count == 0 && waiting.TryDequeue(out var next))
+            Info(next);
+    }
+
+    void Wait(string dec)
+    {
+        if (container.Children.Count == 0)
+            Info(dec);
+        else
+            waiting.Enqueue(dec);
     }
 }

@@ -12,5 +12,11 @@ public static class BagPages
 
     public static int Capacity => Count * PageSize;
 
+    /// <summary>Battle loot is refused from this many pieces of equipment on, well before the pages are full.</summary>
+    public static int LootRoom => SumSave.UserBase.EquityNumberLv >= 4 ? 110 : 55;
+
+    /// <summary>Loot not yet settled counts too.</summary>
+    public static bool TakesLoot => SumSave.AllDropBags.Count + SumSave.CrtAllBag.Count < LootRoom;
+
     public static IEnumerable<T> Page<T>(IEnumerable<T> list, int page) => list.Skip(page * PageSize).Take(PageSize);
 }

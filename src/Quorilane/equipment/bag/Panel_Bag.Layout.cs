@@ -45,7 +45,7 @@ public partial class Panel_Bag : ILayout
         Kit.Tabs("UpFunction", Kit.Tab("equip", "装备"), Kit.Tab("Material", "材料"), Kit.Tab("gem", "宝石"), Kit.Tab("ZodiacBaseMaterial", "生肖")),
         Kit.CellGrid("container", "背包是空的"),
         Row("DownFunction",
-            Kit.Amount("Capacity", "ui/bag").Grow(),
+            Column(Kit.Amount("Capacity", "ui/bag"), Kit.Caption("LootRoom").OneLine()).Gap(2).Grow(),
             Kit.Label("info").OneLine(),
             Kit.IconButton("NextPage", "ui/right").Margin(0, 0, 20, 0),
             Kit.Secondary("Warehouse", "仓库"),

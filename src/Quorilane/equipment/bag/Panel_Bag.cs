@@ -95,6 +95,8 @@ public partial class Panel_Bag : BasePanel
     void GetUseBagList()
     {
         Describe(SumSave.CrtAllBag.Count, BagPages.Capacity, "还没有装备,去【地图】打怪就能捡到");
+        Find("base_bag/DownFunction/LootRoom").SetActive(true);
+        SetText("base_bag/DownFunction/LootRoom", BagPages.TakesLoot ? $"满{BagPages.LootRoom}件停止拣取" : ShowColor.Red($"已满{BagPages.LootRoom}件,停止拣取"));
         foreach (var item in BagPages.Page(SumSave.CrtAllBag, nextNumber))
             container.AddCell(item, _ => ShowEquip(item));
     }
@@ -118,6 +120,7 @@ public partial class Panel_Bag : BasePanel
 
     void Describe(int count, int capacity, string whenEmpty)
     {
+        Find("base_bag/DownFunction/LootRoom").SetActive(false);
         SetText("base_bag/DownFunction/Capacity", count < capacity ? $"{count}/{capacity}" : ShowColor.Red($"{count}/{capacity}"));
         SetText("base_bag/EmptyHint", nextNumber > 0 ? "这一页是空的" : whenEmpty);
     }

@@ -73,7 +73,7 @@ public partial class GemShop : BaseMono
         crt_gem.PadWithEmptyCells(30);
     }
 
-    void SelectGem(Gem_VO stack) => Alert.Show("萃取", $"选定{stack.name}原石进行萃取\n萃取消耗10点战功/次\n100%成功", _ => GemExtraction(stack));
+    void SelectGem(Gem_VO stack) => Alert.Show("萃取", $"选定{stack.name}原石进行萃取\n萃取消耗{GemCrafts.ExtractionCost}点战功/次\n100%成功", _ => GemExtraction(stack));
 
     void GemExtraction(Gem_VO stack)
     {

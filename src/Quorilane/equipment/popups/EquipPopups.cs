@@ -80,7 +80,7 @@ public partial class EquipPopups : BasePanel
     void ShowButtons()
     {
         SetText("list/Bg/Function/Equip/Text", InBag ? "装备" : "卸下");
-        SetText("list/Bg/Function/Lock/Text", Data.OverLap switch { 1 => "解锁", 99 => "待鉴定(10%成功)", _ => "锁定" });
+        SetText("list/Bg/Function/Lock/Text", Data.OverLap switch { 1 => "解锁", 99 => $"待鉴定({Appraisal.SuitChance(Data)}%成功)", _ => "锁定" });
         Find("list/Bg/Function/Sale").SetActive(InBag);
         Find("list/Bg/Price").SetActive(InBag);
         Find("list/Bg/Fighting").SetActive(SumSave.battleHealths.Count > 0);

@@ -111,5 +111,5 @@ public partial class AttributeOffect : BasePanel
     }
 
     static string CostText(RefiningBill bill) =>
-        $"需求金币{ShowColor.Yellow(bill.Ring.InitialGrow)} " + string.Join(' ', bill.NeedList.Select(cost => $"{cost.Name} {ShowColor.Yellow(cost.Number)}"));
+        $"需求金币{ShowColor.Yellow(bill.Ring.InitialGrow)}" + string.Concat(bill.NeedList.Select(cost => $"{cost.Name} {ShowColor.Yellow(cost.Number)} "));
 }

@@ -12,7 +12,7 @@ public partial class Animal_RingPanels
         if (!Recycle([selected]))
             return;
         AlertDec.Show($"回收获得{RingAges.Soul(selected)} * 1");
-        Show();
+        Refresh();
     }
 
     void AllSealBagAnimal() => Alert.Show("回收魂环", "请确认是否全部回收", _ => ConfirmDeletes());
@@ -30,7 +30,7 @@ public partial class Animal_RingPanels
             if (Recycle(rings))
                 Alert.Show("回收神环", string.Join('\n', lines));
         }
-        Show();
+        Refresh();
     }
 
     /// <returns>Whether the rings were recycled: none are while the bag cannot hold all of their souls.</returns>

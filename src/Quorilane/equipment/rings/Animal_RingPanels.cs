@@ -10,9 +10,19 @@ public partial class Animal_RingPanels : BasePanel
 
     HeroVO hero => HeroRoster.ById(heroId);
 
+    /// <summary>The hints given since the screen was opened. Each comes once, after the result of what was done.</summary>
+    readonly HashSet<string> hinted = [];
+
     public override void Show()
     {
         base.Show();
+        hinted.Clear();
+        Refresh();
+    }
+
+    /// <summary>Redraws after a change made on the screen.</summary>
+    public void Refresh()
+    {
         CloseRealization();
         if (SumSave.BagAnimalRings == null)
             SendNotification(NotiList.Read_AnimalRings_Setting);
@@ -21,7 +31,7 @@ public partial class Animal_RingPanels : BasePanel
         ShowSlots();
         GetList();
         if (SumSave.GreenhandGuide_User?.taskorder <= LastTaskBeforeRings)
-            AlertDec.Show("等待到达10级，开启神环");
+            Hint("等待到达10级，开启神环");
     }
 
     protected override void Setup()
@@ -51,7 +61,13 @@ public partial class Animal_RingPanels : BasePanel
         SetText("Content/BagBg/number", $"{SumSave.BagAnimalRings.Count}/{SumSave.MaxAnimals}");
         ListRings("神环背包", SumSave.BagAnimalRings, wholeBag: true);
         if (SumSave.BagAnimalRings.Count == 0)
-            AlertDec.Show("击败困魔镜炼妖阁中的生肖兽必定掉落魂环");
+            Hint("击败困魔镜炼妖阁中的生肖兽必定掉落魂环");
+    }
+
+    void Hint(string hint)
+    {
+        if (hinted.Add(hint))
+            AlertDec.Later(hint);
     }
 
     void OpenSelect(Animalitem item)
@@ -97,7 +113,7 @@ public partial class Animal_RingPanels : BasePanel
         var wasLocked = selected.OverLap == 1;
         selected.OverLap = wasLocked ? 0 : 1;
         AlertDec.Show(wasLocked ? "已解锁" : "已锁定");
-        Show();
+        Refresh();
         SendNotification(NotiList.Refresh_AnimalRings_Setting, selected);
     }
 
@@ -112,6 +128,6 @@ public partial class Animal_RingPanels : BasePanel
         if (SumSave.CrtAllHero.Count < 2)
             return;
         heroId = HeroRoster.After(hero.HeroID).HeroID;
-        Show();
+        Refresh();
     }
 }

@@ -32,7 +32,7 @@ public class Select_EquipBg : BaseMono, ILayout
         if (ring.lv > needPos)
             AlertDec.Show("当前位置不可装备");
         else
-            Alert.Show("佩戴神环", "更换神环有5%的概率降低魂龄,\n请确认是否进行佩戴", _ => Confirm(hero, ring, needPos));
+            Alert.Show("佩戴神环", "神环戴上后只能替换,不能取下,\n请确认是否进行佩戴", _ => Confirm(hero, ring, needPos));
     }
 
     void Confirm(HeroVO hero, Animal_Ring_VO ring, int needPos)
@@ -41,6 +41,6 @@ public class Select_EquipBg : BaseMono, ILayout
         SendNotification(NotiList.On_Equip_Animal, ring);
         SendNotification(NotiList.UpdateAnimalRingPower);
         Hide();
-        Ancestor<Animal_RingPanels>()!.Show();
+        Ancestor<Animal_RingPanels>()!.Refresh();
     }
 }

@@ -9,6 +9,9 @@ public static class Appraisal
 
     public static bool RollsForSuit(Bag_Base_VO item) => item.OverLap == MayJoinSuit;
 
+    /// <summary>In percent: the higher the item's grade, the rarer a suit.</summary>
+    public static int SuitChance(Bag_Base_VO item) => Math.Max(10, 100 - 5 * item.Shape);
+
     public static int Fee(Bag_Base_VO item, int vipLevel)
     {
         var fee = (item.StdMode == "Weapon" ? 5_000_000 : 2_000_000) * (item.Shape > 5 ? 2 : 1);
@@ -30,7 +33,7 @@ public static class Appraisal
     /// <summary>Rolls for a suit, and tells whether the item gained one.</summary>
     public static bool InstaceBuit(Bag_Base_VO item)
     {
-        var gained = Dice.Below(100) < Math.Max(10, 100 - 5 * item.Shape);
+        var gained = Dice.Below(100) < SuitChance(item);
         if (gained)
             item.SuitType = Dice.Between(1, 9);
         return gained;

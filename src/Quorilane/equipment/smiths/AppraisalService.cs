@@ -6,7 +6,7 @@ public sealed class AppraisalService() : SmithService("放入待鉴定装备")
 
     public override bool Fits(Bag_Base_VO item) => Appraisal.Fits(item);
 
-    public override string CostLine(Bag_Base_VO item) => $"鉴定费用 {Fee(item)}{(Appraisal.RollsForSuit(item) ? "(10%成功)" : "")}";
+    public override string CostLine(Bag_Base_VO item) => $"鉴定费用 {Fee(item)}{(Appraisal.RollsForSuit(item) ? $"({Appraisal.SuitChance(item)}%成功)" : "")}";
 
     public override void Perform(Bag_Base_VO item)
     {

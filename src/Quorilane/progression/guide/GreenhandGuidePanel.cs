@@ -34,7 +34,7 @@ public partial class GreenhandGuidePanel : BasePanel
         control.Claim();
         ShowTask();
         if (control.crtTask == null)
-            AlertDec.Show("恭喜你，全部任务完成！");
+            AlertDec.Later("恭喜你，全部任务完成！");
     }
 
     void ShowTask()

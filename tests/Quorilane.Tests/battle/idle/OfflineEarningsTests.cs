@@ -57,6 +57,20 @@ public class OfflineEarningsTests
         Assert.InRange(SumSave.UserBase.Money - gold, 8640 * 5, 8640 * 9);
     }
 
+    [Theory]
+    [InlineData(0, "06:00:00", "最多累计 6 小时,VIP 每级再加 1 小时。")]
+    [InlineData(2, "08:00:00", "最多累计 8 小时(含 VIP2 的 2 小时)。")]
+    public void TheRulesStateTheCapThatIsApplied(int vip, string span, string cap)
+    {
+        using var game = new GameDriver().NewPlayer().EnterMap(1);
+        game.Send(NotiList.CrateHang, new Hang_VO { id = 1, uid = SumSave.UserBase.uid, number = 120 });
+        if (vip > 0)
+            game.Send(NotiList.ReceiveEquity, vip);
+        game.Relogin(TimeSpan.FromHours(10));
+        Assert.Contains($"离线时间 : {span}", game.TextOf(Summary));
+        Assert.EndsWith(cap, game.TextOf("HangPanels/Rules"));
+    }
+
     [Fact]
     public void AClaimTakenElsewhereIsNeitherChargedNorPaid()
     {

@@ -102,6 +102,30 @@ public class BagScreenTests
         Assert.Equal(0, game.Relogin().Holds("小瓶血药"));
     }
 
+    [Fact]
+    public void The_counter_says_where_battle_loot_stops()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.FillBag(54 - SumSave.CrtAllBag.Count);
+        game.Open(Panels.Panel_Bag);
+        Assert.Equal(("54/120", "满55件停止拣取"), (game.TextOf("Capacity"), game.TextOf("LootRoom")));
+        game.Click("UpFunction/Material");
+        Assert.False(game.IsShown("LootRoom"));
+
+        game.Close();
+        game.FillBag(1).EnterMap(1);
+        game.AdvanceUntil(() => game.LogLines().Contains(ConfigBattle.BagFull), withinSeconds: 900);
+        game.LeaveBattle();
+        game.Open(Panels.Panel_Bag);
+        game.Click("UpFunction/equip");
+        Assert.Equal(("55/120", "已满55件,停止拣取"), (game.TextOf("Capacity"), game.TextOf("LootRoom")));
+
+        game.Close();
+        SumSave.UserBase.EquityNumberLv = 4;
+        game.Open(Panels.Panel_Bag);
+        Assert.Equal("满110件停止拣取", game.TextOf("LootRoom"));
+    }
+
     static void Press(GameDriver game, string item, string button)
     {
         game.ClickItem(item);

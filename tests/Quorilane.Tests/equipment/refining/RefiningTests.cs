@@ -23,6 +23,7 @@ public class RefiningTests
         game.OpenRefinery();
         game.Refuses("请选择洗炼神环", () => game.Click("AttributeOffect/attribute"));
         game.ClickRing(ring);
+        Assert.Equal("需求金币50魂灵 1 ", game.TextOf("AttributeOffect/Function/needInfo/Text"));
         game.Click("AttributeOffect/attribute");
         game.Click("continue");
         game.Click("replace");

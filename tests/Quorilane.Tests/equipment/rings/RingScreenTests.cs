@@ -24,6 +24,8 @@ public class RingScreenTests
         game.Close();
         Wear(game, starter);
         Choose(game, 1);
+        // Wearing never costs soul age, which the relogin below checks.
+        Assert.Equal("神环戴上后只能替换,不能取下,\n请确认是否进行佩戴", game.AlertText);
         game.Refuses(null, game.Cancel);
         Choose(game, 1);
         game.Confirm();
@@ -85,6 +87,30 @@ public class RingScreenTests
         game.Relogin();
         Assert.Contains(SumSave.BagAnimalRings, kept => kept.uid == ring.uid);
         Assert.Equal(int.MaxValue, game.Holds("魂灵"));
+    }
+
+    [Fact]
+    public void ARecycledRingIsReportedAloneAndOnlyNewHintsFollow()
+    {
+        using var game = new GameDriver().NewPlayer();
+        var ring = SumSave.BagAnimalRings.Single();
+        game.Advance(3);
+        game.Open(Panels.Animal_RingPanels);
+        Assert.Equal(["等待到达10级，开启神环"], game.Toasts);
+        game.Advance(3);
+
+        game.ClickRing(ring);
+        game.Click("Function/seal");
+        Assert.Equal([$"回收获得{RingAges.Soul(ring)} * 1"], game.Toasts);
+        game.Advance(2.5);
+        Assert.Equal(["击败困魔镜炼妖阁中的生肖兽必定掉落魂环"], game.Toasts);
+        game.Advance(3);
+
+        game.Click("AllSeal");
+        game.Confirm();
+        Assert.Equal(["暂无可回收神环"], game.Toasts);
+        game.Advance(2.5);
+        Assert.Empty(game.Toasts);
     }
 
     [Fact]

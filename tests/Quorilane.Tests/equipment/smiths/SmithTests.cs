@@ -134,6 +134,31 @@ public class SmithTests
     }
 
     [Theory]
+    [InlineData("龙之戒指", 80)]
+    [InlineData("天龙戒指", 60)]
+    public void TheSuitChanceShownIsTheOneRolled(string ring, int chance)
+    {
+        using var game = Customer();
+        var (won, lost) = (Unidentified(game, ring), Unidentified(game, ring));
+        game.Open(Panels.Panel_Bag);
+        game.ClickItem(won);
+        Assert.Equal($"待鉴定({chance}%成功)", game.TextOf("list/Bg/Function/Lock/Text"));
+
+        game.Close();
+        game.Close();
+        game.OpenWorkbench(Store_Type.Weapon, "Suit");
+        foreach (var (item, roll, toast) in new[] { (won, chance - 1, "鉴定成功"), (lost, chance, "鉴定失败") })
+        {
+            game.ClickItem(item);
+            Assert.EndsWith($"({chance}%成功)", game.TextOf("Realization/info/Text"));
+            Attempt(game, 96, 42, roll, 4);
+            Assert.Equal(toast, game.LastToast);
+        }
+    }
+
+    static Bag_Base_VO Unidentified(GameDriver game, string name) => game.GiveItem(name, change: item => item.OverLap = 99);
+
+    [Theory]
     [InlineData("Weapon", 6, 7, 3_000_000)]
     [InlineData("Weapon", 5, 1, 4_500_000)]
     [InlineData("Ring", 4, 0, 2_000_000)]

@@ -28,7 +28,8 @@ public class GuideBarTests
             game.Do(() => SumSave.GreenhandGuideControl.UpdateTaskProgress(task.progress, commit: false));
             game.Click(Bar);
         }
-        Assert.Equal("恭喜你，全部任务完成！", game.LastToast);
+        Assert.DoesNotContain("恭喜你，全部任务完成！", game.Toasts);
+        game.AdvanceUntil(() => game.Toasts is ["恭喜你，全部任务完成！"], withinSeconds: 3);
 
         game.Relogin();
         Assert.False(game.IsShown(Bar));

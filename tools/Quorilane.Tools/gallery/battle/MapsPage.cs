@@ -5,6 +5,7 @@ sealed class MapsPage : IGalleryPage
     public void Write(Gallery gallery)
     {
         WriteNewPlayer(gallery);
+        WriteVipClaim(gallery);
         using var game = new GameDriver().RichPlayer();
         game.Click("More");
         game.Click("MoreDrawer/GoToBattle");
@@ -21,6 +22,15 @@ sealed class MapsPage : IGalleryPage
         game.ClaimOfflineEarnings().Open(Panels.MapSelects);
         game.Close();
         gallery.Shoot(game, nameof(MapSelects));
+    }
+
+    static void WriteVipClaim(Gallery gallery)
+    {
+        using var game = new GameDriver().NewPlayer().EnterMap(1);
+        game.Advance(310);
+        game.Send(NotiList.ReceiveEquity, 2);
+        game.Relogin(TimeSpan.FromHours(10));
+        gallery.Shoot(game, $"{nameof(HangPanels)}-vip");
     }
 
     static void WriteNewPlayer(Gallery gallery)

@@ -18,6 +18,8 @@ sealed class LoginPage : IGalleryPage
             game.Click($"Profession{profession}");
             gallery.Shoot(game, $"HeroStages-{profession}");
         }
+        game.Type("HeroStages/**/InputField", "𠮷田😀");
+        gallery.Shoot(game, "HeroStages-rare");
         game.CreateHero(1, "慕容天行").Relogin().Restart();
 
         game.ChooseProfile(2);

@@ -41,6 +41,11 @@ sealed class CraftingPage : IGalleryPage
                 if (service != "Suit")
                     game.Click("container/BagItem");
                 gallery.Shoot(game, $"{screen}-{service}");
+                if (service == "Suit")
+                {
+                    game.Click("container/BagItem");
+                    gallery.Shoot(game, $"{screen}-appraisal");
+                }
                 game.Close();
             }
             game.Close();

@@ -6,8 +6,13 @@ sealed class RingsPage : IGalleryPage
     {
         using (var newcomer = new GameDriver().NewPlayer())
         {
+            // The toasts of the new account go first, so that the screen's own come at once.
+            newcomer.Advance(3);
             newcomer.Open(Panels.Animal_RingPanels);
             gallery.Shoot(newcomer, $"{nameof(Animal_RingPanels)}-new");
+            newcomer.ClickRing(SumSave.BagAnimalRings.Single());
+            newcomer.Click("Function/seal");
+            gallery.Shoot(newcomer, $"{nameof(Animal_RingPanels)}-recycled", withToasts: true);
             newcomer.Close();
             newcomer.OpenRefinery();
             gallery.Shoot(newcomer, $"{nameof(AttributeOffect)}-empty");
