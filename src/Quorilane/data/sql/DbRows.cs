@@ -17,7 +17,11 @@ public sealed class DbRows : IReadOnlyList<DbRow>
         {
             var values = new object?[reader.FieldCount];
             for (var i = 0; i < values.Length; i++)
-                values[i] = reader.IsDBNull(i) ? null : reader.GetValue(i);
+            {
+                // One call for each value: asking first whether it is NULL costs a market of ten thousand rows a fifth of its read.
+                var value = reader.GetValue(i);
+                values[i] = value is DBNull ? null : value;
+            }
             rows.Add(new DbRow(ordinals, values));
         }
     }
