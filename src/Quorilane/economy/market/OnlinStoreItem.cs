@@ -8,7 +8,7 @@ public class OnlinStoreItem : BaseMono, ILayout
     public OnlinStoreVO Data { get; private set; } = null!;
 
     public static Node Layout() => Kit.Card(
-        Kit.Caption("index").OneLine().TextCentered().Width(44),
+        Kit.Caption("index").OneLine().TextCentered().Width(64),
         Kit.Cell("frame", 112),
         Column(Kit.Strong("name"), Row(Kit.Caption("Seller").OneLine().Grow(), Kit.Caption("purchaser").OneLine().Grow())).Gap(2).Grow(),
         Kit.Amount("Price", PictureKeys.Ingots),
