@@ -15,10 +15,25 @@ sealed class OfflineClaimBenchmark : IBenchmark
 
         // A small claim first, so that the large one is not timed with the code still to be compiled.
         game.Relogin(TimeSpan.FromMinutes(30)).ClaimOfflineEarnings();
+        var (seeded, _) = LargestClaim(game, gamesOwnDice: false);
+        var (ms, paid) = LargestClaim(game, gamesOwnDice: true);
+        Console.Error.WriteLine($"offline claim: {ms:0.#} ms, {seeded:0.#} ms with the driver's seeded dice; {paid}");
+        yield return new("offline_claim_ms", ms, 30);
+    }
+
+    /// <param name="gamesOwnDice">
+    /// The driver seeds its dice so that tests repeat, and a seeded source draws several times slower than the unseeded one of the game.
+    /// </param>
+    /// <returns>The time of the claim, and what it paid.</returns>
+    static (double Ms, string Paid) LargestClaim(GameDriver game, bool gamesOwnDice)
+    {
         game.EnterMap(Map).Relogin(TimeSpan.FromHours(20));
         game.Click("HangPanels/Function/CostReceive");
+        if (gamesOwnDice)
+            Dice.Source = new Random();
         var ms = Bench.Milliseconds(game.Confirm);
-        Console.Error.WriteLine($"offline claim: {RichText.Strip(game.AlertText ?? "").Replace('\n', ' ')}");
-        yield return new("offline_claim_ms", ms, 30);
+        var paid = RichText.Strip(game.AlertText ?? "").Replace('\n', ' ');
+        game.Confirm();
+        return (ms, paid);
     }
 }
