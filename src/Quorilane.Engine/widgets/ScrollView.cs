@@ -31,6 +31,12 @@ public sealed class ScrollView : Control
 
     public Node Content => Node.Children[0];
 
+    /// <summary>The height in sight, as of the last layout.</summary>
+    public float ViewHeight => viewHeight;
+
+    /// <summary>Before each layout of the view, with the room in sight: content that builds only the part in sight builds it then.</summary>
+    public event Action<SKRect>? Arranging;
+
     internal bool CanScroll => range > 0;
 
     /// <summary>Scrolls just far enough to show a node of the content.</summary>
@@ -38,8 +44,14 @@ public sealed class ScrollView : Control
     {
         App.Stage.UpdateLayout();
         var (view, target) = (Layouts.Shrink(Node.Bounds, Node.Box.Padding), node.Bounds);
-        if (target.Top < view.Top || target.Bottom > view.Bottom)
-            Offset += Math.Min(target.Top - view.Top, target.Bottom - view.Bottom > 0 ? target.Bottom - view.Bottom : float.MaxValue);
+        Reveal(target.Top - view.Top + Offset, target.Bottom - view.Top + Offset);
+    }
+
+    /// <summary>Scrolls just far enough to show this stretch of the content, measured from its top.</summary>
+    public void Reveal(float top, float bottom)
+    {
+        if (top < Offset || bottom > Offset + viewHeight)
+            Offset += Math.Min(top - Offset, bottom - Offset - viewHeight > 0 ? bottom - Offset - viewHeight : float.MaxValue);
     }
 
     public override void DrawOver(Painter painter, SKRect pixels)
@@ -59,6 +71,7 @@ public sealed class ScrollView : Control
 
     internal void ArrangeContent(SKRect view)
     {
+        Arranging?.Invoke(view);
         var height = Math.Max(view.Height, Content.Measure(view.Width).Y);
         (viewHeight, range) = (view.Height, height - view.Height < 1 ? 0 : height - view.Height);
         if (Offset > range)

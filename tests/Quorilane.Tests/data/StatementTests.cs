@@ -21,6 +21,19 @@ public class StatementTests
         Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update("User_Base", Where.Always, ("Money", "")));
     }
 
+    [Fact]
+    public void AQueryWithoutValuesReadsAsOneWithValues()
+    {
+        using var world = new ScratchStore(StoreKind.Embedded);
+        const string query = "SELECT 7 AS Whole, 2.5 AS half, '剑 😀' AS name, '' AS blank, NULL AS missing, x'00ff' AS bytes, 8 AS whole";
+        var (plain, bound) = (world.Db.ExecuteQuery(query)[0], world.Db.ExecuteQuery(query + " WHERE @p0 = 1", 1)[0]);
+        Assert.Equal(Enumerable.Range(0, bound.FieldCount).Select(column => bound[column]), Enumerable.Range(0, plain.FieldCount).Select(column => plain[column]));
+        Assert.Equal((7L, 7L), (plain["whole"], bound["whole"]));
+
+        Assert.Equal(["b"], world.Db.ExecuteQuery("CREATE TABLE t (v TEXT); INSERT INTO t VALUES ('b'); SELECT v FROM t").Select(row => row.Text("v")));
+        Assert.ThrowsAny<System.Data.Common.DbException>(() => world.Db.ExecuteQuery("SELECT * FROM no_such_table"));
+    }
+
     [StoreTheory]
     public void IdsAreNeverReusedAndRowsComeInKeyOrder(StoreKind kind)
     {

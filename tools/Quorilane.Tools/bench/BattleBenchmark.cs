@@ -8,7 +8,7 @@ sealed class BattleBenchmark : IBenchmark
     /// <summary>Hard enough that the field stays full, and easy enough that the party stands.</summary>
     const int Map = 9;
 
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var game = StartFight();
         using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));

@@ -6,7 +6,15 @@ namespace Quorilane.Tools;
 /// <summary>Some figures of speed or size. Every class that implements this is found and run.</summary>
 public interface IBenchmark
 {
-    IEnumerable<(string Name, double Value)> Measure();
+    IEnumerable<Figure> Measure();
+}
+
+/// <summary>A measured figure, and the most that it may be, if there is a most.</summary>
+public readonly record struct Figure(string Name, double Value, double? Limit = null)
+{
+    public bool IsOverLimit => Value > Limit;
+
+    public static implicit operator Figure((string Name, double Value) figure) => new(figure.Name, figure.Value);
 }
 
 public static class Bench
@@ -14,11 +22,18 @@ public static class Bench
     public static Command CreateCommand()
     {
         var only = new Option<string>("--only") { Description = "Runs only the benchmarks whose class name contains this." };
-        var command = new Command("bench", "Prints one \"name value\" line for each figure. Run it in Release.") { only };
+        var command = new Command("bench", "Prints one \"name value\" line for each figure, and fails if a figure is over its limit. Run it in Release.") { only };
         command.SetAction(given =>
         {
-            foreach (var (name, value) in Discovery.All<IBenchmark>(given.GetValue(only)).SelectMany(benchmark => benchmark.Measure()))
-                Console.WriteLine($"{name} {value:0.##}");
+            var over = 0;
+            foreach (var figure in Discovery.All<IBenchmark>(given.GetValue(only)).SelectMany(benchmark => benchmark.Measure()))
+            {
+                Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
+                if (figure.IsOverLimit)
+                    Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.Limit:0.##}");
+                over += figure.IsOverLimit ? 1 : 0;
+            }
+            return over == 0 ? 0 : 1;
         });
         return command;
     }

@@ -5,7 +5,7 @@ namespace Quorilane.Tools;
 /// <summary>Twenty-four game hours of battle, with a minute of each hour drawn. Growth counts from the end of the first hour.</summary>
 sealed class EnduranceBenchmark : IBenchmark
 {
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var game = BattleBenchmark.StartFight();
         using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));

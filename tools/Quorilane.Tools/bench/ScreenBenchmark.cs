@@ -5,7 +5,7 @@ namespace Quorilane.Tools;
 /// <summary>Opening every screen for the first time, and handling a full bag, each up to and including its frame.</summary>
 sealed class ScreenBenchmark : IBenchmark
 {
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver().RichPlayer();
         game.FillBag(BagPages.Capacity - SumSave.CrtAllBag.Count);

@@ -38,18 +38,26 @@ public static partial class ConfigBattle
     public static int LoadSetting(string monster, int number)
     {
         var group = GroupOf(monster);
+        // A long claim draws each line thousands of times: what a line's item is, is looked up once for the roll.
+        var items = new (int Kind, StditemsVO? Template)?[group.Length];
         int refused = 0;
         for (int draw = 0; draw < number; draw++)
         {
-            var line = Dice.Pick(group);
+            int index = Dice.Below(group.Length);
+            var line = group[index];
             if (!line.Roll() || line.IsGold) continue;
-            int kind = CrateStditems.classification(line.Item);
+            var (kind, template) = items[index] ??= (CrateStditems.classification(line.Item), CrateStditems.TemplateOf(line.Item));
             if (kind is BookKind or MaterialKind) Queue(SumSave.UserConsumables, line.Item, kind);
             else if (kind == EquipmentKind)
             {
-                var item = CrateStditems.CrateStditem(line.Item, CrateStditems.Quality(false), false);
-                if (BagHasRoom && PassesFilters(item)) SumSave.AllDropBags.Add(item);
-                else refused++;
+                // What the bag or the filters turn away is only drawn, never built.
+                int quality = CrateStditems.Quality(false);
+                if (BagHasRoom && PassesFilters(quality, template?.Shape ?? 0)) SumSave.AllDropBags.Add(CrateStditems.CrateStditem(line.Item, template, quality, false));
+                else
+                {
+                    CrateStditems.ForgoStditem(template, quality, false);
+                    refused++;
+                }
             }
         }
         return refused;
@@ -93,7 +101,9 @@ public static partial class ConfigBattle
         else SumSave.ReplyInfo.Add(item.Shape < SumSave.user_OffLine.QualityGrade ? "品质回收过滤中" : "等级回收过滤中");
     }
 
-    static bool PassesFilters(Bag_Base_VO item) => item.Quality >= SumSave.user_OffLine.QualityLv && item.Shape >= SumSave.user_OffLine.QualityGrade;
+    static bool PassesFilters(Bag_Base_VO item) => PassesFilters(item.Quality, item.Shape);
+
+    static bool PassesFilters(int quality, int shape) => quality >= SumSave.user_OffLine.QualityLv && shape >= SumSave.user_OffLine.QualityGrade;
 
     static bool Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
         PendingDrops.Add(pending, name, kind == BookKind ? PendingConsumables.Book : PendingConsumables.Mineral);

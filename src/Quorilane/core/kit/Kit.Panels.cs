@@ -46,6 +46,22 @@ public static partial class Kit
     /// <summary>A scrolling column for rows to be added to, which says <paramref name="whenEmpty"/> while it has none.</summary>
     public static Node List(string name, string whenEmpty = "") => Listing(Column(name).Gap(12), whenEmpty);
 
+    /// <summary>
+    /// A scrolling column that may hold thousands of rows of one height: only those in sight are nodes. Its content,
+    /// <paramref name="name"/>, carries the <see cref="Quorilane.RecycledList"/> that is given the rows.
+    /// </summary>
+    public static Node RecycledList(string name, string whenEmpty = "")
+    {
+        var list = new RecycledList(gap: 12);
+        var content = Stack(name).With(list);
+        var hint = EmptyHint(whenEmpty);
+        list.CountChanged += ShowHint;
+        ShowHint();
+        return Stack(hint, Scroll(content)).Grow();
+
+        void ShowHint() => hint.SetActive(whenEmpty != "" && list.Count == 0);
+    }
+
     /// <summary>A scrolling grid for cells or tiles to be added to.</summary>
     public static Node CellGrid(string name, string whenEmpty = "", int columns = 6) => Listing(Grid(name, columns).Gap(12), whenEmpty);
 
@@ -54,13 +70,16 @@ public static partial class Kit
 
     static Node Listing(Node content, string whenEmpty)
     {
-        var hint = Column(Icon("", "ui/empty", 110).Also(icon => icon.Alpha = 0.3f), Caption("EmptyHint", whenEmpty).TextCentered()).Justify(Align.Center).Pad(24);
+        var hint = EmptyHint(whenEmpty);
         content.ContentChanged += ShowHint;
         ShowHint();
         return Stack(hint, Scroll(content)).Grow();
 
         void ShowHint() => hint.SetActive(whenEmpty != "" && !content.Children.Any(child => child.Active));
     }
+
+    static Node EmptyHint(string text) =>
+        Column(Icon("", "ui/empty", 110).Also(icon => icon.Alpha = 0.3f), Caption("EmptyHint", text).TextCentered()).Justify(Align.Center).Pad(24);
 
     static Node Frame(string title, IEnumerable<Node> content) => Column(
         [

@@ -10,16 +10,25 @@ public sealed class DbRows : IReadOnlyList<DbRow>
 
     public DbRows(DbDataReader reader)
     {
-        var ordinals = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
-        for (var i = 0; i < reader.FieldCount; i++)
-            ordinals.TryAdd(reader.GetName(i), i);
+        var ordinals = Ordinals(Enumerable.Range(0, reader.FieldCount).Select(reader.GetName));
         while (reader.Read())
         {
             var values = new object?[reader.FieldCount];
             for (var i = 0; i < values.Length; i++)
-                values[i] = reader.IsDBNull(i) ? null : reader.GetValue(i);
+            {
+                // One call for each value: asking first whether it is NULL costs a market of ten thousand rows a fifth of its read.
+                var value = reader.GetValue(i);
+                values[i] = value is DBNull ? null : value;
+            }
             rows.Add(new DbRow(ordinals, values));
         }
+    }
+
+    /// <param name="values">Each row's values in column order, with null for NULL.</param>
+    public DbRows(IEnumerable<string> columns, IEnumerable<object?[]> values)
+    {
+        var ordinals = Ordinals(columns);
+        rows.AddRange(values.Select(row => new DbRow(ordinals, row)));
     }
 
     public int Count => rows.Count;
@@ -34,4 +43,13 @@ public sealed class DbRows : IReadOnlyList<DbRow>
     public IEnumerator<DbRow> GetEnumerator() => rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Where two columns share a name, the first counts.</summary>
+    static Dictionary<string, int> Ordinals(IEnumerable<string> columns)
+    {
+        var ordinals = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (ordinal, column) in columns.Index())
+            ordinals.TryAdd(column, ordinal);
+        return ordinals;
+    }
 }

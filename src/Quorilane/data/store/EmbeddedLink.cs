@@ -61,6 +61,14 @@ public sealed class EmbeddedLink : StoreLink
         return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
     }
 
+    /// <summary>
+    /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the players'
+    /// market reads its whole table each time it is shown. Anything unusual, such as a second statement, a busy file or an
+    /// error, takes the provider's road instead, which waits and reports as always; a query changes nothing, so it may run again.
+    /// </summary>
+    public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) =>
+        values.Count == 0 && ReadDirectly(statement) is { } rows ? rows : base.ExecuteQuery(statement, values);
+
     public override bool HasTable(string table) =>
         ExecuteQuery("SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = @p0", table.ToLowerInvariant()).HasRows;
 
@@ -82,6 +90,36 @@ public sealed class EmbeddedLink : StoreLink
 
     protected override bool IsDuplicateKey(DbException error) =>
         error is SqliteException { SqliteExtendedErrorCode: raw.SQLITE_CONSTRAINT_UNIQUE or raw.SQLITE_CONSTRAINT_PRIMARYKEY };
+
+    DbRows? ReadDirectly(string statement)
+    {
+        if (raw.sqlite3_prepare_v2(connection.Handle, statement, out var query, out var rest) != raw.SQLITE_OK || query is null || query.IsInvalid || !string.IsNullOrWhiteSpace(rest))
+        {
+            query?.Dispose();
+            return null;
+        }
+        using (query)
+        {
+            var columns = Enumerable.Range(0, raw.sqlite3_column_count(query)).Select(column => raw.sqlite3_column_name(query, column).utf8_to_string()).ToList();
+            List<object?[]> rows = [];
+            int step;
+            while ((step = raw.sqlite3_step(query)) == raw.SQLITE_ROW)
+            {
+                var row = new object?[columns.Count];
+                for (var column = 0; column < row.Length; column++)
+                    row[column] = raw.sqlite3_column_type(query, column) switch
+                    {
+                        raw.SQLITE_INTEGER => raw.sqlite3_column_int64(query, column),
+                        raw.SQLITE_FLOAT => raw.sqlite3_column_double(query, column),
+                        raw.SQLITE_TEXT => raw.sqlite3_column_text(query, column).utf8_to_string(),
+                        raw.SQLITE_NULL => null,
+                        _ => raw.sqlite3_column_blob(query, column).ToArray(),
+                    };
+                rows.Add(row);
+            }
+            return step == raw.SQLITE_DONE ? new DbRows(columns, rows) : null;
+        }
+    }
 
     void Connect(string fileName)
     {

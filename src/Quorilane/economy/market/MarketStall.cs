@@ -9,7 +9,7 @@ public class MarketStall : BasePanel, ILayout
     public static Node Layout() => Stack(
         Kit.Popup("我的摊位",
             Row(Kit.Label("", "摊位").Colored(Theme.Dim).Grow(), Kit.Strong("info")),
-            Kit.Section(Kit.List("Own", "还没有上架物品")).Height(470),
+            Kit.Section(Kit.RecycledList("Own", "还没有上架物品")).Height(470),
             Kit.Help("卖出所得扣除10%，在下次打开摊位时到账。"),
             Row("Function", Kit.Secondary("PutShop", "全部下架").Grow(), Kit.Primary("Bargain", "上架物品").Grow())),
         Parts.Build<MarketPutUp>().Named("Put").Hidden());
@@ -46,7 +46,7 @@ public class MarketStall : BasePanel, ILayout
 
     void WithdrawAll()
     {
-        if (Find("Own").Children.Count > 0)
+        if (Find<RecycledList>("Own").Count > 0)
         {
             SendNotification(NotiList.Remove_All_OnlinStore);
             Hide();

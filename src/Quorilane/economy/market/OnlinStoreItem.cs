@@ -3,30 +3,29 @@ namespace Quorilane;
 /// <summary>A listing, as a row of the market or of the player's stall.</summary>
 public class OnlinStoreItem : BaseMono, ILayout
 {
+    Action<OnlinStoreVO> select = _ => { };
+
     public OnlinStoreVO Data { get; private set; } = null!;
 
     public static Node Layout() => Kit.Card(
-        Kit.Caption("index").OneLine().TextCentered().Width(44),
+        Kit.Caption("index").OneLine().TextCentered().Width(64),
         Kit.Cell("frame", 112),
         Column(Kit.Strong("name"), Row(Kit.Caption("Seller").OneLine().Grow(), Kit.Caption("purchaser").OneLine().Grow())).Gap(2).Grow(),
         Kit.Amount("Price", PictureKeys.Ingots),
         Kit.Secondary("purchase", "").Compact().Width(150)).Pad(12).Gap(12);
 
-    /// <summary>Replaces the rows of a list, numbered from 1.</summary>
+    /// <summary>Shows the listings in a recycled list, numbered from 1. Only the rows in sight are built.</summary>
     public static void Fill(Node list, IEnumerable<OnlinStoreVO> listings, Action<OnlinStoreVO> select)
     {
-        list.DestroyChildren();
-        foreach (var (index, listing) in listings.Index())
-        {
-            var row = list.Spawn<OnlinStoreItem>();
-            row.Show(listing, index + 1);
-            row.Bind("purchase", () => select(listing));
-        }
+        var shown = listings.ToList();
+        list.Require<RecycledList>().Show(shown.Count, Parts.Build<OnlinStoreItem>, (row, index) => row.Require<OnlinStoreItem>().Show(shown[index], index + 1, select));
     }
 
-    void Show(OnlinStoreVO listing, int number)
+    protected override void Setup() => Bind("purchase", () => select(Data));
+
+    void Show(OnlinStoreVO listing, int number, Action<OnlinStoreVO> select)
     {
-        Data = listing;
+        (Data, this.select) = (listing, select);
         var icon = !MarketRules.IsSound(listing) ? "ui/warning" : listing.type == Addition.BookStack ? PictureKeys.SkillBook : PictureKeys.Item(listing.name);
         Find<Cell>("frame").Show(icon, number: $"{listing.number}");
         SetText("index", number);

@@ -8,7 +8,7 @@ public class OnlinStorePanels : BasePanel, ILayout
     public static Node Layout() => Stack(
         Kit.Window("坊市", Column("bg",
             Row(Kit.Showcase("", "building/market", 260), Kit.Section(Kit.Label("", "各路侠客在此摆摊，\n买卖材料、药品和技能书。")).Grow()),
-            Kit.Section(Kit.List("Listings", "现在没有别人在摆摊")).Grow(),
+            Kit.Section(Kit.RecycledList("Listings", "现在没有别人在摆摊")).Grow(),
             Kit.Help("坊市只收元宝，不收银币。VIP1起可以自己摆摊。"),
             Row("Function", Kit.Secondary("Refresh", "刷新").Grow(), Kit.Primary("House", "我的摊位").Grow())).Grow()),
         Parts.Build<MarketStall>().Named("Realization").Hidden());

@@ -6,13 +6,18 @@ public static partial class CrateStditems
     const int UnappraisedFromBoss = 100;
 
     /// <summary>New equipment by its template's key. The bag fills in the icon and base values when it stores the item.</summary>
-    public static Bag_Base_VO CrateStditem(string name, int quality, bool boss)
+    public static Bag_Base_VO CrateStditem(string name, int quality, bool boss) => CrateStditem(name, TemplateOf(name), quality, boss);
+
+    /// <summary>The template that equipment of that key copies, if there is one.</summary>
+    public static StditemsVO? TemplateOf(string name) => SumSave.AllDbStditems.FindLast(row => row.show_name == name);
+
+    public static Bag_Base_VO CrateStditem(string name, StditemsVO? template, int quality, bool boss)
     {
         var item = new Bag_Base_VO { HeroUid = SumSave.UserBase.uid, show_name = name, Quality = quality };
-        if (SumSave.AllDbStditems.FindLast(row => row.show_name == name) is { } template)
+        if (template != null)
             (item.Name, item.Shape, item.Reserved, item.StdMode) = (template.Name, template.Shape, template.Reserved, template.StdMode);
 
-        for (var left = AttributeRolls(item); left > 0; left--) RollAttribute(item);
+        for (var left = AttributeRolls(quality, item.Reserved, item.Shape, item.StdMode); left > 0; left--) RollAttribute(item);
         if (item.Shape < 3) return item;
 
         var bossPrize = boss && quality >= 7;
@@ -21,11 +26,19 @@ public static partial class CrateStditems
         return item;
     }
 
-    static int AttributeRolls(Bag_Base_VO item)
+    /// <summary>Makes the draws that <see cref="CrateStditem"/> would make, and builds nothing: for a piece that is turned away, so that every later roll stays as it was.</summary>
+    public static void ForgoStditem(StditemsVO? template, int quality, bool boss)
     {
-        if (item.Quality < 2) return 0;
-        var rolls = item.Reserved == 1 && item.Shape >= 6 ? 3 * item.Quality + item.Shape + 37 : item.Quality - 1;
-        return item.StdMode is "Weapon" or "Clothes" ? 2 * rolls : rolls;
+        var (reserved, shape, stdMode) = template == null ? (0, 0, "") : (template.Reserved, template.Shape, template.StdMode);
+        for (var left = AttributeRolls(quality, reserved, shape, stdMode); left > 0; left--) Dice.Between(1, 10);
+        if (shape >= 3 && boss && quality >= 7 && stdMode == "Necklace") RollLuck();
+    }
+
+    static int AttributeRolls(int quality, int reserved, int shape, string stdMode)
+    {
+        if (quality < 2) return 0;
+        var rolls = reserved == 1 && shape >= 6 ? 3 * quality + shape + 37 : quality - 1;
+        return stdMode is "Weapon" or "Clothes" ? 2 * rolls : rolls;
     }
 
     // Attributes are write-once, so more rolls reach more attributes but never lift one above 1.

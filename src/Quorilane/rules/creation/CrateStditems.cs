@@ -20,7 +20,10 @@ public static partial class CrateStditems
     public static int Quality(bool boss)
     {
         var roll = Dice.Between(0, 99) + (boss ? 24 : 0);
-        return 1 + GradeThresholds.Count(threshold => roll >= threshold);
+        var grade = 1;
+        foreach (var threshold in GradeThresholds)
+            grade += roll >= threshold ? 1 : 0;
+        return grade;
     }
 
     /// <summary>A wing with one rolled attribute, which is never health.</summary>

@@ -124,11 +124,30 @@ public class OfflineEarningsTests
         Assert.StartsWith("离线地图 : 骷髅洞", game.TextOf(Summary));
     }
 
-    /// <summary>At the claim screen, with a rate of 120 on the first map.</summary>
-    static GameDriver Away(TimeSpan time)
+    [Fact]
+    public void ALargeClaimThatFillsTheBagPaysWhatTheSeedAlwaysPaid()
+    {
+        using var game = Away(TimeSpan.FromHours(6), rate: 1000, map: 3);
+        SumSave.user_OffLine.QualityLv = 3;
+        game.Click("HangPanels/Function/receive");
+
+        // Recorded from the roll that built every piece before it looked at the bag and the filters: skipping the pieces
+        // that are turned away must leave every later draw where it was.
+        Assert.Equal("获取经验7488000\n获取金币684000\n获取物品19\n获取装备54(过滤装备5191)", game.AlertText);
+        Assert.Equal(
+            "黑铁矿石3200 杀伐战技90 火焰爆裂22 骷髅召唤秘笈76 治疗105 幽灵盾48 释毒100 大火球72 刺杀战技104 疑惑之术89 地火84 雷术85 火符85 火海25 神圣战甲术55 心灵启示64 疾光术43 集体隐身术21 瞬息万变80",
+            string.Join(' ', SumSave.CrtAllConsumables.Select(stack => $"{stack.Name}{stack.Number}")));
+        var bag = SumSave.CrtAllBag;
+        Assert.Equal("7464555555553343445336543676344346435566656753436645375", string.Concat(bag.Select(item => item.Quality)));
+        Assert.Equal(239, bag.Sum(item => item.Ac + item.Ac2 + item.Mac + item.Mac2 + item.Dc + item.Dc2 + item.Sc + item.Sc2 + item.Mc + item.Mc2));
+    }
+
+    /// <summary>At the claim screen, with a rate on a map. Only the first is open to a new player, so another is arranged in the store.</summary>
+    static GameDriver Away(TimeSpan time, int rate = 120, int map = 1)
     {
         var game = new GameDriver().NewPlayer().EnterMap(1);
-        game.Send(NotiList.CrateHang, new Hang_VO { id = 1, uid = SumSave.UserBase.uid, number = 120 });
+        game.Send(NotiList.CrateHang, new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = rate });
+        game.Store.Db.Update("user_HangUp", Where.Always, ("pos", map));
         return game.Relogin(time);
     }
 

@@ -100,6 +100,42 @@ public class MarketTests
         game.Refuses("该物品无法购买", () => game.Click("purchase"));
     }
 
+    [StoreTheory]
+    public void ALongMarketShowsEveryListingInOrderAndBuildsOnlyTheRowsInSight(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().AsTrader(ingots: 100);
+        var bars = game.Holds("金条");
+        game.Open(Panels.OnlinStorePanels);
+        game.Close();
+        var nodes = Nodes();
+        game.Store.Db.Begin();
+        game.Store.Db.InsertInto(Market, [0, SumSave.UserBase.uid, "书页", 3, 1, 1, "", "", "慕容天行", 0]);
+        for (var i = 0; i < 3000; i++)
+            game.Store.Db.InsertInto(Market, [0, "another", i % 2 == 0 ? "书页" : "金条", 3, i % 7 + 1, i % 50 + 1, "", "", $"卖家{i}", 0]);
+        game.Store.Db.Commit();
+
+        game.Open(Panels.OnlinStorePanels);
+        Assert.InRange(game.All<OnlinStoreItem>().Count, 5, 20);
+        var far = game.Row("bg/Listings", 2999);
+        Assert.Equal("3000", game.Texts(far.Find("index"))[0]);
+        var listing = far.Require<OnlinStoreItem>().Data;
+        Assert.Equal(("金条", 4, 50, "卖家 卖家2999"), (listing.name, listing.number, listing.Price, game.Texts(far.Find("Seller"))[0]));
+        game.Scroll("bg/Listings", -3);
+        game.Click(game.Row("bg/Listings", 2999).Find("purchase")!);
+        game.Confirm();
+        Assert.Equal("购买成功,获得金条 * 4", game.LastToast);
+
+        game.Scroll("bg/Listings", -200);
+        var sellers = game.Rows<OnlinStoreItem>("bg/Listings").Select(row => row.Data.Seller).ToList();
+        Assert.Equal(Enumerable.Range(0, 3000).Select(i => $"卖家{i}"), sellers);
+        game.Close();
+        game.Advance(3);
+        Assert.Equal(nodes, Nodes());
+
+        game.Relogin().Open(Panels.OnlinStorePanels);
+        Assert.Equal(("已出售", 4, 50f), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
+    }
+
     [ServerFact]
     public void WhenEightBuyWithdrawAndCollectAtOnceGoodsAndIngotsAddUp()
     {
@@ -113,6 +149,8 @@ public class MarketTests
         Assert.Equal(8 * 30, pages);
         Assert.Equal(8 * 1000 - 10 * bought + 9 * (bought - uncollected.Count), world.Value<double>("SELECT SUM(VIPDiamonds) FROM user_base"));
     }
+
+    static int Nodes() => App.Stage.Root.SelfAndDescendants().Count();
 
     static GameDriver AtTheStall(GameDriver game)
     {
@@ -139,7 +177,7 @@ public class MarketTests
             if (seat % 2 == 0)
                 WithdrawAndCollect(game);
             var bought = 0;
-            while (game.All<OnlinStoreItem>().Find(row => row.Data.sale == 0) is { } row)
+            while (game.Rows<OnlinStoreItem>("bg/Listings").FirstOrDefault(row => row.Data.sale == 0) is { } row)
             {
                 game.Click(row.Node.Find("purchase")!);
                 game.Confirm();

@@ -33,16 +33,31 @@ sealed class ShopsPage : IGalleryPage
         game.Close();
 
         (string Name, int Kind, int Sold)[] listings = [("金条", 3, 0), ("火烈战法", 1, 0), ("超级血药", 2, 1), ("百年虎牙", 3, 0), ("祝福油", 3, 0)];
-        foreach (var (index, (name, kind, sold)) in listings.Index())
-            game.Store.Db.InsertInto("onlinestores1", [0, "another", name, kind, 5 * index + 1, 40 * index + 15, "", sold == 1 ? "独孤雁" : "", "东方白", sold]);
+        List(10);
         game.Open(Panels.OnlinStorePanels);
         gallery.Shoot(game, nameof(OnlinStorePanels));
+        game.Close();
+        List(10_000);
+        game.Open(Panels.OnlinStorePanels);
+        game.Scroll("bg/Listings", 1_000_000);
+        gallery.Shoot(game, "OnlinStorePanels-long");
         game.Click("Function/House");
         game.PutUp("金条", "10", "300");
         game.PutUp("书页", "100", "120");
         gallery.Shoot(game, nameof(MarketPutUp));
         game.Close();
         gallery.Shoot(game, nameof(MarketStall));
+
+        void List(int count)
+        {
+            game.Store.Db.Begin();
+            for (var i = 0; i < count; i++)
+            {
+                var (name, kind, sold) = listings[i % listings.Length];
+                game.Store.Db.InsertInto("onlinestores1", [0, "another", name, kind, i % 99 + 1, 40 * (i % 5) + 15, "", sold == 1 ? "独孤雁" : "", "东方白", sold]);
+            }
+            game.Store.Db.Commit();
+        }
 
         void Shoot(Panels screen, string state = "")
         {
