@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorilane.Tests;
 
 /// <summary>What the battle reports to the guide, the daily tasks and the bounty: everything once, whoever dealt the blow.</summary>
@@ -103,6 +105,32 @@ public sealed class BattleHookTests : IDisposable
         Assert.False(Control.CanClaim);
 
         for (int tap = 0; tap < 11; tap++) game.Click(monster);
+        Assert.True(Control.CanClaim);
+    }
+
+    /// <summary>The first map's monsters fall to one blow, so many a figure that is clicked is dying, and its name and bar stand above its body.</summary>
+    [Theory]
+    [InlineData(1), InlineData(2)]
+    public void ClicksAtTheDrawnFiguresFireEnoughBulletsForTheGuide(int profession)
+    {
+        game.NewPlayer(profession);
+        SetTask(GuideTask.FireSoulBullets, target: 1);
+        game.EnterMap(1);
+        var battle = UIManager.Panel<Panel_Battle>();
+        // Into the name, into the bar, and into the top of the body.
+        float[] heights = [-40, -12, 12];
+        for (int click = 0; click < 15; click++)
+        {
+            UnitFigure? figure;
+            // The faintest: a monster that has just fallen still looks like one.
+            do game.Watch(0.1);
+            while ((figure = game.All<UnitFigure>().Where(shown => shown.Node.Get<MonsterBattleAttack>() != null && shown.Node.Alpha > 0.3f)
+                       .MinBy(shown => shown.Node.Alpha)) == null);
+            var body = figure.Node.Bounds;
+            game.ClickAt(new Vector2(body.MidX, body.Top + heights[click % heights.Length]));
+        }
+
+        Assert.InRange(battle.arrow_bullet, 0, 989);
         Assert.True(Control.CanClaim);
     }
 

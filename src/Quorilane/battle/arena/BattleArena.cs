@@ -37,7 +37,7 @@ public sealed class BattleArena : Visual, ILayout
         Place<playerBattleAttack>(pool, UnitFigure.Template<playerBattleAttack>, record, place, rooted);
 
     public MonsterBattleAttack PlaceMonster(crtMaxHeroVO record, Vector2 place, bool rooted = false) =>
-        Place<MonsterBattleAttack>(MonsterPool, static () => UnitFigure.Template<MonsterBattleAttack>().Clickable(), record, place, rooted);
+        Place<MonsterBattleAttack>(MonsterPool, static () => UnitFigure.Tappable(UnitFigure.Template<MonsterBattleAttack>()), record, place, rooted);
 
     /// <summary>Places the creature of a summoning skill, unless the skill's hero is gone.</summary>
     public void PlaceSummon(SkillVO skill, Vector2 place, bool rooted = false)

@@ -17,8 +17,12 @@ public sealed class ArrowHit : Component
 
     public void Receive(MonsterBattleAttack monster) => OnArrow(monster);
 
-    public void OnArrow(MonsterBattleAttack monster) => Projectile.Launch<Arrow>(
-        "bullet", PictureKeys.Bullet(Profession), BattleEffects.ColorOf(Profession), new Vector2(0, monster.play_move.Place.Y), monster);
+    public void OnArrow(MonsterBattleAttack monster)
+    {
+        var color = BattleEffects.ColorOf(Profession);
+        Projectile.Launch<Arrow>("bullet", PictureKeys.Bullet(Profession), color, new Vector2(0, monster.play_move.Place.Y), monster);
+        monster.Arena.Effects.Aim(monster, color);
+    }
 
     protected override void Setup() => Profession = SumSave.CrtAllHero.FindLast(hero => hero.SelectPos == 1)?.Type ?? HeroFormulas.Warrior;
 }

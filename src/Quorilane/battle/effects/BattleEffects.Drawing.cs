@@ -53,6 +53,10 @@ public sealed partial class BattleEffects
                     painter.Blit(BattleSkins.Spark(effect.Color), origin, effect.At + new Vector2(cos, sin) * (14 + 5 * effect.Ticks * eased), new Vector2(30), fading);
                 }
                 break;
+            case Shape.Aim:
+                painter.Blit(BattleSkins.Light(effect.Color), origin, effect.At, new Vector2(170), fading);
+                painter.Blit(BattleSkins.Spark(effect.Color), origin, effect.At, new Vector2(progress < 0.5f ? 96 : 64), fading);
+                break;
             case Shape.Blessing:
                 for (int spark = 0; spark < 5; spark++)
                     painter.Blit(BattleSkins.Spark(effect.Color), origin, effect.At + new Vector2(spark * 32 - 64, 70 - spark * 37 % 60 - 110 * eased), new Vector2(30), fading);

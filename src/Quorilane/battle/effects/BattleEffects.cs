@@ -11,7 +11,7 @@ public sealed partial class BattleEffects : Visual
 
     readonly List<Effect> playing = [];
 
-    enum Shape { Slash, Bolt, Emblem, Sparks, Blessing }
+    enum Shape { Slash, Bolt, Emblem, Sparks, Blessing, Aim }
 
     BattleArena Arena => field ??= Ancestor<BattleArena>()!;
 
@@ -33,6 +33,9 @@ public sealed partial class BattleEffects : Visual
     public void Fall(BattleAttack unit) => Play(Shape.Sparks, 16, unit, unit is MonsterBattleAttack ? Theme.Gold : Theme.Red);
 
     public void Impact(BattleAttack unit, SKColor color) => Play(Shape.Sparks, 8, unit, color);
+
+    /// <summary>A soul bullet has left for the unit: it lights up at once, long before the bullet arrives.</summary>
+    public void Aim(BattleAttack unit, SKColor color) => Play(Shape.Aim, 10, unit, color);
 
     public static SKColor ColorOf(int profession) => profession switch
     {

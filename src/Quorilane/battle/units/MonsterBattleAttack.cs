@@ -42,10 +42,8 @@ public sealed class MonsterBattleAttack : BattleAttack
     protected override void Setup()
     {
         base.Setup();
-        Node.Require<Button>().Clicked += () =>
-        {
-            if (target.OnField) Host.SelectMonster(this);
-        };
+        // A monster that has just died is still to be seen, and a tap on it fires too: the bullet fizzles on it.
+        foreach (var figure in new[] { Node, Node.Find("crest")! }) figure.Require<Button>().Clicked += () => Host.SelectMonster(this);
     }
 
     protected override void Find_Terget()

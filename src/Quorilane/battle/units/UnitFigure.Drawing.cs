@@ -40,6 +40,8 @@ public sealed partial class UnitFigure
         painter.Draw(look.Turns && facesLeft ? BattleSkins.Mirrored(body) : body, place, Cursed ? Theme.Blue : null, struck);
     }
 
+    static float BarWidth(float size) => Math.Clamp(size * 0.7f, 108, 200);
+
     static void DrawDaze(Painter painter, SKPoint head, float beat)
     {
         for (int star = 0; star < 3; star++)
@@ -51,7 +53,7 @@ public sealed partial class UnitFigure
 
     void DrawBars(Painter painter, SKRect pixels)
     {
-        float scale = painter.Scale, width = MathF.Round(Math.Clamp(look.Size * 0.7f, 108, 200) * scale), rim = Math.Max(1, MathF.Round(2 * scale));
+        float scale = painter.Scale, width = MathF.Round(BarWidth(look.Size) * scale), rim = Math.Max(1, MathF.Round(2 * scale));
         var health = SKRect.Create(MathF.Round(pixels.MidX - width / 2), MathF.Round(pixels.Top - 16 * scale), width, MathF.Round(8 * scale));
         var charge = SKRect.Create(health.Left, health.Bottom + rim, width, rim);
         painter.Fill(SKRect.Inflate(SKRect.Union(health, charge), rim, rim), Theme.Ink);

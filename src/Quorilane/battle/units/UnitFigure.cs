@@ -11,6 +11,9 @@ public sealed partial class UnitFigure : Visual, IAnimator
     const int ArriveTicks = 8, DepartTicks = 9, FlinchPauseTicks = 14;
     const long Never = -1000;
 
+    /// <summary>From the top of the name to the top of the body.</summary>
+    const float CrestHeight = 54;
+
     BattleAttack unit = null!;
     Text Name = null!, damageInfo = null!;
     UnitLook look = null!;
@@ -38,6 +41,13 @@ public sealed partial class UnitFigure : Visual, IAnimator
                 Kit.Text("damageInfo", "", BattleSkins.Plate).TextAligned(Align.Center, Align.Start).Size(400, 72).Floating(Align.Center, Align.End).Shifted(0, 76))
             .Named(typeof(T).Name).Floating(Align.Start, Align.Start).With<UnitFigure>().With<BattleHealth>().With<PlayMovementController>().With<T>();
 
+    /// <summary>One that a player may tap: on its body, or on the name and the bar above it.</summary>
+    public static Node Tappable(Node template)
+    {
+        template.Clickable().Add(new Node("crest").Clickable().Floating(Align.Center, Align.Start).Shifted(0, -CrestHeight));
+        return template;
+    }
+
     /// <summary>Begins a new life with a new look.</summary>
     public void Dress(UnitLook newLook)
     {
@@ -46,6 +56,7 @@ public sealed partial class UnitFigure : Visual, IAnimator
         (arrivedAt, lungedAt, struckAt, departedAt, spokeAt, shown, Cursed) = (App.Ticks, Never, Never, Never, Never, (-1, -1), false);
         Spot.Reset(unit.play_move.Place, look.Size, firm: unit is playerBattleAttack || look.Aura != null);
         Node.Size(look.Size);
+        Node.Find("crest")?.Size(Math.Max(look.Size, BarWidth(look.Size)), CrestHeight);
         Node.Alpha = 0;
         StandAt(Spot.At);
     }
