@@ -46,8 +46,8 @@ public sealed class LootTests : IDisposable
     public void ABossRollsUntilThreeDropsOrGivesUp(int dropBonus, int gold)
     {
         SumSave.BattleState.drop = dropBonus;
-        ConfigBattle.LoadSetting(new crtMaxHeroVO { Name = "无名", monsterTypes = MonsterTypes.Boss }, 3);
-        Assert.Equal((gold, "经验球"), (SumSave.Reference.moenyValue, SumSave.BattleDrops.Single().Name));
+        int found = ConfigBattle.LoadSetting(new crtMaxHeroVO { Name = "无名", monsterTypes = MonsterTypes.Boss }, 3);
+        Assert.Equal((gold, "经验球"), (found, SumSave.BattleDrops.Single().Name));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class Panel_Battle
         SceneMaxRefresh = SumSave.user_OffLine.RefreshNumber;
     }
 
-    public override void RefreshPos(BattleAttack battle)
+    protected override void RefreshPos(BattleAttack battle)
     {
         if (Progress.CountKill()) RefreshBoss();
         if (battle.Data.monsterTypes is MonsterTypes.Boss or MonsterTypes.Zodiac) RefreshBossState();

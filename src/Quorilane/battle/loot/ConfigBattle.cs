@@ -18,19 +18,22 @@ public static partial class ConfigBattle
     public static void Instance() => CalculationBattle.Value = null;
 
     /// <summary>The roll of a kill: <paramref name="number"/> draws, or that many drops of a boss. Logs to <see cref="SumSave.ReplyInfo"/>.</summary>
-    public static void LoadSetting(crtMaxHeroVO monster, int number)
+    /// <returns>The gold among the drops, which the caller gathers.</returns>
+    public static int LoadSetting(crtMaxHeroVO monster, int number)
     {
         var group = GroupOf(monster.Name);
+        int gold = 0;
         if (monster.monsterTypes != MonsterTypes.Boss)
         {
-            for (int draw = 0; draw < number; draw++) CalculationBag(Dice.Pick(group), monster.show_name, boss: false);
-            return;
+            for (int draw = 0; draw < number; draw++) CalculationBag(Dice.Pick(group), monster.show_name, boss: false, ref gold);
+            return gold;
         }
 
         PendingDrops.Add(SumSave.BattleDrops, "经验球", PendingConsumables.Mineral);
         string name = $"[Boss] {monster.show_name}";
         for (int draw = 0, won = 0; won < number && draw < MostBossDraws; draw++)
-            if (CalculationBag(Dice.Pick(group), name, boss: true)) won++;
+            if (CalculationBag(Dice.Pick(group), name, boss: true, ref gold)) won++;
+        return gold;
     }
 
     /// <summary>The roll of offline earnings: no gold, no log, and materials go to <see cref="SumSave.UserConsumables"/>.</summary>
@@ -71,14 +74,14 @@ public static partial class ConfigBattle
     }
 
     /// <returns>Whether the line counts as a drop.</returns>
-    static bool CalculationBag(DropChance line, string name, bool boss)
+    static bool CalculationBag(DropChance line, string name, bool boss, ref int gold)
     {
         if (!line.Roll()) return false;
         if (line.IsGold)
         {
-            if (line.Amount is not { } gold) return true;
-            SumSave.Reference.moenyValue += gold;
-            if (SumSave.user_OffLine.OpenShow <= 0) SumSave.ReplyInfo.Add($"{name} 掉落 {gold}金币(+{SumSave.BattleState.moeny}%)");
+            if (line.Amount is not { } amount) return true;
+            gold += amount;
+            if (SumSave.user_OffLine.OpenShow <= 0) SumSave.ReplyInfo.Add($"{name} 掉落 {amount}金币(+{SumSave.BattleState.moeny}%)");
             return true;
         }
 

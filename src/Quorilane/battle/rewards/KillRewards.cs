@@ -5,27 +5,33 @@ public static class KillRewards
 {
     const int BossDrops = 3;
 
-    public static void Pay(crtMaxHeroVO monster, IBattleHost host)
+    public static KillPayout Pay(crtMaxHeroVO monster)
     {
+        var payout = new KillPayout();
         bool boss = monster.monsterTypes == MonsterTypes.Boss;
-        GatherExpAndGold(monster, host);
+        int gold = BattleDice.Range(SumSave.LoadScene * 5, SumSave.LoadScene * 10);
+        SumSave.Reference.expValue += monster.Exp;
+        if (SumSave.user_OffLine.OpenShow <= 0) LogExpAndGold(monster, gold, payout.Lines);
         if (boss)
         {
-            host.show_info($"{monster.Name} 掉落 经验球");
-            CountBounty(monster, host);
-            if (SumSave.LoadScene > 14) TrainRareSkills(host, BossSkillExp);
+            payout.Lines.Add($"{monster.Name} 掉落 经验球");
+            payout.Bounty = IsBountyTarget(monster);
+            if (payout.Bounty) SumSave.crtTask!.progressState++;
+            if (SumSave.LoadScene > 14) TrainRareSkills(BossSkillExp);
         }
 
         SumSave.ReplyInfo.Clear();
-        ConfigBattle.LoadSetting(monster, boss ? BossDrops : 1);
-        foreach (string line in SumSave.ReplyInfo) host.show_info(line);
+        gold += ConfigBattle.LoadSetting(monster, boss ? BossDrops : 1);
+        SumSave.Reference.moenyValue += gold;
+        payout.Lines.AddRange(SumSave.ReplyInfo);
 
-        if (monster.monsterTypes == MonsterTypes.WorldBoss && BattleScene.AtWorldBoss) host.KillWorldBoss();
-        if (BattleScene.InTower) TowerRewards.Pay(monster, host);
+        payout.WorldBossFell = monster.monsterTypes == MonsterTypes.WorldBoss && BattleScene.AtWorldBoss;
+        if (BattleScene.InTower) TowerRewards.Pay(monster, payout.Lines);
+        return payout;
     }
 
     /// <summary>The rarest skills also learn from bosses, while they are equipped.</summary>
-    public static void TrainRareSkills(IBattleHost host, Func<SkillVO, int> gainOf)
+    public static void TrainRareSkills(Func<SkillVO, int> gainOf)
     {
         var trained = new List<SkillVO>();
         foreach (var skill in SumSave.AllHeroSkills.Where(skill => skill is { isSelet: >= 1, ExpLv: <= 10, L1Train: >= 5000 }))
@@ -34,26 +40,17 @@ public static class KillRewards
             skill.Exp += gain;
             if (gain > 0) trained.Add(skill);
         }
-        if (trained.Count > 0) host.AddExp(trained);
+        if (trained.Count > 0) AppFacade.I.SendNotification(NotiList.Add_Skill_Exp, trained);
     }
 
     static int BossSkillExp(SkillVO skill) => Dice.Below(skill.ExpLv switch { < 4 => 1, < 7 => 10, _ => 50 }) == 0 ? 1 : 0;
 
-    static void GatherExpAndGold(crtMaxHeroVO monster, IBattleHost host)
+    static void LogExpAndGold(crtMaxHeroVO monster, int gold, List<string> lines)
     {
-        int gold = BattleDice.Range(SumSave.LoadScene * 5, SumSave.LoadScene * 10);
-        SumSave.Reference.expValue += monster.Exp;
-        SumSave.Reference.moenyValue += gold;
-        if (SumSave.user_OffLine.OpenShow > 0) return;
-
-        host.show_info($"{monster.Name} 掉落 {gold} 金币(+{BattleSettlement.WithBonus(gold, SumSave.BattleState.moeny)})");
-        host.show_info($"{monster.Name} 获取 {monster.Exp}" + ShowColor.Yellow($" 经验( +{BattleSettlement.WithBonus(monster.Exp, SumSave.BattleState.exp)})"));
+        lines.Add($"{monster.Name} 掉落 {gold} 金币(+{BattleSettlement.WithBonus(gold, SumSave.BattleState.moeny)})");
+        lines.Add($"{monster.Name} 获取 {monster.Exp}" + ShowColor.Yellow($" 经验( +{BattleSettlement.WithBonus(monster.Exp, SumSave.BattleState.exp)})"));
     }
 
-    static void CountBounty(crtMaxHeroVO boss, IBattleHost host)
-    {
-        if (SumSave.crtTask is not { } task || (task.target != boss.Name && task.target != ((MapList)SumSave.LoadScene).ToString())) return;
-        task.progressState++;
-        host.ShowprogressState();
-    }
+    static bool IsBountyTarget(crtMaxHeroVO boss) =>
+        SumSave.crtTask is { } task && (task.target == boss.Name || task.target == ((MapList)SumSave.LoadScene).ToString());
 }

@@ -5,11 +5,12 @@ public static class TowerRewards
 {
     const int Zodiacs = 12;
 
-    public static void Pay(crtMaxHeroVO monster, IBattleHost host)
+    /// <param name="log">Gets the lines for the battle log.</param>
+    public static void Pay(crtMaxHeroVO monster, List<string> log)
     {
         SumSave.ZodiacMaxNumber++;
-        if (monster.monsterTypes == MonsterTypes.Zodiac) PayZodiac(BattleScene.TowerZodiac, BattleScene.TowerLevel, host);
-        else Drop(BattleScene.TowerLevel, host);
+        if (monster.monsterTypes == MonsterTypes.Zodiac) PayZodiac(BattleScene.TowerZodiac, BattleScene.TowerLevel, log);
+        else Drop(BattleScene.TowerLevel, log);
     }
 
     /// <summary>Ends a run: the next one meets another zodiac.</summary>
@@ -29,18 +30,18 @@ public static class TowerRewards
     /// <summary>The zodiac's material for that level of the tower: now and then a tier lower or higher.</summary>
     public static ZodiacBaseMaterial RollMaterial(int zodiac, int level) => (ZodiacBaseMaterial)(Zodiacs * (MaterialTier(level) - 1) + zodiac);
 
-    static void PayZodiac(int zodiac, int level, IBattleHost host)
+    static void PayZodiac(int zodiac, int level, List<string> log)
     {
         string dropped = $"[生肖] {(ZodiacInfos)zodiac} 掉落 ";
-        host.show_info(dropped + "神环");
-        if (SumSave.BagAnimalRings.Count >= SumSave.MaxAnimals) host.show_info(ConfigBattle.BagFull);
+        log.Add(dropped + "神环");
+        if (SumSave.BagAnimalRings.Count >= SumSave.MaxAnimals) log.Add(ConfigBattle.BagFull);
         else AppFacade.I.SendNotification(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(zodiac, level, 1));
 
-        KillRewards.TrainRareSkills(host, _ => SumSave.SkillNeedExp[level]);
+        KillRewards.TrainRareSkills(_ => SumSave.SkillNeedExp[level]);
 
         if (!BattleDice.Percent(120 - 10 * level)) return;
         string material = RollMaterial(zodiac, level).ToString();
-        host.show_info(dropped + material);
+        log.Add(dropped + material);
         PendingDrops.Add(SumSave.BattleDrops, material, PendingConsumables.ZodiacMaterial);
     }
 
@@ -51,11 +52,11 @@ public static class TowerRewards
         return usual <= 4 && BattleDice.Percent(20) ? usual + 1 : tier;
     }
 
-    static void Drop(int level, IBattleHost host)
+    static void Drop(int level, List<string> log)
     {
         if (!BattleDice.Percent(CrateStditems.NeedOpportunity[level])) return;
         string material = Dice.Below(100) switch { < 20 => "书页", < 40 => "兽皮", < 60 => "银矿", _ => "黑铁矿石" };
         PendingDrops.Add(SumSave.BattleDrops, material, PendingConsumables.Material);
-        host.show_info($"[生肖地图]  基础掉落 {material}");
+        log.Add($"[生肖地图]  基础掉落 {material}");
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class BattleCanvas
     readonly MonsterBattleAttack?[] map = new MonsterBattleAttack?[SceneSlots.MonsterPos.Count];
 
     /// <summary>The boss comes once: its fall does not start the sub-areas over.</summary>
-    public override void RefreshPos(BattleAttack battle)
+    protected override void RefreshPos(BattleAttack battle)
     {
         if (Array.IndexOf(map, battle) is >= 0 and var slot) map[slot] = null;
         idle.MonsterNumber++;

@@ -16,9 +16,19 @@ public abstract partial class BattleScreen
 
     public MapProgress Progress { get; } = new();
 
-    public abstract void RefreshPos(BattleAttack battle);
+    public void MonsterDied(MonsterBattleAttack monster)
+    {
+        if (SumSave.LoadScene != 0) RefreshPos(monster);
+        var payout = KillRewards.Pay(monster.Data);
+        foreach (string line in payout.Lines) show_info(line);
+        if (payout.Bounty) ShowprogressState();
+        if (payout.WorldBossFell) KillWorldBoss();
+    }
 
     public void ShowBossSlider(MonsterBattleAttack monster) => bossSlider.Show(monster);
+
+    /// <summary>Counts a kill while a scene is being fought, and brings on what the count calls for.</summary>
+    protected abstract void RefreshPos(BattleAttack battle);
 
     /// <summary>Places one wave.</summary>
     protected abstract void Obtain_Monster();

@@ -30,8 +30,6 @@ public abstract partial class BattleScreen : BasePanel, IBattleHost, IPotionHost
 
     public abstract Node PotionAnchor(PotionKind slot);
 
-    public void AddExp(List<SkillVO> skills) => SendNotification(NotiList.Add_Skill_Exp, skills);
-
     public void AntoSelectSetting(PotionKind kind, int heroIndex) => Potions.AntoSelectSetting(kind, heroIndex);
 
     public void SkipKills(int kills)

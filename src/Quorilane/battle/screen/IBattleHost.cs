@@ -3,22 +3,14 @@ namespace Quorilane;
 /// <summary>What battle units ask of the screen they fight on. A call may rebuild the whole battle before it returns.</summary>
 public interface IBattleHost
 {
-    /// <summary>A monster died while a scene is being fought.</summary>
-    void RefreshPos(BattleAttack battle);
+    /// <summary>A monster died: the field moves on, and then the kill is paid.</summary>
+    void MonsterDied(MonsterBattleAttack monster);
 
     /// <summary>A monster that is more than ordinary was hit.</summary>
     void ShowBossSlider(MonsterBattleAttack monster);
 
-    /// <summary>The target of the bounty task died.</summary>
-    void ShowprogressState();
-
-    void KillWorldBoss();
-
     /// <summary>A monster found nobody left to fight.</summary>
     void Game_Over();
-
-    /// <summary>These skills gained experience that is not stored yet.</summary>
-    void AddExp(List<SkillVO> skills);
 
     /// <summary>The hero on a battle slot is low enough to want a potion of this kind.</summary>
     void AntoSelectSetting(PotionKind kind, int heroIndex);

@@ -93,8 +93,7 @@ public class BattleHealth : BaseMono
     protected virtual void WaitAndDestory(MonsterBattleAttack monster)
     {
         Leave();
-        monster.ReportDeath();
-        KillRewards.Pay(monster.Data, Unit.Host);
+        Unit.Host.MonsterDied(monster);
     }
 
     protected virtual IEnumerable<Wait> WaitAndDestory(string healthname)

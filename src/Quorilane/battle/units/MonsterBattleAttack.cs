@@ -34,11 +34,6 @@ public sealed class MonsterBattleAttack : BattleAttack
         Figure.Cursed = true;
     }
 
-    public void ReportDeath()
-    {
-        if (SumSave.LoadScene != 0) Host.RefreshPos(this);
-    }
-
     protected override void Setup()
     {
         base.Setup();
