@@ -57,6 +57,9 @@ sealed class RealWindow
         twin.Click(path);
     }
 
+    /// <param name="x">In the window's pixels.</param>
+    public void ClickPixel(int x, int y) => desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "1");
+
     public void Press(params string[] keys) => desktop.Run("xdotool", ["key", .. keys]);
 
     public void Type(string text) => desktop.Run("xdotool", "type", text);

@@ -1,0 +1,69 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorilane.Tests;
+
+/// <summary>The guide's tasks as a player meets them in the window, who sees the field and nothing else.</summary>
+public sealed class GuideByHandTests : IDisposable
+{
+    readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    /// <summary>The first map's monsters are small and fall to one blow: the clicks go to the red bars over them, dying or not.</summary>
+    [WindowFact]
+    public void ClicksAtTheMonstersHealthBarsFinishTheBulletTask()
+    {
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT COUNT(*) FROM user_base_hero") == 1);
+        Assert.Equal(0, window.Close());
+        var task = SumSave.GreenhandGuide_TotalTasks[(int)GuideTask.FireSoulBullets];
+        Stored($"UPDATE user_greentasknew SET taskid = {task.taskid}, progress = 0, taskorder = {task.taskorder}");
+
+        twin.Restart();
+        window = new RealWindow(desktop);
+        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton", "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1", "Alert/ButtonBar/okButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("monsters come", () => HealthBars(window).Count > 0);
+        for (int clicks = 0, looks = 0; clicks < 30 && looks < 300; looks++)
+            foreach (var (x, y) in HealthBars(window).Take(2))
+            {
+                window.ClickPixel(x, y);
+                clicks++;
+                Thread.Sleep(100);
+            }
+
+        window.Click(twin, "leave");
+        window.Click(twin, "GreenhandGuide/BG");
+        VirtualDesktop.WaitUntil("the reward is claimed", () => Stored("SELECT taskorder FROM user_greentasknew") == task.taskorder + 1);
+        Assert.Equal(0, window.Close());
+    }
+
+    /// <summary>The middles of the monsters' health bars on the field, in the window's pixels.</summary>
+    static List<(int X, int Y)> HealthBars(RealWindow window)
+    {
+        var (width, height) = window.Size;
+        var (pixels, field) = (window.Picture(), (int)(height * BattleArena.Height / Stage.Height));
+        List<(int X, int Y)> bar = [];
+        for (var y = 0; y < field; y++)
+            for (var x = 0; x < width; x++)
+                if (IsNear(pixels.AsSpan(4 * (y * width + x), 3), Theme.Red))
+                    bar.Add((x, y));
+        // A bar is a few pixels high and wider than a word of red text.
+        return [.. bar.GroupBy(point => (point.X / 60, point.Y / 24)).Where(group => group.Count() > 40)
+            .Select(group => ((int)group.Average(point => point.X), (int)group.Average(point => point.Y)))];
+    }
+
+    static bool IsNear(ReadOnlySpan<byte> blueGreenRed, SkiaSharp.SKColor color) =>
+        Math.Abs(blueGreenRed[0] - color.Blue) < 8 && Math.Abs(blueGreenRed[1] - color.Green) < 8 && Math.Abs(blueGreenRed[2] - color.Red) < 8;
+
+    long Stored(string statement)
+    {
+        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
+        store.Open();
+        using var command = new SqliteCommand(statement, store);
+        return Convert.ToInt64(command.ExecuteScalar() ?? 0L);
+    }
+}
