@@ -15,7 +15,7 @@ public sealed class LootTests : IDisposable
         (SumSave.UserBase.EquityNumberLv, SumSave.user_OffLine.QualityLv, SumSave.user_OffLine.QualityGrade) = (vip, quality, grade);
         ConfigBattle.LoadSetting(new crtMaxHeroVO { Name = "鸡" }, 400);
         Assert.Equal((kept, refusal), (SumSave.AllDropBags.Count, SumSave.ReplyInfo[^1]));
-        Assert.InRange(ConfigBattle.LoadSetting("鸡", 100), 50, 100);
+        Assert.InRange(ConfigBattle.LoadSetting("鸡", 100).Refused, 50, 100);
     }
 
     [Fact]

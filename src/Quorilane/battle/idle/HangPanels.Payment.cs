@@ -2,24 +2,47 @@ namespace Quorilane;
 
 public partial class HangPanels
 {
-    /// <summary>Pays so many kills. Nothing is charged or paid unless the store grants the claim.</summary>
+    /// <summary>
+    /// Pays so many kills. The drops are rolled first: while the bag cannot hold them, nothing is charged or paid and the earnings
+    /// wait for a later login. Nor is anything unless the store grants the claim.
+    /// </summary>
     public void ObtainProfit(int number, int cost = 0)
     {
         var map = SumSave.CrtHang.pos;
-        if (!CanClaim || !TakeClaim())
+        if (!CanClaim)
             return;
-        if (cost > 0)
-            silverCoin(cost, $"{cost}+ 付费开启双倍离线");
 
         // The roll needs the pending lists to itself.
         BattleSettlement.Settlement();
         (SumSave.AllDropBags, SumSave.UserConsumables) = ([], []);
 
         var inhabited = MonsterAttribute.Count > 0;
-        var refused = inhabited ? ConfigBattle.LoadSetting(Dice.Pick(MonsterAttribute).Name, OfflineEarnings.DropRolls(number)) : 0;
+        var roll = inhabited ? ConfigBattle.LoadSetting(Dice.Pick(MonsterAttribute).Name, OfflineEarnings.DropRolls(number)) : default;
+        if (roll.Overflow is { } full)
+        {
+            Postpone(full);
+            return;
+        }
+        if (!TakeClaim())
+        {
+            (SumSave.AllDropBags, SumSave.UserConsumables) = ([], []);
+            return;
+        }
+        if (cost > 0)
+            silverCoin(cost, $"{cost}+ 付费开启双倍离线");
+
         var gold = OfflineEarnings.Gold(number, OfflineEarnings.RollGoldOfKill(map), SumSave.BattleState.moeny);
         var exp = inhabited ? OfflineEarnings.Experience(number, Dice.Pick(MonsterAttribute).Exp, SumSave.BattleState.exp) : 0;
-        Settlement(gold, exp, refused);
+        Settlement(gold, exp, roll.Refused);
+    }
+
+    /// <summary>Drops what was rolled, and lets the player close the screen and make room: the claim waits in the store.</summary>
+    void Postpone(string refusal)
+    {
+        (SumSave.AllDropBags, SumSave.UserConsumables) = ([], []);
+        postponed = true;
+        AlertDec.Show(refusal);
+        ShowOffer();
     }
 
     bool TakeClaim()

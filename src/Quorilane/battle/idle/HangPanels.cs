@@ -7,6 +7,9 @@ public partial class HangPanels : BasePanel
     int spanNumber;
 
     Hang_VO? crtHang;
+
+    /// <summary>A claim was refused because the bag could not hold its drops: the screen may close, and the earnings wait.</summary>
+    bool postponed;
     List<MonsterVO> MonsterAttribute = [];
 
     int Kills => OfflineEarnings.Kills(spanNumber, crtHang?.number ?? 0);
@@ -17,6 +20,7 @@ public partial class HangPanels : BasePanel
     public override void Show()
     {
         base.Show();
+        postponed = false;
         SendNotification(NotiList.ObtianTime);
         var away = GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
         spanNumber = Math.Clamp(away, 0, OfflineEarnings.LongestSpan(SumSave.UserBase.EquityNumberLv));
@@ -26,7 +30,7 @@ public partial class HangPanels : BasePanel
 
     public override void Hide()
     {
-        if (!CanClaim)
+        if (!CanClaim || postponed)
             base.Hide();
     }
 
@@ -77,8 +81,9 @@ public partial class HangPanels : BasePanel
     {
         Find("Function").SetActive(CanClaim);
         Find<Button>("Function/CostReceive").Interactable = Kills > 0;
-        Find("CloseButton").SetActive(!CanClaim);
-        Find("Waiting").SetActive(!CanClaim && crtHang != null);
+        Find("CloseButton").SetActive(!CanClaim || postponed);
+        Find("Waiting").SetActive(!CanClaim && crtHang != null || postponed);
+        SetText("Waiting", postponed ? BagIsFull : TooSoon);
         SetText("Function/Price", $"双倍需 {OfflineEarnings.DoublingPrice(spanNumber)} 元宝,银币优先抵扣");
         SetText("Function/Balance", Theme.Tinted($"现有 {IngotFunds}", IngotFunds < OfflineEarnings.DoublingPrice(spanNumber) ? Theme.Red : Theme.Paper));
         SetText("Rules", $"按这张地图 5 分钟内的最高击杀数折算,{OfflineEarnings.CapLine(SumSave.UserBase.EquityNumberLv)}。");

@@ -37,20 +37,21 @@ public static partial class ConfigBattle
     }
 
     /// <summary>The roll of offline earnings: no gold, no log, and materials go to <see cref="SumSave.UserConsumables"/>.</summary>
-    /// <returns>How many pieces of equipment were refused.</returns>
-    public static int LoadSetting(string monster, int number)
+    public static OfflineRoll LoadSetting(string monster, int number)
     {
         var group = GroupOf(monster);
         // A long claim draws each line thousands of times: what a line's item is, is looked up once for the roll.
         var items = new (int Kind, StditemsVO? Template)?[group.Length];
-        int refused = 0;
+        var (refused, overflow) = (0, (string?)null);
         for (int draw = 0; draw < number; draw++)
         {
             int index = Dice.Below(group.Length);
             var line = group[index];
             if (!line.Roll() || line.IsGold) continue;
             var (kind, template) = items[index] ??= (CrateStditems.classification(line.Item), CrateStditems.TemplateOf(line.Item));
-            if (kind is BookKind or MaterialKind) Queue(SumSave.UserConsumables, line.Item, kind);
+            if (kind is BookKind or MaterialKind && PendingConsumables.Change(line.Item, 1, StdMode(kind)) is { } change
+                && PendingConsumables.TryAdd(SumSave.UserConsumables, change) == null)
+                overflow ??= PendingConsumables.Full(change);
             else if (kind == EquipmentKind)
             {
                 // What the bag or the filters turn away is only drawn, never built.
@@ -63,7 +64,7 @@ public static partial class ConfigBattle
                 }
             }
         }
-        return refused;
+        return new(refused, overflow);
     }
 
     static DropChance[] GroupOf(string monster)
@@ -108,6 +109,12 @@ public static partial class ConfigBattle
 
     static bool PassesFilters(int quality, int shape) => quality >= SumSave.user_OffLine.QualityLv && shape >= SumSave.user_OffLine.QualityGrade;
 
-    static bool Queue(List<Bag_Consumables_VO> pending, string name, int kind) =>
-        PendingDrops.Add(pending, name, kind == BookKind ? PendingConsumables.Book : PendingConsumables.Mineral);
+    static bool Queue(List<Bag_Consumables_VO> pending, string name, int kind) => PendingDrops.Add(pending, name, StdMode(kind));
+
+    static string StdMode(int kind) => kind == BookKind ? PendingConsumables.Book : PendingConsumables.Mineral;
 }
+
+/// <summary>What an offline roll could not take.</summary>
+/// <param name="Refused">The pieces of equipment that the bag or the filters refused.</param>
+/// <param name="Overflow">The refusal of a material or a book that its stack could not hold, or null.</param>
+public readonly record struct OfflineRoll(int Refused, string? Overflow);

@@ -3,20 +3,20 @@ namespace Quorilane;
 public static partial class GiftCodes
 {
     /// <summary>One faulty reward row refuses the whole pack, so that the player can redeem it once the row is mended.</summary>
-    static Action? AppointmentRewards(IEnumerable<ExchangeVO> rewards)
+    static CodeGrant? AppointmentRewards(IEnumerable<ExchangeVO> rewards)
     {
         var grants = rewards.Select(AppointmentReward).ToList();
-        return grants.Count == 0 || grants.Contains(null) ? null : () => grants.ForEach(grant => grant!());
+        return grants.Count == 0 || grants.Contains(null) ? null : grants.Aggregate((all, next) => all! + next!);
     }
 
-    static Action? AppointmentReward(ExchangeVO reward) => reward.PropType switch
+    static CodeGrant? AppointmentReward(ExchangeVO reward) => reward.PropType switch
     {
         // Such as "完美一阶魂子鼠": the grade leads, and the zodiac is the sixth and seventh character.
         "魂环" when reward.Exchange.Length >= 7 && Enum.TryParse<ZodiacInfos>(reward.Exchange[5..7], out var zodiac) =>
             Ring((int)zodiac, reward.PropLv, RingGrade(reward.Exchange[..2])),
         "货币" => Currency(reward.Exchange, NumberIn(reward.ExchangeNumber)),
         "材料" => Goods(reward.Exchange, NumberIn(reward.ExchangeNumber), Addition.MineralStack),
-        "秘宝" when reward.PropLv is >= 1 and <= Treasures.TopLevel => () => GiveTreasure(reward.PropLv),
+        "秘宝" when reward.PropLv is >= 1 and <= Treasures.TopLevel => new(() => GiveTreasure(reward.PropLv)),
         _ => null,
     };
 

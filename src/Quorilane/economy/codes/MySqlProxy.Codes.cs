@@ -5,7 +5,7 @@ public partial class MySqlProxy
     const string CodeTable = "Exchange";
     const string UsedPacksTable = "user_exchange";
 
-    /// <summary>Redeems a code. It is checked first, then claimed, and only then granted, so a faulty one is never used up.</summary>
+    /// <summary>Redeems a code. It is checked first, then claimed, and only then granted, so a faulty one, or one that the bag cannot hold, is never used up.</summary>
     public void Exchange(string typed)
     {
         using var _ = Connect();
@@ -15,8 +15,10 @@ public partial class MySqlProxy
             AlertDec.Show("礼包已失效");
         else if (code == null || GiftCodes.GrantOf(code, this) is not { } grant)
             AlertDec.Show("无效输入");
+        else if (grant.Refusal is { } full)
+            AlertDec.Show(full);
         else if (code.type == GiftCodes.Pack ? Show_Exchanges(code.inputvalue) : SwitchOff(code))
-            grant();
+            grant.Give();
         else
             AlertDec.Show(code.type == GiftCodes.Pack ? "礼包已领取" : "礼包已失效");
     }

@@ -7,6 +7,9 @@ public partial class ThreedayLuxuryGift : BasePanel
     const int PreviewPictures = 6;
     const float pins = 0.8f;
 
+    /// <summary>The VIP level that the last day gives, with its pack.</summary>
+    const int VipGift = 1;
+
     static ThreeDayLuxuryGIftVO Gift => SumSave.ThreeDayLuxuryGIftData;
 
     public override void Show()
@@ -61,6 +64,11 @@ public partial class ThreedayLuxuryGift : BasePanel
             AlertDec.Show("今日已经领取");
             return;
         }
+        if (day == Days && VipLevels.Overflow(VipGift) is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
 
         Grant(day);
         (Gift.Stage, Gift.LastTime) = (day, StoredTime.Moment(SumSave.nowTime));
@@ -81,7 +89,7 @@ public partial class ThreedayLuxuryGift : BasePanel
                 AlertDec.Show("获得:百年魂环*1\n");
                 break;
             default:
-                SendNotification(NotiList.ReceiveEquity, 1);
+                SendNotification(NotiList.ReceiveEquity, VipGift);
                 break;
         }
     }

@@ -23,7 +23,8 @@ public static class ForeignGoods
         AppFacade.I.SendNotification(NotiList.RefreshConsumables);
     }
 
-    static bool AreWellMade(string name, long count, int kind) =>
+    /// <summary>A positive count of something that the bag can show and store as a stack, whether or not its stack can hold it.</summary>
+    public static bool AreWellMade(string name, long count, int kind) =>
         count is > 0 and <= int.MaxValue
         && kind is >= Addition.BookStack and <= Addition.ZodiacStack
         && name.IndexOfAny([',', ';']) < 0
@@ -31,7 +32,8 @@ public static class ForeignGoods
 
     static bool Fit(string name, int count, int kind) => PendingConsumables.Fits(Change(name, count, kind));
 
-    static Bag_Consumables_VO? Change(string name, int count, int kind) => Addition.Stack(name, count, KindOf(name, kind));
+    /// <summary>The change that <see cref="Queue"/> would make.</summary>
+    public static Bag_Consumables_VO? Change(string name, int count, int kind) => Addition.Stack(name, count, KindOf(name, kind));
 
     static int KindOf(string name, int kind) =>
         kind == Addition.BookStack ? kind

@@ -54,8 +54,15 @@ public partial class Settings : BasePanel
             return;
         }
 
+        var goods = SignInRules.Goods(Record, SumSave.CrtHideMapSetting);
+        if (PendingConsumables.Refusal(goods) is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
+
         exist = false;
-        var message = PayRewards();
+        var message = PayRewards(goods);
         SignInRules.Advance(Record, spanNumber);
         (Record.time, Record.UseExp) = (StoredTime.Day(SumSave.nowTime), 0);
         SendNotification(NotiList.Refresh_User_SignIn);
@@ -72,7 +79,7 @@ public partial class Settings : BasePanel
         : null;
 
     /// <summary>Pays by the streak and the calendar as they stood before today, and tells what was paid.</summary>
-    string PayRewards()
+    string PayRewards(Bag_Consumables_VO?[] goods)
     {
         var (streak, reward, tower) = (Record.ConsecutiveDay, SignInRules.NeedList[Record.ReceiveDay], SumSave.CrtHideMapSetting!);
         var (gold, count) = (SignInRules.Gold(streak), SignInRules.Count(streak));
@@ -86,15 +93,14 @@ public partial class Settings : BasePanel
         SendNotification(NotiList.Add_Money, gold);
 
         SumSave.UserConsumables.Clear();
+        foreach (var change in goods)
+            PendingConsumables.Queue(change);
         if (reward == SignInRules.GodRing)
             GiveRing(tower.type, 3, CrateStditems.RolledRing);
-        else
-            PendingConsumables.Queue(PendingConsumables.Change(reward, count, PendingConsumables.Material));
         if (streak >= SignInRules.StreakForBonus)
         {
             message += $"\n 获得随机魂环 * 1\n获得随机魂环物资 * {count}";
             GiveRing(tower.type, tower.pos, CrateStditems.RolledRing);
-            Addition.DropBag(TowerRewards.RollMaterial(tower.type, tower.pos), count, Addition.ZodiacStack);
         }
         if (spanNumber == SignInRules.Never)
         {

@@ -28,6 +28,20 @@ public static class SignInRules
         row.ReceiveDay = row.ReceiveDay % (NeedList.Length - 1) + 1;
     }
 
+    /// <summary>
+    /// The materials that the next sign-in gives: the calendar's, and the streak's, which is rolled here. A null stands for none.
+    /// They are known before anything is paid, so that a bag that cannot hold one of them refuses the whole sign-in.
+    /// </summary>
+    public static Bag_Consumables_VO?[] Goods(SignInVO row, HideMapSettingVO tower)
+    {
+        var (reward, count) = (NeedList[row.ReceiveDay], Count(row.ConsecutiveDay));
+        return
+        [
+            reward == GodRing ? null : PendingConsumables.Change(reward, count, PendingConsumables.Material),
+            row.ConsecutiveDay >= StreakForBonus ? Addition.Stack(TowerRewards.RollMaterial(tower.type, tower.pos), count, Addition.ZodiacStack) : null,
+        ];
+    }
+
     public static string Preview(SignInVO row)
     {
         var (streak, count) = (row.ConsecutiveDay, Count(row.ConsecutiveDay));

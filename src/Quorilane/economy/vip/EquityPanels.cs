@@ -70,6 +70,8 @@ public partial class EquityPanels : BasePanel
             AlertDec.Show("今日奖励已领取");
         else if (Level >= VipLevels.TopForSale)
             AlertDec.Show("VIP奖励已经全部领取");
+        else if (VipLevels.Overflow(Level + 1) is { } full)
+            AlertDec.Show(full);
         else if (!TryPayIngots(VipLevels.Price(Level + 1), $"+购买VIP等级{Level + 1}"))
             AlertDec.Show("元宝不足");
         else

@@ -27,6 +27,10 @@ public static class RechargeTiers
     public static bool CanGrant(string tier, int zodiac) =>
         Tiers.TryGetValue(tier, out var rewards) && (zodiac is >= 1 and <= 12 || rewards.All(reward => reward.Kind != 神环));
 
+    /// <summary>The changes of the stacks that a tier makes, to ask before it is given whether the bag can hold them.</summary>
+    public static List<Bag_Consumables_VO?> Goods(string tier) =>
+        [.. Tiers[tier].Where(reward => reward.Kind == 物品).Select(reward => Addition.Stack(reward.Value, reward.Number, ItemKind(reward.Value)))];
+
     /// <summary>Gives the rewards, and returns a line of text for each.</summary>
     public static List<string> Grant(string tier, int zodiac)
     {
@@ -40,7 +44,7 @@ public static class RechargeTiers
         switch (kind)
         {
             case 物品:
-                Addition.DropBag(value, number, CrateStditems.classification($"{value}") is > 0 and var known ? known : Addition.MineralStack);
+                Addition.DropBag(value, number, ItemKind(value));
                 return $"获得 {value} * {number}";
             case 战功:
                 Exploits.Add(number);
@@ -62,6 +66,8 @@ public static class RechargeTiers
                 return $" 获得 {gem.name} * 1";
         }
     }
+
+    static int ItemKind(object? name) => CrateStditems.classification($"{name}") is > 0 and var known ? known : Addition.MineralStack;
 
     static void Send(string notification, object? data = null) => AppFacade.I.SendNotification(notification, data);
 

@@ -38,6 +38,9 @@ public static class VipLevels
 
     public static IReadOnlyList<(string Name, int Number)> Pack(int level) => Packs.ElementAtOrDefault(level) ?? [];
 
+    /// <summary>The toast that refuses a level because the bag cannot hold its pack, or null. To ask before the level is paid or given.</summary>
+    public static string? Overflow(int level) => Materials.Overflow(Pack(level));
+
     public static string Benefits(int level) => level is < 1 or > Top ? "" : Benefits(level, Promises[level - 1].Extra);
 
     /// <summary>A level's pack and benefits, as they are offered to a player one level below.</summary>

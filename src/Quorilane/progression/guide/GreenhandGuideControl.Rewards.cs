@@ -7,10 +7,13 @@ public partial class GreenhandGuideControl
     /// <summary>The book that each profession is given, by its number less one.</summary>
     static readonly string[] RewardBooks = ["刺杀剑术", "雷电术", "灵魂火符"];
 
+    /// <summary>The toast that refuses the claim because the bag cannot hold its rewards, or null. Asked before the guide moves on.</summary>
+    public string? Refusal() => crtTask is { } task ? PendingConsumables.Refusal(Rewards(task).Select(reward => Goods(reward.Kind, reward.Name, reward.Count))) : null;
+
     /// <summary>Moves on before paying, so that whatever a reward sets off counts for the new task against its own target.</summary>
     public void Claim()
     {
-        if (!CanClaim || crtTask is not { } finished)
+        if (!CanClaim || crtTask is not { } finished || Refusal() != null)
             return;
         userTask.taskid = FindTaskIdByOrder(++userTask.taskorder);
         userTask.progress = curTaskProgress = 0;
@@ -21,14 +24,27 @@ public partial class GreenhandGuideControl
 
     static void SendAward(GreenhandGuide_TotalTaskVO finished)
     {
-        if (finished.AwardType is [] or ["null", ..])
+        var rewards = Rewards(finished);
+        if (rewards.Count == 0)
             return;
-        var rewards = finished.AwardType.Zip(finished.Award, finished.AwardNumber).ToList();
         foreach (var (kind, name, count) in rewards)
             Pay(kind, name, count);
         Send(NotiList.RefreshConsumables);
-        AlertDec.Show("获得：\n" + string.Concat(rewards.Select(reward => $"{reward.Second}*{reward.Third}\n")));
+        AlertDec.Show("获得：\n" + string.Concat(rewards.Select(reward => $"{reward.Name}*{reward.Count}\n")));
     }
+
+    static List<(string Kind, string Name, int Count)> Rewards(GreenhandGuide_TotalTaskVO task) =>
+        task.AwardType is [] or ["null", ..] ? [] : [.. task.AwardType.Zip(task.Award, task.AwardNumber)];
+
+    /// <summary>The change of the stacks that a reward queues, or null for one that pays otherwise.</summary>
+    static Bag_Consumables_VO? Goods(string kind, string name, int count) => kind switch
+    {
+        "材料" => Addition.Stack(name, count, Addition.MineralStack),
+        "技能" => Addition.Stack(Book, count, Addition.BookStack),
+        _ => null,
+    };
+
+    static string? Book => RewardBooks.ElementAtOrDefault(SumSave.crtHero!.Type - 1);
 
     static void Pay(string kind, string name, int count)
     {
@@ -37,10 +53,9 @@ public partial class GreenhandGuideControl
             case "货币" when name == "金币": Send(NotiList.Add_Money, count); break;
             case "魂环": Send(NotiList.Crate_AnimalRings_Setting, CrateStditems.CrateZodiac(Dice.Between(1, 12), 1, 1)); break;
             case "宝石": Send(NotiList.Crate_Gems, Enumerable.Range(0, count).Select(_ => NewGem.Random(1)).ToList()); break;
-            case "材料": Addition.DropBag(name, count, 3); break;
+            case "材料" or "技能": PendingConsumables.Queue(Goods(kind, name, count)); break;
             case "经验": Send(NotiList.Add_Exp, count); break;
             case "装备": Send(NotiList.CrateEquip, CrateStditems.CrateStditem(name, RewardQuality, false)); break;
-            case "技能": Addition.DropBag(RewardBooks.ElementAtOrDefault(SumSave.crtHero!.Type - 1), count, 1); break;
             case "宠物": Send(NotiList.CratePet, new UserPetVO { type = (int)Enum.Parse<PetList>(name), SkillLv = 1 }); break;
             case "战功":
                 SumSave.UserBase.MilitaryExploits += count;

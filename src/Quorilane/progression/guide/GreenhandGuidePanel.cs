@@ -30,6 +30,11 @@ public partial class GreenhandGuidePanel : BasePanel
             Alert.Show(control.crtTask?.TaskDesc, control.crtTask?.task_dec_value);
             return;
         }
+        if (control.Refusal() is { } full)
+        {
+            AlertDec.Show(full);
+            return;
+        }
         AlertDec.Show("已经完成当前的任务");
         control.Claim();
         ShowTask();
