@@ -95,12 +95,5 @@ public class FullStackClaimTests
     }
 
     /// <summary>An hour away from the zombie cave, whose monsters drop black iron ore, at its best rate.</summary>
-    static void Away(GameDriver game)
-    {
-        const int ZombieCave = 3;
-        game.EnterMap(1);
-        game.Send(NotiList.CrateHang, new Hang_VO { id = ZombieCave, uid = SumSave.UserBase.uid, number = OfflineEarnings.HighestRate });
-        game.Store.Db.Update("user_HangUp", Where.Is("uid", SumSave.UserBase.uid), ("pos", ZombieCave));
-        game.Relogin(TimeSpan.FromHours(1));
-    }
+    static void Away(GameDriver game) => game.ComeBackTo(3, OfflineEarnings.HighestRate, TimeSpan.FromHours(1));
 }

@@ -13,6 +13,15 @@ public static class Battles
         return battle;
     }
 
+    /// <summary>Leaves the heroes idle on a map at that rate, and comes back after a while to its offline earnings.</summary>
+    public static GameDriver ComeBackTo(this GameDriver game, int map, int rate, TimeSpan away)
+    {
+        game.EnterMap(1);
+        game.Send(NotiList.CrateHang, new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = rate });
+        game.Store.Db.Update("user_HangUp", Where.Is("uid", SumSave.UserBase.uid), ("pos", map));
+        return game.Relogin(away);
+    }
+
     /// <summary>For the battles entered from now on. A size of 0 leaves the field empty.</summary>
     public static GameDriver SetWaves(this GameDriver game, int size)
     {

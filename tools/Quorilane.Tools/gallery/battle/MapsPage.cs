@@ -6,6 +6,7 @@ sealed class MapsPage : IGalleryPage
     {
         WriteNewPlayer(gallery);
         WriteVipClaim(gallery);
+        WriteFullBag(gallery);
         using var game = new GameDriver().RichPlayer();
         game.Click("More");
         game.Click("MoreDrawer/GoToBattle");
@@ -31,6 +32,14 @@ sealed class MapsPage : IGalleryPage
         game.Send(NotiList.ReceiveEquity, 2);
         game.Relogin(TimeSpan.FromHours(10));
         gallery.Shoot(game, $"{nameof(HangPanels)}-vip");
+    }
+
+    /// <summary>The zombie cave drops black iron ore, of which the bag holds as much as it can.</summary>
+    static void WriteFullBag(Gallery gallery)
+    {
+        using var game = new GameDriver().NewPlayer().ComeBackTo(3, OfflineEarnings.HighestRate, TimeSpan.FromHours(1));
+        game.GiveStacks(int.MaxValue, "黑铁矿石").Click("HangPanels/Function/receive");
+        gallery.Shoot(game, $"{nameof(HangPanels)}-full", withToasts: true);
     }
 
     static void WriteNewPlayer(Gallery gallery)
