@@ -42,6 +42,7 @@ public static partial class App
     public static void Tick()
     {
         Scheduler.Tick();
+        Guard(Input.LetGoOfCoveredField);
         Input.BackPressed = false;
         FinishStep();
     }

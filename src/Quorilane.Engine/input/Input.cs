@@ -10,6 +10,10 @@ public sealed class Input(Stage stage)
     const float DragThreshold = 18;
     const float WheelStep = 150;
 
+    /// <summary>Where, as shares of its size, a field is tried to tell whether it can still be clicked.</summary>
+    static readonly float[] Probes = [0.5f, 0.1f, 0.9f];
+
+    readonly QuickPresses quickPresses = new();
     Vector2 pointer;
     Vector2 pressedAt;
     Control? hovered;
@@ -18,20 +22,24 @@ public sealed class Input(Stage stage)
     /// <summary>True during the tick that follows a press of the back key.</summary>
     public bool BackPressed { get; internal set; }
 
+    /// <summary>The field that keys go to. It is let go of as soon as it cannot be clicked, such as under a window.</summary>
     public InputField? Focused { get; private set; }
 
-    /// <summary>The control that a press at this point, in units, would reach.</summary>
+    /// <summary>The control that takes presses at this point, in units, unless <see cref="HoldsBack"/>.</summary>
     public Control? ControlAt(Vector2 point)
     {
         var hit = stage.HitTest(point);
         return Around<ScrollView>(hit).FirstOrDefault(scroll => scroll.IsOnBar(point)) ?? (hit?.Get<Control>() is { Interactable: true } control ? control : null);
     }
 
+    /// <summary>A press at this point would reach nothing for now: it would follow a tap too quickly, and the tap put another control there.</summary>
+    public bool HoldsBack(Vector2 point) => quickPresses.HoldsBack(point, ControlAt(point), ControlAt);
+
     public void PointerMove(float x, float y) => App.Step(() =>
     {
         pointer = stage.ToUnits(x, y);
         if (held == null)
-            Hover(ControlAt(pointer));
+            Hover(Reachable(pointer));
         else
             Drag(held);
     });
@@ -39,8 +47,14 @@ public sealed class Input(Stage stage)
     public void PointerDown(float x, float y) => App.Step(() =>
     {
         pressedAt = pointer = stage.ToUnits(x, y);
-        Focus(ControlAt(pointer) as InputField);
-        Hold(ControlAt(pointer));
+        var reached = ControlAt(pointer);
+        if (quickPresses.HoldsBack(pointer, reached, ControlAt))
+        {
+            quickPresses.HeldBack();
+            reached = null;
+        }
+        Focus(reached as InputField);
+        Hold(reached);
     });
 
     public void PointerUp(float x, float y) => App.Step(() =>
@@ -49,8 +63,11 @@ public sealed class Input(Stage stage)
         var released = held;
         Hold(null);
         if (released != null && ControlAt(pointer) == released)
+        {
+            quickPresses.Tapped(released, pointer);
             released.Tap();
-        Hover(ControlAt(pointer));
+        }
+        Hover(Reachable(pointer));
     });
 
     public void PointerLeft() => Hover(null);
@@ -65,6 +82,7 @@ public sealed class Input(Stage stage)
 
     public void KeyDown(Key key, bool shift = false) => App.Step(() =>
     {
+        LetGoOfCoveredField();
         if (Focused == null)
             BackPressed |= key == Key.Back;
         else if (key is Key.Back or Key.Enter)
@@ -75,12 +93,17 @@ public sealed class Input(Stage stage)
 
     public void TypeText(string text) => App.Step(() =>
     {
+        LetGoOfCoveredField();
         Focused?.Insert(text);
         PlaceInputMethod();
     });
 
     /// <summary>What the input method is composing, shown at the caret until it is typed.</summary>
-    public void Compose(string text) => Focused?.Compose(text);
+    public void Compose(string text) => App.Step(() =>
+    {
+        LetGoOfCoveredField();
+        Focused?.Compose(text);
+    });
 
     public void Focus(InputField? field)
     {
@@ -93,6 +116,23 @@ public sealed class Input(Stage stage)
         PlaceInputMethod();
         former?.Blur();
     }
+
+    /// <summary>Once a tick: a window that came over the focused field, or a field that scrolled out of sight, takes the keys with it.</summary>
+    internal void LetGoOfCoveredField()
+    {
+        if (Focused != null && !CanBeClicked(Focused))
+            Focus(null);
+    }
+
+    bool CanBeClicked(Control control)
+    {
+        if (!control.Node.ActiveInTree)
+            return false;
+        var bounds = control.Node.Bounds;
+        return Probes.Any(y => Probes.Any(x => ControlAt(new Vector2(bounds.Left + bounds.Width * x, bounds.Top + bounds.Height * y)) == control));
+    }
+
+    Control? Reachable(Vector2 point) => HoldsBack(point) ? null : ControlAt(point);
 
     static IEnumerable<T> Around<T>(Node? node) where T : Component => node?.SelfAndAncestors().Select(it => it.Get<T>()).OfType<T>() ?? [];
 

@@ -19,7 +19,18 @@ public sealed partial class GameDriver
 
     public void Click(Component part) => Click(part.Node);
 
-    public void Click(Node node) => ClickAt(PointOn(node) ?? throw new DriverException($"{node} cannot be clicked: it is hidden, covered, disabled or no control."));
+    public void Click(Node node)
+    {
+        var point = PointOn(node);
+
+        // Someone who means to click waits until the press can no longer be taken for the end of a double click.
+        while (point is { } at && App.Input.HoldsBack(at))
+        {
+            Tick();
+            point = PointOn(node);
+        }
+        ClickAt(point ?? throw new DriverException($"{node} cannot be clicked: it is hidden, covered, disabled or no control."));
+    }
 
     /// <param name="point">In canvas units.</param>
     public void ClickAt(Vector2 point) => Drag(point, point);
@@ -117,7 +128,8 @@ public sealed partial class GameDriver
             .Select(shown => shown.Node.SelfAndAncestors().FirstOrDefault(node => node.Get<Control>() is not (null or ScrollView))).OfType<Node>(),
     ];
 
-    /// <summary>A point that reaches the node's control: its middle or, for a backdrop behind a window, somewhere near its edge.</summary>
+    /// <summary>A point that reaches the node's control: its middle or, for a backdrop behind a window, somewhere near its edge.
+    /// One where a press is not held back comes first.</summary>
     static Vector2? PointOn(Node node)
     {
         if (!node.ActiveInTree || node.Get<Control>() is not { } control)
@@ -126,10 +138,16 @@ public sealed partial class GameDriver
         foreach (var scroll in node.SelfAndAncestors().Skip(1).Select(ancestor => ancestor.Get<ScrollView>()).OfType<ScrollView>())
             scroll.Reveal(node);
         App.Stage.UpdateLayout();
+        Vector2? heldBack = null;
         foreach (var point in Probes.SelectMany(y => Probes.Select(x => PointWithin(node, x, y))))
-            if (point is { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height } && App.Input.ControlAt(point) == control)
+        {
+            if (point is not { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height } || App.Input.ControlAt(point) != control)
+                continue;
+            if (!App.Input.HoldsBack(point))
                 return point;
-        return null;
+            heldBack ??= point;
+        }
+        return heldBack;
     }
 
     static Vector2 PointWithin(Node node, float x, float y) => new(node.Bounds.Left + node.Bounds.Width * x, node.Bounds.Top + node.Bounds.Height * y);
