@@ -76,6 +76,50 @@ public class MerchantTests
         Assert.Equal((int.MaxValue, 1_000_000 - 5 * price), (Materials.Count("小瓶血药"), SumSave.UserBase.Money));
     }
 
+    [StoreTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Pressing_buy_three_times_quickly_buys_once_and_opens_nothing_beneath(StoreKind kind, int ticksApart)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        var gold = SumSave.UserBase.Money;
+        game.Visit(Store_Type.Consume);
+        game.Click(game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药"));
+        game.Type("packageOffect/InputField", "7");
+        var buy = game.Find("packageOffect/Button").Bounds;
+        for (var press = 0; press < 3; press++)
+        {
+            game.Tick(press == 0 ? 0 : ticksApart - 1);
+            game.ClickAt(new(buy.MidX, buy.MidY));
+        }
+        Assert.False(game.IsShown(nameof(packageOffect)));
+
+        game.Relogin();
+        Assert.Equal((gold - 7 * 8, 7, 0), (SumSave.UserBase.Money, game.Holds("小瓶血药"), game.Holds("超级血药")));
+    }
+
+    [Fact]
+    public void Keys_typed_while_an_alert_of_the_battle_covers_the_count_go_nowhere()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.EnterEmpty();
+        var killer = game.Dummy(change: monster => (monster.AttackSpeed, monster.attack_range, monster.MagicAttack) = (0, 999, 99_999));
+        killer.paralysis = int.MaxValue;
+        game.LeaveBattle();
+        var gold = SumSave.UserBase.Money;
+        game.Visit(Store_Type.Consume);
+        game.Click(game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药"));
+        game.Click("packageOffect/InputField");
+        App.Input.KeyDown(Key.End);
+
+        killer.paralysis = 0;
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 5);
+        App.Input.TypeText("999");
+        game.Confirm();
+        game.Click("packageOffect/Button");
+        Assert.Equal((gold - 8, 1), (SumSave.UserBase.Money, game.Holds("小瓶血药")));
+    }
+
     static void Buy(GameDriver game, string goods, string count)
     {
         game.Click(game.All<StoreItem>().First(row => row.Data.Name == goods));
