@@ -47,6 +47,9 @@ public sealed partial class GameDriver
         Tick();
     }
 
+    /// <summary>Where a click on the node lands, in canvas units.</summary>
+    public Vector2 PointOf(Node node) => PointOn(node) ?? throw new DriverException($"{node} cannot be clicked: it is hidden, covered, disabled or no control.");
+
     public bool CanClick(string path) => FindAll(path).Any(CanClick);
 
     public bool CanClick(Node node) => PointOn(node) != null;

@@ -1,0 +1,102 @@
+namespace Quorilane.Tests;
+
+/// <summary><see cref="QuickPressSweep"/> over the buttons that pay or charge in the military hub, pets, skills, the office hall and the guide.</summary>
+public class ProgressionQuickPressTests
+{
+    static readonly Dictionary<string, Func<GameDriver, Node>> Progression = new()
+    {
+        ["战功 → 秘宝 → 单抽"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 200).OpenMilitary("Treasure");
+            return game.Find("onlyExtract");
+        },
+        ["战功 → 晋升 → 升级"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 30).OpenMilitary("Up");
+            return game.Find("UpRankBtn");
+        },
+        ["战功 → 商店 → 购买"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 3_000_000).OpenMilitary("Store");
+            game.Click(game.All<MilitaryExploitsStoreItem>()[0]);
+            game.Type("BuyMilitaryExploitsStoreOffect/InputField", "2");
+            return game.Find("BuyMilitaryExploitsStoreOffect/Button");
+        },
+        ["战功 → 悬赏 → 刷新 → 确定"] = game =>
+        {
+            game.NewPlayer().SetWallet(silver: 200);
+            game.Store.Db.Update("usermilitaryexploits", Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Relogin().OpenMilitary("Task");
+            game.Click("Function/Open");
+            return game.Find(QuickPressSweep.Confirm);
+        },
+        ["宠物 → 升级"] = game =>
+        {
+            game.NewPlayer().GivePet(PetList.白虎, level: 4).GiveStacks(100, "白虎碎片", "金条").Open(Panels.PetPanels);
+            game.Click(game.All<PetItem>().Single(item => item.Data.type == (int)PetList.白虎));
+            return game.Find("uplv");
+        },
+        ["角色 → 技能 → 修炼"] = game =>
+        {
+            game.NewPlayer().GiveBooks("基础战技", 30).Open(Panels.HeroPanels);
+            game.Click(game.All<SkillItem>().Single(item => item.Data.MagName == "基础战技"));
+            return game.Find("btn_list/upexp");
+        },
+        ["官府 → 特戒升级 → 升级"] = game =>
+        {
+            game.NewPlayer().GiveStacks(9999, "麻痹碎片").GiveItem("麻痹戒指", change: ring => ring.strengthenLv = 6);
+            game.OpenHall(HallEntry.SpecialUpLv);
+            game.Click(game.All<BagItem>().Single());
+            return game.Find("SpecialUpLv/Function/Button");
+        },
+        ["新手引导 → 领取"] = game =>
+        {
+            game.NewPlayer();
+            var task = SumSave.GreenhandGuideControl!.crtTask!;
+            game.Do(() => SumSave.GreenhandGuideControl.UpdateTaskProgress(task.progress, commit: false));
+            return game.Find("GreenhandGuide/BG");
+        },
+        ["战功 → 秘宝 → 十连"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 2000).OpenMilitary("Treasure");
+            return game.Find("TenExtract");
+        },
+        ["战功 → 仓库 → 秘宝 → 升级"] = game =>
+        {
+            game.NewPlayer().Store.Db.InsertInto("user_extract", CrateStditems.CrateExtract(SumSave.CrtDbExtracts[0].name).FillMySqlite());
+            game.Relogin().OpenMilitary("Warehouse");
+            game.Click("Spare/MilitaryExtractItem");
+            game.All<ExtractShowOffect>().Single().Data.exp = 100;
+            return game.Find("Function/UpLv");
+        },
+        ["角色 → 技能 → 突破 → 确定"] = game =>
+        {
+            game.NewPlayer().GiveBooks("基础战技", 10).GiveBooks("基础战技", 1000, grade: 2).GiveStacks(400, "书页").Open(Panels.HeroPanels);
+            game.Click(game.All<SkillItem>().Single(item => item.Data.MagName == "基础战技"));
+            game.Click("btn_list/up_lv");
+            return game.Find(QuickPressSweep.Confirm);
+        },
+        ["官府 → 宠物培养 → 培养"] = game =>
+        {
+            game.NewPlayer().GivePet(PetList.青龙, level: 5).GiveStacks(300, "青龙碎片").OpenHall(HallEntry.PetUpLv);
+            game.Click(game.All<PetItem>().Single(item => item.Data.type == (int)PetList.青龙));
+            for (var point = 0; point < 3; point++)
+                game.Click("HeroCrt/生命");
+            return game.Find("PetUpLv/Function/Button");
+        },
+        ["官府 → 转职 → 远程法术 → 确定"] = game =>
+        {
+            game.NewPlayer().ReloginAtLevel(60).GiveStacks(300, "金条").OpenHall(HallEntry.Transfer);
+            game.Click(nameof(TransferItem));
+            game.Click("Transfer/transfer");
+            game.ClickText("远程法术");
+            return game.Find(QuickPressSweep.Confirm);
+        },
+    };
+
+    public static TheoryData<string> Buttons => [.. Progression.Keys];
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void QuickPressesReachOnlyTheButton(string button) => QuickPressSweep.Check(button, Progression[button]);
+}
