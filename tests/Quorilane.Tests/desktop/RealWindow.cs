@@ -46,15 +46,25 @@ sealed class RealWindow
     public void Resize(int width, int height) => desktop.Run("xdotool", "windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");
 
     /// <summary>Clicks where the control lies in a driver that shows the same screen, and keeps that driver in step.</summary>
-    public void Click(GameDriver twin, string path)
+    /// <param name="times">Presses at one point, <paramref name="apart"/> milliseconds apart, as a player who clicks again quickly.</param>
+    public void Click(GameDriver twin, string path, int times = 1, int apart = 150)
     {
         var (width, height) = Size;
         App.Stage.Resize(width, height);
-        App.Stage.UpdateLayout();
-        var bounds = twin.Find(path).Bounds;
-        var at = App.Stage.ToPixels(new(bounds.MidX, bounds.MidY));
-        desktop.Run("xdotool", "mousemove", "--window", id, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
-        twin.Click(path);
+        var node = twin.Find(path);
+        var point = twin.PointOf(node);
+
+        // A press that the game would take for the end of the last click is made after a pause, as the twin makes it.
+        if (App.Input.HoldsBack(point))
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var at = App.Stage.ToPixels(point);
+        desktop.Run("xdotool", "mousemove", "--window", id, $"{(int)at.X}", $"{(int)at.Y}", "click", "--repeat", $"{times}", "--delay", $"{apart}", "1");
+        twin.Click(node);
+        for (var press = 1; press < times; press++)
+        {
+            twin.Tick(apart * Clock.TicksPerSecond / 1000 - 1);
+            twin.ClickAt(point);
+        }
     }
 
     /// <param name="x">In the window's pixels.</param>

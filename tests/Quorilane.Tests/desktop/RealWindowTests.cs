@@ -73,6 +73,38 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void ThreeQuickClicksOnBuyPayOnceAndOpenNothingBeneath()
+    {
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        var before = window.Picture();
+        window.Click(twin, "window/Done");
+        VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
+        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT Name FROM user_base_hero") != null);
+        if (twin.IsShown(nameof(welcomePanel)))
+            window.Click(twin, "welcomePanel/**/close");
+
+        window.Click(twin, $"Merchant_{Store_Type.Consume}");
+        window.Click(twin, "container/StoreItem");
+        Assert.Equal("小瓶血药", twin.All<packageOffect>().Single().Data.Name);
+        window.Click(twin, "packageOffect/InputField");
+        window.Press("ctrl+a");
+        window.Type("7");
+        App.Input.KeyDown(Key.SelectAll);
+        App.Input.TypeText("7");
+        window.Click(twin, "packageOffect/Button", times: 3);
+        VirtualDesktop.WaitUntil("the potions are stored", () => StoredHolding("小瓶血药") > 0);
+
+        // Time enough for a press that got through to open the row beneath and buy from it.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, window.Close());
+        Assert.Equal(("99944", 7, 0), (Stored("SELECT CAST(Money AS TEXT) FROM user_base"), StoredHolding("小瓶血药"), StoredHolding("超级血药")));
+        Assert.Equal((99944, 7, 0), (SumSave.UserBase.Money, twin.Holds("小瓶血药"), twin.Holds("超级血药")));
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;
@@ -90,6 +122,9 @@ public sealed class RealWindowTests : IDisposable
     static bool IsLetterboxed(byte[] pixels, int width) => pixels[4 * (width / 4)] == 0 && pixels[4 * (width * 5 / 8)] != 0;
 
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    int StoredHolding(string name) =>
+        RecordList.Read<Bag_Consumables_VO>(Stored("SELECT group_concat(value, '') FROM vek_bag_consumables") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
 
     string? Stored(string query)
     {
