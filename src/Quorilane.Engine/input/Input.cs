@@ -33,7 +33,7 @@ public sealed class Input(Stage stage)
     }
 
     /// <summary>A press at this point would reach nothing for now: it would follow a tap too quickly, and the tap put another control there.</summary>
-    public bool HoldsBack(Vector2 point) => quickPresses.HoldsBack(point, ControlAt(point), ControlAt);
+    public bool HoldsBack(Vector2 point) => quickPresses.HoldsBack(point, ControlAt(point));
 
     public void PointerMove(float x, float y) => App.Step(() =>
     {
@@ -48,10 +48,14 @@ public sealed class Input(Stage stage)
     {
         pressedAt = pointer = stage.ToUnits(x, y);
         var reached = ControlAt(pointer);
-        if (quickPresses.HoldsBack(pointer, reached, ControlAt))
+        if (quickPresses.HoldsBack(pointer, reached))
         {
             quickPresses.HeldBack();
             reached = null;
+        }
+        else
+        {
+            quickPresses.Forget();
         }
         Focus(reached as InputField);
         Hold(reached);
@@ -64,8 +68,8 @@ public sealed class Input(Stage stage)
         Hold(null);
         if (released != null && ControlAt(pointer) == released)
         {
-            quickPresses.Tapped(released, pointer);
             released.Tap();
+            quickPresses.Tapped(released, pointer, ControlAt(pointer));
         }
         Hover(Reachable(pointer));
     });
@@ -75,6 +79,7 @@ public sealed class Input(Stage stage)
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
     public void Wheel(float notches) => App.Step(() =>
     {
+        quickPresses.Forget();
         if (Around<ScrollView>(stage.HitTest(pointer)).FirstOrDefault(scroll => scroll.CanScroll) is { } view)
             view.Offset -= notches * WheelStep;
         Hover(ControlAt(pointer));

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Quorilane.Engine;
 
 /// <summary>
-/// Remembers the last tap, so that the presses of a double click reach nothing that the first one brought under the pointer:
-/// the button that closed a dialog may be pressed again, but not the row that lay beneath the dialog.
+/// Remembers a tap whose step put another control where it landed, so that the presses of a double click reach nothing that the first one
+/// brought under the pointer: the button that closed a dialog may be pressed again, but not the row that lay beneath the dialog.
 /// </summary>
 sealed class QuickPresses
 {
@@ -18,14 +18,22 @@ sealed class QuickPresses
     Vector2 at;
     long tick;
 
-    public void Tapped(Control control, Vector2 point) => (tapped, at, tick) = (control, point, App.Ticks);
+    /// <param name="nowThere">The control under the point once the tap's step is over.</param>
+    public void Tapped(Control control, Vector2 point, Control? nowThere)
+    {
+        if (nowThere == control)
+            Forget();
+        else
+            (tapped, at, tick) = (control, point, App.Ticks);
+    }
 
-    /// <summary>A press at this point that would reach <paramref name="there"/> reaches nothing, because it follows a tap too closely and the tap's step
-    /// put another control where it landed.</summary>
-    /// <param name="controlAt">The control under a point now.</param>
-    public bool HoldsBack(Vector2 point, Control? there, Func<Vector2, Control?> controlAt) =>
-        tapped != null && there != tapped && App.Ticks - tick <= Ticks && Vector2.Distance(point, at) <= Reach && controlAt(at) != tapped;
+    /// <summary>A press at this point that would reach <paramref name="there"/> reaches nothing, because it follows such a tap too closely.</summary>
+    public bool HoldsBack(Vector2 point, Control? there) =>
+        tapped != null && there != tapped && App.Ticks - tick <= Ticks && Vector2.Distance(point, at) <= Reach;
 
     /// <summary>A press that was held back keeps the guard up, so that a triple click is one gesture.</summary>
     public void HeldBack() => tick = App.Ticks;
+
+    /// <summary>A press elsewhere, or a turn of the wheel, is a gesture of its own.</summary>
+    public void Forget() => tapped = null;
 }

@@ -39,11 +39,24 @@ public class QuickPressTests : EngineTest
     }
 
     [Fact]
-    public void APressFurtherAwayIsNotHeldBack()
+    public void APressElsewhereAWheelOrAWindowThatNoPressMovedStartsAfresh()
     {
         var clicks = Build(FirstPress.ClosesTheWindow);
         game.ClickAt(Middle);
         game.ClickAt(Middle + new Vector2(0, 200));
+        Assert.Equal((1, 1), (clicks.Beneath, clicks.Top));
+
+        clicks = Build(FirstPress.ClosesTheWindow);
+        game.ClickAt(Middle);
+        App.Input.Wheel(1);
+        game.ClickAt(Middle);
+        Assert.Equal((1, 1), (clicks.Beneath, clicks.Top));
+
+        // As a monster that walks under the pointer: what the press did not bring there can be pressed.
+        clicks = Build(FirstPress.StaysOnTop);
+        game.ClickAt(Middle);
+        game.Do(() => sheet.Find("Window")!.SetActive(false));
+        game.ClickAt(Middle);
         Assert.Equal((1, 1), (clicks.Beneath, clicks.Top));
     }
 
