@@ -7,7 +7,8 @@ public static class ValueText
 {
     public static string Of(object? value) => value switch
     {
-        float number => number.ToString("G7", CultureInfo.InvariantCulture),
+        // The shortest text that reads back to the same float: seven digits would round balances above ten million.
+        float number => number.ToString("R", CultureInfo.InvariantCulture),
         DateTime time => StoredTime.Moment(time),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };

@@ -35,6 +35,20 @@ public class LedgerTests
     }
 
     [StoreTheory]
+    public void LargeIngotBalancesReadBackExactlyAfterARestart(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        foreach (var ingots in new[] { 12_345_678f, 16_777_216f })
+        {
+            game.Do(() => Proxy.RechargeDiamonds(ingots - SumSave.UserBase.VIPDiamonds, Recharge.Market));
+            game.Relogin();
+            Assert.Equal(ingots, SumSave.UserBase.VIPDiamonds);
+            Assert.Equal($"{ingots}", Counters(game).Last());
+            Assert.Equal([$"{ingots}"], Stored(game, "User_Base", "VIPDiamonds"));
+        }
+    }
+
+    [StoreTheory]
     public void SilverGainsAndSpendsAreTotalledApart(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
