@@ -6,7 +6,7 @@ public partial class HangPanels
     /// Pays so many kills. The drops are rolled first: while the bag cannot hold them, nothing is charged or paid and the earnings
     /// wait for a later login. Nor is anything unless the store grants the claim.
     /// </summary>
-    public void ObtainProfit(int number, int cost = 0)
+    public void ObtainProfit(int number, Payment? fee = null)
     {
         var map = SumSave.CrtHang.pos;
         if (!CanClaim)
@@ -28,8 +28,8 @@ public partial class HangPanels
             (SumSave.AllDropBags, SumSave.UserConsumables) = ([], []);
             return;
         }
-        if (cost > 0)
-            silverCoin(cost, $"{cost}+ 付费开启双倍离线");
+        if (fee is { Price: > 0 })
+            fee.Pay();
 
         var gold = OfflineEarnings.Gold(number, OfflineEarnings.RollGoldOfKill(map), SumSave.BattleState.moeny);
         var exp = inhabited ? OfflineEarnings.Experience(number, Dice.Pick(MonsterAttribute).Exp, SumSave.BattleState.exp) : 0;

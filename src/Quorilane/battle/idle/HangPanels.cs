@@ -66,8 +66,9 @@ public partial class HangPanels : BasePanel
     public void Config(object? data)
     {
         var cost = NotificationData.Int(data!);
-        if (Kills > 0 && IngotFunds >= cost)
-            ObtainProfit(2 * Kills, cost);
+        var fee = Purse.Ingots(cost, $"{cost}+ 付费开启双倍离线", refusal: null);
+        if (Kills > 0 && fee.Covered)
+            ObtainProfit(2 * Kills, fee);
     }
 
     protected override void Setup()

@@ -43,8 +43,7 @@ public sealed partial class Panel_Battle
 
     void bullet_supplement()
     {
-        if (SumSave.UserBase.VIPDiamonds + SumSave.UserBase.Silver <= RefillPrice) return;
-        silverCoin(RefillPrice, "神魂充能");
+        if (!Purse.Ingots(RefillPrice, "神魂充能", Enough.MoreThan, refusal: null).TryPay()) return;
         arrow_bullet += FullBullets;
         arrow_bullet_supplement++;
     }

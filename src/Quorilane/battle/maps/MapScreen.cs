@@ -21,12 +21,8 @@ public abstract class MapScreen : BasePanel
     public void Confirm(object? data)
     {
         var map = NotificationData.Int(data!);
-        if (SumSave.UserBase.Money < MapRules.Fee(map))
-        {
-            AlertDec.Show("金币不足");
+        if (!Purse.Gold(MapRules.Fee(map)).TryPay())
             return;
-        }
-        SendNotification(NotiList.Add_Money, -MapRules.Fee(map));
         UIManager.Panel<Panel_Battle>().Enter(map);
         Departed(map);
     }

@@ -56,16 +56,9 @@ public partial class GetIntoMap : BasePanel
 
     void PayGetInfo(int price)
     {
-        if (price > 0)
-        {
-            // An exact balance is not enough.
-            if (SumSave.UserBase.VIPDiamonds + SumSave.UserBase.Silver <= price)
-            {
-                AlertDec.Show("元宝不足");
-                return;
-            }
-            silverCoin(price, $"{price} 付费开启困魔境");
-        }
+        // An exact balance is not enough.
+        if (price > 0 && !Purse.Ingots(price, $"{price} 付费开启困魔境", Enough.MoreThan).TryPay())
+            return;
         OpenPayGetInfo();
     }
 

@@ -54,7 +54,7 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
             AlertDec.Show(full);
             return;
         }
-        if (!(Currency == CurrencyType.元宝 ? TryPayIngots(cost, "") : TryPayGold(cost)))
+        if (!(Currency == CurrencyType.元宝 ? Purse.Ingots(cost, "", refusal: null) : Purse.Gold(cost, refusal: null)).TryPay())
         {
             AlertDec.Show($"购买失败,{Currency}不足");
             return;

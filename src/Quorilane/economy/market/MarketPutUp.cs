@@ -68,7 +68,7 @@ public class MarketPutUp : BasePanel, ILayout
             number = count!.Value,
             Price = price!.Value,
         };
-        SendNotification(NotiList.Add_Money, -MarketRules.Fee);
+        ListingFee.Pay();
         SendNotification(NotiList.Put_OnlinStore, listing);
         ForeignGoods.Deliver(listing.name, -listing.number, listing.type);
         Stall.OwnCount++;
@@ -83,8 +83,9 @@ public class MarketPutUp : BasePanel, ILayout
         : count <= 0 || price is null or <= 0 ? "请输入正确的金额"
         : count > MarketRules.MostInListing(chosen) ? $"单次交易最大数量{MarketRules.MostInListing(chosen)}"
         : count > chosen.Number || !SumSave.CrtAllConsumables.Contains(chosen) ? "货品数量不足"
-        : SumSave.UserBase.Money < MarketRules.Fee ? "金币不足"
-        : null;
+        : ListingFee.Shortage;
+
+    static Payment ListingFee => Purse.Gold(MarketRules.Fee);
 
     int? Typed(string field) => Find<InputField>($"info/{field}/InputField").Value is var text && Addition.IsInt(text) && int.TryParse(text, out var number) ? number : null;
 }

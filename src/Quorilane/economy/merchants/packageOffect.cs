@@ -52,11 +52,8 @@ public class packageOffect : QuantityDialog, ILayout
             AlertDec.Show(full);
             return;
         }
-        if (!TryPayGold(cost))
-        {
-            AlertDec.Show("购买失败,金币不足");
+        if (!Purse.Gold(cost, refusal: "购买失败,金币不足").TryPay())
             return;
-        }
         StoreGoods.Queue(Data, count);
         SendNotification(NotiList.RefreshConsumables);
         AlertDec.Show($"恭喜你，获得{Data.Name} * {count}");

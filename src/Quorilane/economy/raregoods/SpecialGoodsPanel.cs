@@ -36,10 +36,10 @@ public partial class SpecialGoodsPanel : BasePanel
 
     void OpenPurchase()
     {
-        if (SumSave.UserBase.Money < SpecialGoods_Purchase.Fee)
-            AlertDec.Show("金币不足5w");
-        else
-            OpenTab(Purchase);
+        if (!Purse.Gold(SpecialGoods_Purchase.Fee, refusal: "金币不足5w").TryPay())
+            return;
+        AlertDec.Show($"消耗金币 * {SpecialGoods_Purchase.Fee}");
+        OpenTab(Purchase);
     }
 
     void OpenTab(string name)

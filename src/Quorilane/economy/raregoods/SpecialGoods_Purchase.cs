@@ -20,11 +20,10 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
         Kit.Help("每次从上面随机买下一件,价格依次为50、100、200元宝,先扣绑定元宝,余额须高于价格。橙色和红色的是极品。"),
         Row(Kit.Secondary("refresh", "免费换一批").Grow(), Kit.Primary("BuyBtn", "随机购买").Grow()));
 
+    /// <summary>Shows a fresh list. The rare-goods screen has charged the fee.</summary>
     public override void Show()
     {
         base.Show();
-        AlertDec.Show($"消耗金币 * {Fee}");
-        SendNotification(NotiList.Add_Money, -Fee);
         RefreshList();
     }
 
@@ -65,13 +64,9 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
     void Buy(SpecialGoodsItem cell)
     {
         var price = prices[curPurchaseCount];
-        if (IngotFunds <= price)
-        {
-            AlertDec.Show("元宝不足");
+        if (!Purse.Ingots(price, "", Enough.MoreThan).TryPay())
             return;
-        }
 
-        silverCoin(price, "");
         specialGoods.Remove(cell);
         SendNotification(NotiList.CrateEquip, cell.Data);
         cell.Open();

@@ -72,9 +72,7 @@ public partial class EquityPanels : BasePanel
             AlertDec.Show("VIP奖励已经全部领取");
         else if (VipLevels.Overflow(Level + 1) is { } full)
             AlertDec.Show(full);
-        else if (!TryPayIngots(VipLevels.Price(Level + 1), $"+购买VIP等级{Level + 1}"))
-            AlertDec.Show("元宝不足");
-        else
+        else if (Purse.Ingots(VipLevels.Price(Level + 1), $"+购买VIP等级{Level + 1}").TryPay())
         {
             SendNotification(NotiList.ReceiveEquity, Level + 1);
             ReceiveShow();

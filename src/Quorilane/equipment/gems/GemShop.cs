@@ -44,14 +44,15 @@ public partial class GemShop : BaseMono
         Guide.Report(GuideTask.RefineGems);
         Welfare.Report(WelfareTask.RefineGems);
         var gold = ore * GemCrafts.GoldPerOre;
-        var refusal = SumSave.UserBase.Money < gold ? "金币不足" : Materials.Shortage(GemCrafts.Ore, ore);
+        var fee = Purse.Gold(gold);
+        var refusal = fee.Shortage ?? Materials.Shortage(GemCrafts.Ore, ore);
         if ((refusal ?? (GemCrafts.CanHold(ore, SumSave.CrtGems) ? null : "原石数量已达上限")) is { } refused)
         {
             AlertDec.Show(refused);
             return;
         }
 
-        SendNotification(NotiList.Add_Money, -gold);
+        fee.Pay();
         Materials.Change((GemCrafts.Ore, -ore));
         var stones = GemCrafts.StonesFrom(ore);
         var (started, grown) = GemCrafts.ObtainGem(stones, SumSave.CrtGems);

@@ -17,8 +17,8 @@ public sealed class RefiningBill(Animal_Ring_VO ring)
     /// <summary>Counts one more roll and returns null, or returns why the player cannot afford it.</summary>
     public string? AddRoll()
     {
-        if (GoldLeft < ring.InitialGrow)
-            return "金币不足";
+        if (Purse.Gold((long)ring.InitialGrow * (rolls + 1)).Shortage is { } shortage)
+            return shortage;
         if (NeedList.Where(cost => Left(cost) < cost.Number).ToList() is [var lacking, ..])
         {
             Settlement();
@@ -33,7 +33,8 @@ public sealed class RefiningBill(Animal_Ring_VO ring)
         if (rolls == 0)
             return;
         Materials.TrySpend(NeedList.ConvertAll(cost => cost with { Number = Math.Min(cost.Number * rolls, cost.Owned) }));
-        AppFacade.I.SendNotification(NotiList.Add_Money, -Math.Min(ring.InitialGrow * rolls, SumSave.UserBase.Money));
+        // The rolls are made and shown: they are owed, however the gold has moved since.
+        Purse.Gold((long)ring.InitialGrow * rolls).Settle();
         rolls = 0;
     }
 }

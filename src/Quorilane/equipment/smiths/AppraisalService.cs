@@ -10,12 +10,8 @@ public sealed class AppraisalService() : SmithService("放入待鉴定装备")
 
     public override void Perform(Bag_Base_VO item)
     {
-        if (SumSave.UserBase.Money < Fee(item))
-        {
-            AlertDec.Show("金币不足");
+        if (!Purse.Gold(Fee(item)).TryPay())
             return;
-        }
-        AppFacade.I.SendNotification(NotiList.Add_Money, -Fee(item));
         Appraisal.RollEffect(item);
         if (Appraisal.RollsForSuit(item))
             AlertDec.Show(Appraisal.InstaceBuit(item) ? "鉴定成功" : "鉴定失败");

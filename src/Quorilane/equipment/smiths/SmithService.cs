@@ -20,13 +20,13 @@ public abstract class SmithService(string prompt)
 
     protected static bool TryPay(SmithPrice price, int spare = 0)
     {
-        var lacking = SumSave.UserBase.Money < price.money ? "金币" : Materials.Count(price.needName) < price.need + spare ? price.needName : null;
-        if (lacking != null)
+        var fee = Purse.Gold(price.money);
+        if ((fee.Shortage ?? (Materials.Count(price.needName) < price.need + spare ? $"{price.needName}不足" : null)) is { } lacking)
         {
-            AlertDec.Show($"{lacking}不足");
+            AlertDec.Show(lacking);
             return false;
         }
-        AppFacade.I.SendNotification(NotiList.Add_Money, -price.money);
+        fee.Pay();
         Materials.Change((price.needName, -price.need));
         return true;
     }

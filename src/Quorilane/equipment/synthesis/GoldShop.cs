@@ -5,11 +5,9 @@ namespace Quorilane;
 /// <summary>Exchanges gold and gold bars, and makes and uses super experience balls.</summary>
 public partial class GoldShop : BaseMono
 {
-    const string BadCount = "请输入正确的数字", ShortOfGold = "金币不足";
+    const string BadCount = "请输入正确的数字";
 
     Exchange type;
-
-    static int Gold => SumSave.UserBase.Money;
 
     static int VipLevel => SumSave.UserBase.EquityNumberLv;
 
@@ -63,25 +61,25 @@ public partial class GoldShop : BaseMono
 
     string BuyBars(int count)
     {
-        if (Gold < count * BarCosts)
-            return ShortOfGold;
+        var fee = Purse.Gold(count * BarCosts);
+        if (fee.Shortage is { } shortage)
+            return shortage;
         if (Materials.Overflow((Materials.GoldBar, count)) is { } full)
             return full;
         Materials.Change((Materials.GoldBar, count));
-        SendNotification(NotiList.Add_Money, -count * BarCosts);
+        fee.Pay();
         return "兑换金条成功";
     }
 
     string MakeSuperBalls(int count)
     {
-        if (Gold <= count * SuperBallFee)
-            return ShortOfGold;
-        if (Materials.Shortage(Ball, count * BallsPerSuperBall) is { } shortage)
+        var fee = Purse.Gold(count * SuperBallFee, Enough.MoreThan);
+        if ((fee.Shortage ?? Materials.Shortage(Ball, count * BallsPerSuperBall)) is { } shortage)
             return shortage;
         if (Materials.Overflow((SuperBall, count)) is { } full)
             return full;
         Materials.Change((SuperBall, count), (Ball, -count * BallsPerSuperBall));
-        SendNotification(NotiList.Add_Money, -count * SuperBallFee);
+        fee.Pay();
         return "兑换超级经验球成功";
     }
 

@@ -96,16 +96,17 @@ public abstract partial class BountyPage : MilitaryPage
 
     void PayForNewList()
     {
+        var fee = Purse.Ingots(Bounties.RefreshPrice, $"{Bounties.RefreshPrice}+ 付费开启任务列表");
         var refusal = InTutorial ? "请先完成当前的新手引导任务"
             : SumSave.crtTask != null ? "请完成当前任务"
-            : IngotFunds < Bounties.RefreshPrice ? "元宝不足" : null;
+            : fee.Shortage;
         if (refusal != null)
         {
             AlertDec.Show(refusal);
             return;
         }
 
-        silverCoin(Bounties.RefreshPrice, $"{Bounties.RefreshPrice}+ 付费开启任务列表");
+        fee.Pay();
         if (!Bounties.DoneForToday)
         {
             var bonus = ExploitsPerVipLevel * SumSave.UserBase.EquityNumberLv;

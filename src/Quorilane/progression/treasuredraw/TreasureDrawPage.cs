@@ -74,7 +74,7 @@ public abstract partial class TreasureDrawPage : MilitaryPage
     bool TryPay(DrawOffer offer) => offer.Currency switch
     {
         DrawCurrency.Exploits => Exploits.TrySpend(offer.Price),
-        DrawCurrency.Ingots => TryPayIngots(offer.Price, LedgerLine(offer.Picks)),
+        DrawCurrency.Ingots => Purse.Ingots(offer.Price, LedgerLine(offer.Picks), refusal: null).TryPay(),
         _ => TryPayVouchers(offer.Price),
     };
 

@@ -137,6 +137,19 @@ public class SynthesisTests
         game.Refuses(toast, () => game.Exchange(count));
     }
 
+    // Buying bars needs at least the price; making a super ball needs more than its fee.
+    [Theory]
+    [InlineData("金币换金条", 1_200_000, "兑换金条成功", 0)]
+    [InlineData("兑换经验球", 10_000, "金币不足", 10_000)]
+    [InlineData("兑换经验球", 10_001, "兑换超级经验球成功", 1)]
+    public void AnExactBalanceBuysABarButNoSuperBall(string entry, int gold, string toast, int goldAfter)
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: gold).GiveStacks(3, "经验球");
+        game.OpenSynthesis("货币", entry);
+        game.Exchange("1");
+        Assert.Equal((toast, goldAfter), (game.LastToast, SumSave.UserBase.Money));
+    }
+
     [Theory]
     [InlineData("金币换金条", "金条")]
     [InlineData("兑换经验球", "超级经验球")]

@@ -1,0 +1,54 @@
+namespace Quorilane.Tests;
+
+public class PurseTests
+{
+    static MySqlProxy Proxy => (MySqlProxy)Facade.I.RetrieveProxy(MySqlProxy.NAME)!;
+
+    // Funds and a price, the rule, and the balances after: gold, silver, ingots.
+    [Theory]
+    [InlineData(100, 0, 0f, false, 100, Enough.AtLeast, 0, 0, 0f)]
+    [InlineData(100, 0, 0f, false, 100, Enough.MoreThan, 100, 0, 0f)]
+    [InlineData(0, 30, 100f, true, 50, Enough.AtLeast, 0, 0, 80f)]
+    [InlineData(0, 50, 0f, true, 50, Enough.AtLeast, 0, 0, 0f)]
+    [InlineData(0, 50, 0f, true, 50, Enough.MoreThan, 0, 50, 0f)]
+    [InlineData(0, 0, 50.5f, true, 50, Enough.MoreThan, 0, 0, 0.5f)]
+    [InlineData(0, 0, 49.5f, true, 50, Enough.AtLeast, 0, 0, 49.5f)]
+    public void APriceIsPaidSilverFirstOrRefusedWithTheCallersWords(int gold, int silver, float ingots, bool inIngots, long price, Enough rule,
+        int goldAfter, int silverAfter, float ingotsAfter)
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: gold, silver: silver);
+        if (ingots > 0)
+            game.Do(() => Proxy.RechargeDiamonds(ingots, Recharge.Market));
+        var payment = inIngots ? Purse.Ingots(price, "神魂充能", rule, "不够") : Purse.Gold(price, rule, "不够");
+        var paid = false;
+        game.Do(() =>
+        {
+            game.All<TextController>().ForEach(line => line.Node.Destroy());
+            paid = payment.TryPay();
+        });
+
+        var user = SumSave.UserBase;
+        Assert.Equal((goldAfter, silverAfter, ingotsAfter), (user.Money, user.Silver, user.VIPDiamonds));
+        Assert.Equal(paid ? null : "不够", game.LastToast);
+        Assert.Equal(gold + silver + ingots > goldAfter + silverAfter + ingotsAfter, paid);
+    }
+
+    [Fact]
+    public void TheIngotLedgerBooksOnlyWhatSilverCoinDidNotPay()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(silver: 30);
+        game.Do(() => Proxy.RechargeDiamonds(100, Recharge.Market));
+        game.Do(() => Purse.Ingots(50, "神魂充能").Pay());
+        var lines = game.Store.Db.ReadFullTable("journal").Select(row => $"{row.ValueText("reason")} {row.ValueText("amountOut")}");
+        Assert.Equal(["坊市充值 0", "神魂充能 20"], lines);
+    }
+
+    [Fact]
+    public void AnOwedBillTakesNoMoreThanTheGoldThatIsLeft()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(gold: 70);
+        game.Do(() => Purse.Gold(100).Settle());
+        Assert.Equal(0, SumSave.UserBase.Money);
+        Assert.Throws<InvalidOperationException>(() => Purse.Gold(1).Pay());
+    }
+}
