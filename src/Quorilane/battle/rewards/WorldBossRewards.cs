@@ -52,8 +52,7 @@ public static class WorldBossRewards
         string ringFragment = Give(((SpecialMaterial)Dice.Below(3)).ToString(), PendingConsumables.Material);
 
         int exploits = (int)Math.Min(damage / 20_000 + 1, 20);
-        SumSave.UserBase.MilitaryExploits += exploits;
-        AppFacade.I.SendNotification(NotiList.MilitaryExploits);
+        Exploits.Add(exploits);
         return $"本次对世界boss造成 {damage} 伤害\n{heading} \n技能书 {book}\n宠物碎片 {petFragment}\n特戒碎片 {ringFragment}\n获得战功 {ShowColor.Red(exploits)}";
     }
 

@@ -48,6 +48,12 @@ public class AdvertisingPanel : BasePanel, ILayout
 
     void Pay()
     {
+        // A viewing that the balance cannot count is not used up.
+        if (!Counts.Fits(SumSave.UserBase.Silver, Allowance.award))
+        {
+            AlertDec.Show(MySqlProxy.SilverFull);
+            return;
+        }
         Allowance.advertisingCount--;
         ShowCount();
         SendNotification(NotiList.silverCoin, $"{Allowance.award}");

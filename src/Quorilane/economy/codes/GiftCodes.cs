@@ -36,7 +36,7 @@ public static partial class GiftCodes
         ("累充", var zodiac) when RechargeTiers.CanGrant(code.Exchange, zodiac) => new(() => store.ActivityReceiveEquity(code), RechargeTiers.Goods(code.Exchange)),
         ("翅膀", > 0 and var kind) => new(() => store.OpenWing(kind)),
         ("魂环", var level) => Toasting("获得魂环", Ring(NumberIn(code.Exchange), level, code.Download)),
-        ("战功", > 0 and var exploits) when exploits <= int.MaxValue - Exploits.Balance => Toasting($"获得战功{exploits}", new(() => Exploits.Add(exploits))),
+        ("战功", > 0 and var exploits) when Exploits.Fits(exploits) => Toasting($"获得战功{exploits}", new(() => Exploits.Add(exploits))),
         ("等级", > 0 and var level) when level < AddLv.NeedLvExp.Length => Toasting($"等级调整{level},重启生效", new(() => SetLevels(level))),
         _ => null,
     };
@@ -61,7 +61,7 @@ public static partial class GiftCodes
 
     /// <summary>What a reward calls ingots is paid in silver coin.</summary>
     static CodeGrant? Currency(string name, int amount) =>
-        amount > 0 && (name == "金币" || name == "元宝" && amount <= int.MaxValue - SumSave.UserBase.Silver)
+        amount > 0 && (name == "金币" || name == "元宝" && Counts.Fits(SumSave.UserBase.Silver, amount))
             ? new(() => Send(name == "金币" ? NotiList.Add_Money : NotiList.silverCoin, amount))
             : null;
 

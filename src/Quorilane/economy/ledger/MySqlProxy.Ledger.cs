@@ -9,6 +9,8 @@ public partial class MySqlProxy
     /// <summary>An account that has spent this many more ingots than it was ever credited has been tampered with.</summary>
     const int LedgerOverdraftLimit = 1000;
 
+    public const string SilverFull = "银币已达上限";
+
     public void SignInMonthlyCard() => RechargeDiamonds(Recharge.MonthlyCardValue, Recharge.Offline);
 
     public void On_Line_Exchange(int value)
@@ -56,6 +58,11 @@ public partial class MySqlProxy
     public void GetSilverCoin(string value)
     {
         var amount = NotificationData.Int(value);
+        if (!Counts.Fits(SumSave.UserBase.Silver, amount))
+        {
+            AlertDec.Show(SilverFull);
+            return;
+        }
 
         using var _ = Connect();
         MysqlDb.InsertIfMissing(SilverTotalsTable, new SilverCoinVO().SetInstaceString());

@@ -38,7 +38,7 @@ public sealed record Payment(bool InIngots, long Price, Enough Rule, string? Ref
 
     void Spend(long amount)
     {
-        var facade = AppFacade.I;
+        var facade = Facade.I;
         if (!InIngots)
         {
             facade.SendNotification(NotiList.Add_Money, -amount);

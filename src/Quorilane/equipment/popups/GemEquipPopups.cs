@@ -63,9 +63,13 @@ public partial class GemEquipPopups : BasePanel
             AlertDec.Show("原石不可出售");
             return;
         }
+        if (!Exploits.Fits(1))
+        {
+            AlertDec.Show(Exploits.Full);
+            return;
+        }
         SendNotification(NotiList.Sale_Gem_Only_Equip, Data);
-        SumSave.UserBase.MilitaryExploits++;
-        SendNotification(NotiList.MilitaryExploits);
+        Exploits.Add(1);
         AlertDec.Show("宝石已出售,获得1点战功");
         ReturnToBag();
     }

@@ -57,10 +57,7 @@ public partial class GreenhandGuideControl
             case "经验": Send(NotiList.Add_Exp, count); break;
             case "装备": Send(NotiList.CrateEquip, CrateStditems.CrateStditem(name, RewardQuality, false)); break;
             case "宠物": Send(NotiList.CratePet, new UserPetVO { type = (int)Enum.Parse<PetList>(name), SkillLv = 1 }); break;
-            case "战功":
-                SumSave.UserBase.MilitaryExploits += count;
-                Send(NotiList.MilitaryExploits);
-                break;
+            case "战功": Exploits.Add(count); break;
         }
     }
 

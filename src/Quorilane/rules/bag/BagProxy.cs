@@ -59,11 +59,10 @@ public partial class BagProxy : BaseProxy
     {
         if (!Bag.Contains(item)) return;
 
-        if (EquipmentRules.SaleExploits(item) is > 0 and var exploits)
-        {
-            SumSave.UserBase.MilitaryExploits += exploits;
-            SendNotification(NotiList.MilitaryExploits);
-        }
+        // The item stays when its exploits would not fit.
+        var exploits = EquipmentRules.SaleExploits(item);
+        if (exploits > 0 && !Exploits.Add(exploits))
+            return;
         SaleEquip([item]);
         SendNotification(NotiList.Add_Money, EquipmentRules.SaleGold(item));
     }

@@ -2,6 +2,8 @@ namespace Quorilane;
 
 public static class HeroExperience
 {
+    public const string Full = "经验已达上限";
+
     /// <summary>What each hero gets of an amount. The divisor grows with the party and with its top level, up to 5.</summary>
     public static long Share(long amount, IReadOnlyCollection<HeroVO> heroes) =>
         amount / Math.Min(Math.Max(heroes.Count, heroes.Max(hero => hero.Lv) / 20), 5);

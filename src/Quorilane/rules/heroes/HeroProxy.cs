@@ -45,6 +45,11 @@ public partial class HeroProxy : BaseProxy
             return;
 
         var share = HeroExperience.Share(v, heroes);
+        if (!heroes.TrueForAll(hero => Counts.Fits(hero.Exp, share)))
+        {
+            AlertDec.Show(HeroExperience.Full);
+            return;
+        }
         var levelledUp = false;
         using (Connect())
         {
