@@ -7,7 +7,7 @@ public sealed record Payment(bool InIngots, long Price, Enough Rule, string? Ref
     public bool Covered => Rule == Enough.AtLeast ? Funds >= Price : Funds > Price;
 
     /// <summary>The refusal when the balance falls short, else null: for a caller that checks more before it pays.</summary>
-    public string? Shortage => Covered ? null : Refusal;
+    public string? Shortage => Covered ? null : Refusal ?? (InIngots ? Purse.ShortOfIngots : Purse.ShortOfGold);
 
     // A fraction of an ingot counts: it is what lets 99.5 pass a price of 99 that must be exceeded.
     double Funds => InIngots ? SumSave.UserBase.Silver + (double)SumSave.UserBase.VIPDiamonds : SumSave.UserBase.Money;

@@ -97,8 +97,10 @@ public abstract partial class BountyPage : MilitaryPage
     void PayForNewList()
     {
         var fee = Purse.Ingots(Bounties.RefreshPrice, $"{Bounties.RefreshPrice}+ 付费开启任务列表");
+        var bonus = Bounties.DoneForToday ? 0 : ExploitsPerVipLevel * SumSave.UserBase.EquityNumberLv;
         var refusal = InTutorial ? "请先完成当前的新手引导任务"
             : SumSave.crtTask != null ? "请完成当前任务"
+            : !Exploits.Fits(bonus) ? Exploits.Full
             : fee.Shortage;
         if (refusal != null)
         {
@@ -109,7 +111,6 @@ public abstract partial class BountyPage : MilitaryPage
         fee.Pay();
         if (!Bounties.DoneForToday)
         {
-            var bonus = ExploitsPerVipLevel * SumSave.UserBase.EquityNumberLv;
             AlertDec.Show($"开启任务奖励战功 * {bonus}");
             Exploits.Add(bonus);
         }

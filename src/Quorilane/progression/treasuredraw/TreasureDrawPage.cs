@@ -51,6 +51,11 @@ public abstract partial class TreasureDrawPage : MilitaryPage
             AlertDec.Show(full);
             return;
         }
+        if (offer is { Currency: DrawCurrency.Ingots, IsTenDraw: true } && !Exploits.Fits(rewardmax))
+        {
+            AlertDec.Show(Exploits.Full);
+            return;
+        }
         if (!TryPay(offer))
         {
             AlertDec.Show(offer.Currency switch { DrawCurrency.Exploits => Exploits.Short, DrawCurrency.Ingots => "元宝不足", _ => $"{Voucher}不足" });
