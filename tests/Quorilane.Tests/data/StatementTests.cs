@@ -15,7 +15,7 @@ public class StatementTests
         var heroes = db.Select("User_Base_Hero", "USEUID", "abc");
         Assert.Equal([hostile, ""], heroes.Select(row => row.Text("name")));
         Assert.Equal(long.MaxValue - 1, heroes[0].Long("Exp"));
-        Assert.Equal(12_345_680f, db.ReadFullTable("User_Base")[0].Float("VIPDiamonds"));
+        Assert.Equal(12_345_678f, db.ReadFullTable("User_Base")[0].Float("VIPDiamonds"));
         Assert.Empty(db.Select("user_base_hero", "useuid", "ABC"));
         Assert.Empty(db.Select("user_base_hero", "useuid", "abc "));
         Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update("User_Base", Where.Always, ("Money", "")));
