@@ -16,7 +16,7 @@ static class ContentFiles
         from path in resourceByPath.Keys.Order(StringComparer.Ordinal)
         let name = Path.GetFileNameWithoutExtension(path)
         where path == $"{folder}/{name}.tsv"
-        select new CatalogueTable(name, Rows(path));
+        select new CatalogueTable(Schema.Find(name) ?? throw new InvalidDataException($"{path}: there is no table {name}."), Rows(path));
 
     /// <summary>The rows of a file by the text in one of their columns.</summary>
     public static Dictionary<string, ContentRow> RowsBy(string path, string column) => Rows(path).ToDictionary(row => row[column]);

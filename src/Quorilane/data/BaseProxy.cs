@@ -4,7 +4,7 @@ namespace Quorilane;
 /// The base of every proxy. An operation opens a slot for its own length, and may run inside another:
 /// <code>
 /// using var _ = Connect();
-/// foreach (var row in MysqlDb.Select("wing", "uid", PlayerUid)) ...
+/// foreach (var row in MysqlDb.Select(Schema.Wing, "uid", PlayerUid)) ...
 /// </code>
 /// </summary>
 public class BaseProxy : Proxy
@@ -68,7 +68,7 @@ public class BaseProxy : Proxy
     protected void StoreCurrency(string column, object balance, CurrencyEnum counter)
     {
         using (Connect())
-            MysqlDb.Update(nameof(MySqlTableName.user_base), Where.Is("uid", PlayerUid), (column, balance));
+            MysqlDb.Update(Schema.UserBase, Where.Is("uid", PlayerUid), (column, balance));
         MenuPanel.Refresh(counter);
     }
 

@@ -12,15 +12,15 @@ public partial class MySqlProxy : BaseProxy
     public void RefreshMysqlHang()
     {
         using var _ = Connect();
-        MysqlDb.UpdateInto("user_HangUp", SumSave.CrtHang.GetMySqlUpdateCharacter(), SumSave.CrtHang.SetMySqlUptadeString(), "uid", PlayerUid);
+        MysqlDb.UpdateInto(Schema.UserHangUp, SumSave.CrtHang.GetMySqlUpdateCharacter(), SumSave.CrtHang.SetMySqlUptadeString(), "uid", PlayerUid);
     }
 
     /// <summary>Appends a line to the audit log.</summary>
-    public void Information(string v) => AppendLine("record", v);
+    public void Information(string v) => AppendLine(Schema.Record, v);
 
-    public void Debug_Log(string info) => AppendLine("Debug", info);
+    public void Debug_Log(string info) => AppendLine(Schema.Debug, info);
 
-    void AppendLine(string table, string line)
+    void AppendLine(DbTable table, string line)
     {
         using var _ = Connect();
         MysqlDb.InsertInto(table, [0, line]);

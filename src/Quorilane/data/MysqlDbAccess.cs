@@ -19,7 +19,7 @@ public sealed class MysqlDbAccess(GameStore store) : SqlStatements
     public DateTime QueryTime() => Store.Read(link => link.Now());
 
     /// <summary>The rows whose date column falls on the server's current day.</summary>
-    public DbRows SelectTime(string table, string column) => Select(table, column, "LIKE", StoredTime.Day(QueryTime()) + "%");
+    public DbRows SelectTime(DbTable table, string column) => Select(table, column, "LIKE", StoredTime.Day(QueryTime()) + "%");
 
     protected override SqlWrite ExecuteWrite(string statement, IReadOnlyList<object?> values, bool mayCollide = false) =>
         Store.Write(link => link.Write(statement, values, mayCollide));

@@ -7,7 +7,7 @@ public sealed class StoredCatalogue
     {
         using var store = new ScratchStore(StoreKind.Embedded);
 
-        List<T> Read<T>(string table, Func<DbRow, T, T> reader) where T : new() => [.. store.Db.ReadFullTable(table).Select((row, i) =>
+        List<T> Read<T>(DbTable table, Func<DbRow, T, T> reader) where T : new() => [.. store.Db.ReadFullTable(table).Select((row, i) =>
         {
             try
             {
@@ -19,16 +19,16 @@ public sealed class StoredCatalogue
             }
         })];
 
-        Items = Read<StditemsVO>("db_stditems", ReadDb.Read);
-        Skills = Read<SkillVO>("DB_Magic", ReadDb.ReadDbSkill);
-        Monsters = Read<MonsterVO>("DB_Monster", ReadDb.Read);
-        Treasures = Read<UserExtractVO>("DB_Collection", (row, record) => ReadDb.Read(row, record, basevalue: true));
-        Guide = Read<GreenhandGuide_TotalTaskVO>("totalgreentaskbase", ReadDb.Read);
-        Offers = Read<StoreVO>("Store", ReadDb.Read);
-        ExploitsOffers = Read<MilitaryExploitsStoreVO>("MilitaryExploitsStore", ReadDb.Read);
-        MallOffers = Read<vip_store_vo>("vipstore", ReadDb.Read);
-        FestivalOffers = Read<FestivalActivity_VO>("festivalactivity", ReadDb.Read);
-        Draws = Read<MilitaryExploitsExtractVO>("extractlist", ReadDb.Read);
+        Items = Read<StditemsVO>(Schema.DbStdItems, ReadDb.Read);
+        Skills = Read<SkillVO>(Schema.DbMagic, ReadDb.ReadDbSkill);
+        Monsters = Read<MonsterVO>(Schema.DbMonster, ReadDb.Read);
+        Treasures = Read<UserExtractVO>(Schema.DbCollection, (row, record) => ReadDb.Read(row, record, basevalue: true));
+        Guide = Read<GreenhandGuide_TotalTaskVO>(Schema.TotalGreenTaskBase, ReadDb.Read);
+        Offers = Read<StoreVO>(Schema.Store, ReadDb.Read);
+        ExploitsOffers = Read<MilitaryExploitsStoreVO>(Schema.MilitaryExploitsStore, ReadDb.Read);
+        MallOffers = Read<vip_store_vo>(Schema.VipStore, ReadDb.Read);
+        FestivalOffers = Read<FestivalActivity_VO>(Schema.FestivalActivity, ReadDb.Read);
+        Draws = Read<MilitaryExploitsExtractVO>(Schema.ExtractList, ReadDb.Read);
     }
 
     public List<StditemsVO> Items { get; }

@@ -19,7 +19,7 @@ public class AccountTests
             game.Confirm();
         }
         Assert.True(failing > 1);
-        Assert.Equal(SumSave.UserBase!.uid, game.Store.Value<string>("SELECT uid FROM user_console"));
+        Assert.Equal(SumSave.UserBase!.uid, game.Store.Value<string>($"SELECT uid FROM {Schema.UserConsole}"));
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public class AccountTests
     {
         using var game = new GameDriver();
         LogIn(game);
-        game.Store.Db.Update("user_tap", Where.Always, ("Cheating", "other"));
+        game.Store.Db.Update(Schema.UserTap, Where.Always, ("Cheating", "other"));
 
         game.Send(NotiList.LOGIN);
         Assert.Null(SumSave.UserBase);
@@ -44,7 +44,7 @@ public class AccountTests
     {
         using var game = new GameDriver();
         LogIn(game);
-        game.Store.Db.Update("user_console", Where.Always, ("Cheating", flag));
+        game.Store.Db.Update(Schema.UserConsole, Where.Always, ("Cheating", flag));
         File.WriteAllText(BaseProxy.FilePath, "");
         Preferences.SetInt(UserProxy.CheatFlag, 1);
 
@@ -52,7 +52,7 @@ public class AccountTests
         LogIn(game);
         Assert.Equal((toast, localFileKept, deviceMark), (game.LastToast, File.Exists(BaseProxy.FilePath), Preferences.GetInt(UserProxy.CheatFlag)));
         Assert.True(SumSave.OpenGame);
-        Assert.Equal(1, game.Store.Db.SelectCount("User_Base"));
+        Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserBase));
     }
 
     static void LogIn(GameDriver game) => game.Do(() =>

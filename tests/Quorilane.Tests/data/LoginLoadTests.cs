@@ -13,7 +13,7 @@ public class LoginLoadTests
         Assert.All<System.Collections.IEnumerable>([SumSave.AllDbStditems, SumSave.AllDbSkills, SumSave.monsters, SumSave.AllStore], Assert.NotEmpty);
         var rows = Rows(session);
         Assert.Contains($"{uid} | 100000 | 1 | 0 | 0 | 0 |  | 2 | 0", rows);
-        Assert.All(["user_tap", "user_claim", "user_offlinesetting", "user_console", "user_hangup", "usermilitaryexploits", "usersignininfo"],
+        Assert.All([Schema.UserTap, Schema.UserClaim, Schema.UserOffLineSetting, Schema.UserConsole, Schema.UserHangUp, Schema.UserMilitaryExploits, Schema.UserSignInInfo],
             table => Assert.Equal(1, session.Db.SelectCount(table)));
 
         Assert.Equal(uid, session.LogIn());
@@ -21,7 +21,7 @@ public class LoginLoadTests
         Assert.NotEqual(uid, session.LogIn("player-two"));
 
         // Each login takes the account with a token of its own.
-        static string Rows(StoreSession session) => string.Join('\n', session.World.Dump().Split('\n').Where(row => !row.StartsWith("user_claim:")));
+        static string Rows(StoreSession session) => string.Join('\n', session.World.Dump().Split('\n').Where(row => !row.StartsWith($"{Schema.UserClaim}:")));
     }
 
     [ServerFact]
@@ -30,7 +30,7 @@ public class LoginLoadTests
         using var session = new StoreSession(StoreKind.Server);
         using var winner = ServerLink.Open(session.World.Config);
         winner.Begin();
-        winner.InsertInto("user_tap", [0, "player-one", "winner", "r-one"]);
+        winner.InsertInto(Schema.UserTap, [0, "player-one", "winner", "r-one"]);
 
         var loser = Task.Run(() => session.LogIn());
         const string waiting = "SELECT COUNT(*) FROM information_schema.processlist WHERE db = DATABASE() AND info LIKE 'INSERT INTO `user_tap`%'";
@@ -39,7 +39,7 @@ public class LoginLoadTests
         winner.Commit();
 
         Assert.Equal("winner", await loser);
-        Assert.Equal(1, session.Db.SelectCount("user_tap"));
+        Assert.Equal(1, session.Db.SelectCount(Schema.UserTap));
     }
 
     [StoreTheory]
@@ -47,16 +47,16 @@ public class LoginLoadTests
     {
         using var session = new StoreSession(kind);
         var (uid, db) = (session.LogIn(), session.Db);
-        db.InsertInto("DB_Collection", [0, "试炼石", 5, 3, "说明"]);
+        db.InsertInto(Schema.DbCollection, [0, "试炼石", 5, 3, "说明"]);
         foreach (var owner in new[] { uid, "someone else" })
         {
-            db.InsertInto("sumjournal", [0, owner, 60, 0, 60, 0, 1, owner == uid ? 6.5f : 0, 2]);
-            db.InsertInto("bag_suits", [0, owner, "item", 1, 2, 3]);
-            db.InsertInto("user_gem", new Gem_VO { useruid = owner, index = 7 }.FillMySqlite());
-            db.InsertInto("wing", new WingVO { uid = owner, attributevalue = " 1 2" }.SetMySqlInstaceString());
-            db.InsertInto("petuplv", [0, owner, "pet", 9, 0, 0, 0, 0]);
-            db.InsertInto("user_extract", [0, owner, "hero", "id", "试炼石", 2, 30, ""]);
-            db.InsertInto("usermilitaryexploitstask", [0, 1, "map", 0, 0, "", owner, 1]);
+            db.InsertInto(Schema.SumJournal, [0, owner, 60, 0, 60, 0, 1, owner == uid ? 6.5f : 0, 2]);
+            db.InsertInto(Schema.BagSuits, [0, owner, "item", 1, 2, 3]);
+            db.InsertInto(Schema.UserGem, new Gem_VO { useruid = owner, index = 7 }.FillMySqlite());
+            db.InsertInto(Schema.Wing, new WingVO { uid = owner, attributevalue = " 1 2" }.SetMySqlInstaceString());
+            db.InsertInto(Schema.PetUpLv, [0, owner, "pet", 9, 0, 0, 0, 0]);
+            db.InsertInto(Schema.UserExtract, [0, owner, "hero", "id", "试炼石", 2, 30, ""]);
+            db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "map", 0, 0, "", owner, 1]);
         }
 
         session.LogIn();
@@ -80,7 +80,7 @@ public class LoginLoadTests
     {
         using var session = new StoreSession(StoreKind.Embedded);
         session.LogIn();
-        session.Db.Update("user_console", Where.Always, ("MonthlyCard", stored));
+        session.Db.Update(Schema.UserConsole, Where.Always, ("MonthlyCard", stored));
         session.LogIn();
         Assert.Equal(days, SumSave.MonthlyCard);
     }
@@ -90,7 +90,7 @@ public class LoginLoadTests
     {
         using var session = new StoreSession(kind);
         session.LogIn();
-        session.Db.Update("usermilitaryexploits", Where.Always, ("taskNumber", 5));
+        session.Db.Update(Schema.UserMilitaryExploits, Where.Always, ("taskNumber", 5));
         Assert.Equal(5, CountAfter(hours: 11));
 
         Preferences.SetString(KeyList.baseTime, "2027-01-06 06:00:00");
@@ -101,7 +101,7 @@ public class LoginLoadTests
         {
             session.Time.Advance(TimeSpan.FromHours(hours));
             session.LogIn();
-            return session.World.Value<int>("SELECT taskNumber FROM usermilitaryexploits");
+            return session.World.Value<int>($"SELECT taskNumber FROM {Schema.UserMilitaryExploits}");
         }
     }
 
@@ -116,8 +116,8 @@ public class LoginLoadTests
         }
         Assert.False(Preferences.Has(UserProxy.CheatFlag));
 
-        session.Db.Update("user_console", Where.Always, ("Nowdate", "2027-01-01 00:00:00"));
-        session.Db.InsertInto("versions", [0, "0.2023.1", 0]);
+        session.Db.Update(Schema.UserConsole, Where.Always, ("Nowdate", "2027-01-01 00:00:00"));
+        session.Db.InsertInto(Schema.Versions, [0, "0.2023.1", 0]);
         session.LogIn();
         Assert.Equal(1, Preferences.GetInt(UserProxy.CheatFlag));
         Assert.False(SumSave.OpenGame);

@@ -10,31 +10,31 @@ public class RowReaderTests
     {
         using var session = new StoreSession(kind);
         session.LogIn();
-        RoundTrip<UserBaseVO>("User_Base", it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<User_Console>("user_console", it => it.SetMySqlInstaceString(), ReadDb.Read);
-        RoundTrip<JournalVO>("sumjournal", it => it.SetMySqlInstaceString(), ReadDb.Read);
-        RoundTrip<SignInVO>("usersignininfo", it => it.SetMySqlInstaceString(), ReadDb.Read);
-        RoundTrip<BattleSettingVO>("Base_BattleSetting", it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<HideMapSettingVO>("HideMapSetting", it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<User_OffLineSettingVO>("User_OffLineSetting", it => it.SetInstaceString(), ReadDb.Read, unread: 0);
-        RoundTrip<Hang_VO>("HangUp", it => it.SetInstaceString(), ReadDb.ReadHangRate);
-        RoundTrip<Hang_VO>("user_HangUp", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<HeroVO>("user_base_hero", it => it.GetString(), ReadDb.Read);
-        RoundTrip<SkillVO>("Hero_Skill", it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<UserPetVO>("UserPet", it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<PetLvVO>("petuplv", it => it.SetMySqlInstaceString(), ReadDb.Read);
-        RoundTrip<MilitaryExploitsVO>("usermilitaryexploits", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<usermilitaryexploitstaskVO>("usermilitaryexploitstask", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<UserExtractVO>("user_extract", it => it.FillMySqlite(), (row, it) => ReadDb.Read(row, it, basevalue: false));
-        RoundTrip<Bag_Base_VO>("Bag_House", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<Bag_Consumables_VO>("Bag_Consumables", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<Animal_Ring_VO>("Hero_Animal_Ring", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<Gem_VO>("user_gem", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<WingVO>("wing", it => it.SetMySqlInstaceString(), ReadDb.Read, unread: 5);
-        RoundTrip<BagSuitVO>("bag_suits", it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<OnlinStoreVO>("onlinestores1", it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<UserBaseVO>(Schema.UserBase, it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<User_Console>(Schema.UserConsole, it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<JournalVO>(Schema.SumJournal, it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<SignInVO>(Schema.UserSignInInfo, it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<BattleSettingVO>(Schema.BaseBattleSetting, it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<HideMapSettingVO>(Schema.HideMapSetting, it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<User_OffLineSettingVO>(Schema.UserOffLineSetting, it => it.SetInstaceString(), ReadDb.Read, unread: 0);
+        RoundTrip<Hang_VO>(Schema.HangUp, it => it.SetInstaceString(), ReadDb.ReadHangRate);
+        RoundTrip<Hang_VO>(Schema.UserHangUp, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<HeroVO>(Schema.UserBaseHero, it => it.GetString(), ReadDb.Read);
+        RoundTrip<SkillVO>(Schema.HeroSkill, it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<UserPetVO>(Schema.UserPet, it => it.SetInstaceString(), ReadDb.Read);
+        RoundTrip<PetLvVO>(Schema.PetUpLv, it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<MilitaryExploitsVO>(Schema.UserMilitaryExploits, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<usermilitaryexploitstaskVO>(Schema.UserMilitaryExploitsTask, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<UserExtractVO>(Schema.UserExtract, it => it.FillMySqlite(), (row, it) => ReadDb.Read(row, it, basevalue: false));
+        RoundTrip<Bag_Base_VO>(Schema.BagHouse, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Bag_Consumables_VO>(Schema.BagConsumables, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Animal_Ring_VO>(Schema.HeroAnimalRing, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Gem_VO>(Schema.UserGem, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<WingVO>(Schema.Wing, it => it.SetMySqlInstaceString(), ReadDb.Read, unread: 5);
+        RoundTrip<BagSuitVO>(Schema.BagSuits, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<OnlinStoreVO>(Schema.OnlineStores1, it => it.SetMySqlInstaceString(), ReadDb.Read);
 
-        void RoundTrip<T>(string table, Func<T, string[]> insert, Func<DbRow, T, T> read, int unread = -1) where T : new()
+        void RoundTrip<T>(DbTable table, Func<T, string[]> insert, Func<DbRow, T, T> read, int unread = -1) where T : new()
         {
             var values = insert(Filled<T>());
             session.Db.DeleteContents(table);
@@ -48,18 +48,18 @@ public class RowReaderTests
     public void OddColumnsAreReadByTheirOwnRules()
     {
         using var world = new ScratchStore(StoreKind.Embedded);
-        Assert.True(ReadDb.Read(Row("db_stditems", ("Name", "key"), ("show_name", "shown")), new StditemsVO()) is { Name: "shown", show_name: "key" });
-        Assert.True(ReadDb.Read(Row("DB_Monster", ("Name", "key"), ("show_name", "shown")), new MonsterVO()) is { Name: "shown", show_name: "key" });
-        Assert.True(ReadDb.ReadDbSkill(Row("DB_Magic", ("MagName", "key"), ("show_name", "shown")), new SkillVO()) is { MagName: "shown", show_name: "key" });
-        Assert.Equal([10, 1], new[] { 10, 11 }.Select(level => ReadDb.ReadHero(Row("Hero_Skill", ("ExpLv", level)), new SkillVO()).ExpLv));
+        Assert.True(ReadDb.Read(Row(Schema.DbStdItems, ("Name", "key"), ("show_name", "shown")), new StditemsVO()) is { Name: "shown", show_name: "key" });
+        Assert.True(ReadDb.Read(Row(Schema.DbMonster, ("Name", "key"), ("show_name", "shown")), new MonsterVO()) is { Name: "shown", show_name: "key" });
+        Assert.True(ReadDb.ReadDbSkill(Row(Schema.DbMagic, ("MagName", "key"), ("show_name", "shown")), new SkillVO()) is { MagName: "shown", show_name: "key" });
+        Assert.Equal([10, 1], new[] { 10, 11 }.Select(level => ReadDb.ReadHero(Row(Schema.HeroSkill, ("ExpLv", level)), new SkillVO()).ExpLv));
 
-        var offer = ReadDb.Read(Row("festivalactivity", ("resultvalue", "金币*100 金币*5 经验*30"), ("need", "兽皮*1")), new FestivalActivity_VO());
+        var offer = ReadDb.Read(Row(Schema.FestivalActivity, ("resultvalue", "金币*100 金币*5 经验*30"), ("need", "兽皮*1")), new FestivalActivity_VO());
         Assert.Equal(new() { ["金币"] = 100, ["经验"] = 30 }, offer.results);
-        Assert.Throws<FormatException>(() => ReadDb.Read(Row("festivalactivity", ("resultvalue", "金币*1 ")), new FestivalActivity_VO()));
+        Assert.Throws<FormatException>(() => ReadDb.Read(Row(Schema.FestivalActivity, ("resultvalue", "金币*1 ")), new FestivalActivity_VO()));
 
-        DbRow Row(string table, params (string, object?)[] cells)
+        DbRow Row(DbTable table, params (string, object?)[] cells)
         {
-            var id = Where.Is(Schema.Find(table)!.AutomaticId!, world.Db.InsertInto(table, [.. Schema.Find(table)!.Columns.Select(it => it.Default)]));
+            var id = Where.Is(table.AutomaticId!, world.Db.InsertInto(table, [.. table.Columns.Select(it => it.Default)]));
             world.Db.Update(table, id, cells);
             return world.Db.Select(table, id)[0];
         }

@@ -8,17 +8,17 @@ public class StatementTests
         using var world = new ScratchStore(kind);
         var db = world.Db;
         const string hostile = "剑'); DROP TABLE `wing`; -- \\ \" @p1 😀";
-        db.InsertInto("USER_BASE_HERO", ["0", "abc", "h1", hostile, 1, 2, long.MaxValue - 1, 0, 0]);
-        db.InsertInto("user_base_hero", [0, "abc", "h2", null, 1, 2, 0, 0, 0]);
-        db.InsertInto("User_Base", [0, "abc", 0, 0, 0, 12_345_678f, 0, "", 0, 0]);
+        db.InsertInto(Schema.UserBaseHero, ["0", "abc", "h1", hostile, 1, 2, long.MaxValue - 1, 0, 0]);
+        db.InsertInto(Schema.UserBaseHero, [0, "abc", "h2", null, 1, 2, 0, 0, 0]);
+        db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 12_345_678f, 0, "", 0, 0]);
 
-        var heroes = db.Select("User_Base_Hero", "USEUID", "abc");
+        var heroes = db.Select(Schema.UserBaseHero, "USEUID", "abc");
         Assert.Equal([hostile, ""], heroes.Select(row => row.Text("name")));
         Assert.Equal(long.MaxValue - 1, heroes[0].Long("Exp"));
-        Assert.Equal(12_345_678f, db.ReadFullTable("User_Base")[0].Float("VIPDiamonds"));
-        Assert.Empty(db.Select("user_base_hero", "useuid", "ABC"));
-        Assert.Empty(db.Select("user_base_hero", "useuid", "abc "));
-        Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update("User_Base", Where.Always, ("Money", "")));
+        Assert.Equal(12_345_678f, db.ReadFullTable(Schema.UserBase)[0].Float("VIPDiamonds"));
+        Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "ABC"));
+        Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "abc "));
+        Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update(Schema.UserBase, Where.Always, ("Money", "")));
     }
 
     [Fact]
@@ -39,14 +39,14 @@ public class StatementTests
     {
         using var world = new ScratchStore(kind);
         var db = world.Db;
-        var first = db.InsertInto("record", [0, "a"]);
-        Assert.Equal(1, db.Delete("record", ["id", "value"], [first, "no such line"]));
-        Assert.Equal(first + 1, db.InsertIntoSpecific("record", ["value", "id"], ["b", 0]));
+        var first = db.InsertInto(Schema.Record, [0, "a"]);
+        Assert.Equal(1, db.Delete(Schema.Record, ["id", "value"], [first, "no such line"]));
+        Assert.Equal(first + 1, db.InsertIntoSpecific(Schema.Record, ["value", "id"], ["b", 0]));
 
         foreach (var map in new[] { 10, 0, 9 })
-            db.InsertInto("HangUp", [map, "u", 0, 0]);
-        Assert.Equal([0, 9, 10], db.Select("HangUp", "uid", "u").Select(row => row.Int("id")));
-        Assert.Equal([10, 9], db.SelectWhere("HangUp", ["id"], ["id"], [">"], ["5"]).Select(row => row.Int("id")).Reverse());
+            db.InsertInto(Schema.HangUp, [map, "u", 0, 0]);
+        Assert.Equal([0, 9, 10], db.Select(Schema.HangUp, "uid", "u").Select(row => row.Int("id")));
+        Assert.Equal([10, 9], db.SelectWhere(Schema.HangUp, ["id"], ["id"], [">"], ["5"]).Select(row => row.Int("id")).Reverse());
     }
 
     [StoreTheory]
@@ -55,16 +55,16 @@ public class StatementTests
         using var world = new ScratchStore(kind);
         var db = world.Db;
         object[] row = [0, "u", "n", (1L << 60) + 1, "", 0];
-        Assert.True(db.InsertIfMissing("boss_list", row));
-        Assert.False(db.InsertIfMissing("boss_list", row));
+        Assert.True(db.InsertIfMissing(Schema.BossList, row));
+        Assert.False(db.InsertIfMissing(Schema.BossList, row));
 
         var unreported = Where.Is("uid", "u").And("number", "<", 1);
-        Assert.Equal(1, db.Update("boss_list", unreported, ("damage", new Plus(2)), ("number", 1)));
-        Assert.Equal(0, db.Update("boss_list", unreported, ("damage", new Plus(2)), ("number", 1)));
-        Assert.Equal((1L << 60) + 3, world.Value<long>("SELECT damage FROM boss_list"));
+        Assert.Equal(1, db.Update(Schema.BossList, unreported, ("damage", new Plus(2)), ("number", 1)));
+        Assert.Equal(0, db.Update(Schema.BossList, unreported, ("damage", new Plus(2)), ("number", 1)));
+        Assert.Equal((1L << 60) + 3, world.Value<long>($"SELECT damage FROM {Schema.BossList}"));
 
         // A row that already holds the values still counts, and names beyond the values are ignored.
-        Assert.Equal(1, db.UpdateInto("boss_list", ["name", "number", "no_such_column"], ["n", 1], "uid", "u"));
+        Assert.Equal(1, db.UpdateInto(Schema.BossList, ["name", "number", "no_such_column"], ["n", 1], "uid", "u"));
     }
 
     [Fact]
@@ -74,12 +74,12 @@ public class StatementTests
         var db = world.Db;
         Action[] refused =
         [
-            () => db.Select("wing", "id", "= 1 OR 1 =", 1),
-            () => db.Select("wing` --", "id", 1),
-            () => db.SelectOrderASC("wing", "id; DROP TABLE wing"),
-            () => db.CreateTable("notes", ["a"], ["TEXT); DROP TABLE wing; --"]),
-            () => db.UpdateInto("wing", ["name"], ["a", "b"], "id", 1),
-            () => db.Delete("wing", [], []),
+            () => db.Select(Schema.Wing, "id", "= 1 OR 1 =", 1),
+            () => db.Select(new DbTable("wing` --"), "id", 1),
+            () => db.SelectOrderASC(Schema.Wing, "id; DROP TABLE wing"),
+            () => db.CreateTable(new DbTable("notes"), ["a"], ["TEXT); DROP TABLE wing; --"]),
+            () => db.UpdateInto(Schema.Wing, ["name"], ["a", "b"], "id", 1),
+            () => db.Delete(Schema.Wing, [], []),
         ];
         Assert.All(refused, statement => Assert.Throws<ArgumentException>(statement));
     }

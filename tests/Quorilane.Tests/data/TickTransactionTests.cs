@@ -14,18 +14,18 @@ public class TickTransactionTests
             store.FailStatement(failing);
             var error = Assert.Throws<StoreException>(Tick);
             Assert.NotNull(store.Recover(error, stepHadWritten: false));
-            Assert.Equal((0, false), (world.Db.SelectCount("record"), stamped));
+            Assert.Equal((0, false), (world.Db.SelectCount(Schema.Record), stamped));
         }
         Tick();
-        Assert.Equal((2, true), (world.Db.SelectCount("record"), stamped));
+        Assert.Equal((2, true), (world.Db.SelectCount(Schema.Record), stamped));
 
         void Tick()
         {
-            db.InsertInto("record", [0, "price"]);
+            db.InsertInto(Schema.Record, [0, "price"]);
             store.AfterCommit(() => stamped = true);
-            Assert.Single(db.ReadFullTable("record"));
-            Assert.Equal(0, world.Db.SelectCount("record"));
-            db.InsertInto("record", [0, "goods"]);
+            Assert.Single(db.ReadFullTable(Schema.Record));
+            Assert.Equal(0, world.Db.SelectCount(Schema.Record));
+            db.InsertInto(Schema.Record, [0, "goods"]);
             store.Commit();
         }
     }
@@ -36,11 +36,11 @@ public class TickTransactionTests
         using var world = new ScratchStore(kind);
         var store = GameStore.Attach(world.Folder);
         var db = new MysqlDbAccess(store);
-        db.InsertInto("record", [0, "price"]);
-        Assert.Throws<StoreException>(() => db.InsertInto("record", [0, "one value", "too many"]));
-        Assert.Throws<StoreException>(() => db.InsertInto("record", [0, "goods"]));
+        db.InsertInto(Schema.Record, [0, "price"]);
+        Assert.Throws<StoreException>(() => db.InsertInto(Schema.Record, [0, "one value", "too many"]));
+        Assert.Throws<StoreException>(() => db.InsertInto(Schema.Record, [0, "goods"]));
         Assert.NotNull(store.Recover(Assert.Throws<StoreException>(store.Commit), stepHadWritten: false));
-        Assert.Empty(db.ReadFullTable("record"));
+        Assert.Empty(db.ReadFullTable(Schema.Record));
     }
 
     [StoreTheory]
@@ -50,10 +50,10 @@ public class TickTransactionTests
     {
         using var world = new ScratchStore(kind);
         var store = GameStore.Attach(world.Folder);
-        new MysqlDbAccess(store).ExecuteQuery("INSERT INTO record VALUES (NULL, @p0)", "line");
+        new MysqlDbAccess(store).ExecuteQuery($"INSERT INTO {Schema.Record} VALUES (NULL, @p0)", "line");
         Assert.Equal(stepHadWritten, store.Recover(new FormatException(), stepHadWritten) != null);
         store.Commit();
-        Assert.Equal(rowsKept, world.Db.SelectCount("record"));
+        Assert.Equal(rowsKept, world.Db.SelectCount(Schema.Record));
     }
 
     [ServerFact]
@@ -64,15 +64,15 @@ public class TickTransactionTests
         var db = new MysqlDbAccess(store);
 
         Drop();
-        Assert.Empty(db.ReadFullTable("record"));
+        Assert.Empty(db.ReadFullTable(Schema.Record));
         Drop();
-        db.InsertInto("record", [0, "kept"]);
+        db.InsertInto(Schema.Record, [0, "kept"]);
         store.Commit();
 
-        db.InsertInto("record", [0, "price"]);
+        db.InsertInto(Schema.Record, [0, "price"]);
         Drop();
-        Assert.Throws<StoreException>(() => db.InsertInto("record", [0, "goods"]));
-        Assert.Equal(["kept"], world.Db.ReadFullTable("record").Select(row => row.Text("value")));
+        Assert.Throws<StoreException>(() => db.InsertInto(Schema.Record, [0, "goods"]));
+        Assert.Equal(["kept"], world.Db.ReadFullTable(Schema.Record).Select(row => row.Text("value")));
 
         void Drop() => world.Db.Execute($"KILL {db.ExecuteQuery("SELECT CONNECTION_ID()")[0][0]}");
     }

@@ -17,7 +17,7 @@ public sealed class GuideByHandTests : IDisposable
         var window = new RealWindow(desktop);
         foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT COUNT(*) FROM user_base_hero") == 1);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
         Assert.Equal(0, window.Close());
         var task = SumSave.GreenhandGuide_TotalTasks[(int)GuideTask.FireSoulBullets];
         Stored($"UPDATE user_greentasknew SET taskid = {task.taskid}, progress = 0, taskorder = {task.taskorder}");
@@ -37,7 +37,7 @@ public sealed class GuideByHandTests : IDisposable
 
         window.Click(twin, "leave");
         window.Click(twin, "GreenhandGuide/BG");
-        VirtualDesktop.WaitUntil("the reward is claimed", () => Stored("SELECT taskorder FROM user_greentasknew") == task.taskorder + 1);
+        VirtualDesktop.WaitUntil("the reward is claimed", () => Stored($"SELECT taskorder FROM {Schema.UserGreenTaskNew}") == task.taskorder + 1);
         Assert.Equal(0, window.Close());
     }
 

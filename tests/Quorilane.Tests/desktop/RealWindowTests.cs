@@ -28,12 +28,12 @@ public sealed class RealWindowTests : IDisposable
         window.Type("慕容x");
         window.Press("BackSpace", "ctrl+v");
         window.Click(twin, "createButton");
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT Name FROM user_base_hero") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         // The window's process holds the profile against ours, and lets go of it when it ends.
         Assert.Throws<IOException>(TakeProfile);
         Assert.Equal(0, window.Close());
         TakeProfile();
-        Assert.Equal("慕容天行 2", Stored("SELECT Name || ' ' || Type FROM user_base_hero"));
+        Assert.Equal("慕容天行 2", Stored($"SELECT Name || ' ' || Type FROM {Schema.UserBaseHero}"));
 
         // The second time in a window of another shape, so that the clicks must pass through the letterbox.
         twin.Restart();
@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
         VirtualDesktop.WaitUntil("the picture follows the window", () => IsLetterboxed(window.Picture(), 1000));
         foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton" })
             window.Click(twin, path);
-        var uid = Stored("SELECT Uid FROM user_tap")!;
+        var uid = Stored($"SELECT Uid FROM {Schema.UserTap}")!;
         VirtualDesktop.WaitUntil("the town is entered", () => DataFile("preferences.json").Contains(uid));
         Assert.Equal(0, window.Close("TERM"));
         Assert.DoesNotContain(" error ", DataFile("game.log"));
@@ -67,7 +67,7 @@ public sealed class RealWindowTests : IDisposable
         twin.Restart();
         window = new RealWindow(desktop);
         window.Click(twin, "Alert/ButtonBar/NoButton");
-        VirtualDesktop.WaitUntil("the new world is made", () => Stored("SELECT Version FROM versions") != null);
+        VirtualDesktop.WaitUntil("the new world is made", () => Stored($"SELECT Version FROM {Schema.Versions}") != null);
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain(" error ", DataFile("game.log"));
     }
@@ -82,7 +82,7 @@ public sealed class RealWindowTests : IDisposable
         VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
         foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored("SELECT Name FROM user_base_hero") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         if (twin.IsShown(nameof(welcomePanel)))
             window.Click(twin, "welcomePanel/**/close");
 
@@ -100,7 +100,7 @@ public sealed class RealWindowTests : IDisposable
         // Time enough for a press that got through to open the row beneath and buy from it.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.Equal(0, window.Close());
-        Assert.Equal(("99944", 7, 0), (Stored("SELECT CAST(Money AS TEXT) FROM user_base"), StoredHolding("小瓶血药"), StoredHolding("超级血药")));
+        Assert.Equal(("99944", 7, 0), (Stored($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}"), StoredHolding("小瓶血药"), StoredHolding("超级血药")));
         Assert.Equal((99944, 7, 0), (SumSave.UserBase.Money, twin.Holds("小瓶血药"), twin.Holds("超级血药")));
     }
 
@@ -124,7 +124,7 @@ public sealed class RealWindowTests : IDisposable
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     int StoredHolding(string name) =>
-        RecordList.Read<Bag_Consumables_VO>(Stored("SELECT group_concat(value, '') FROM vek_bag_consumables") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
+        RecordList.Read<Bag_Consumables_VO>(Stored($"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
 
     string? Stored(string query)
     {

@@ -70,7 +70,7 @@ public class EconomyQuickPressTests
         },
         ["福利 → 活跃任务 → 宝箱"] = game =>
         {
-            game.NewPlayer().Store.Db.Update("welfareactivitytask", Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
+            game.NewPlayer().Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
             game.Relogin().Open(Panels.WelfareActivity);
             game.Click("Task");
             return game.Find("DaysAward/Award/Chest1");
@@ -109,8 +109,8 @@ public class EconomyQuickPressTests
         },
         ["交易行 → 购买 → 确定"] = game =>
         {
-            game.NewPlayer().Store.Db.DeleteContents("onlinestores1");
-            game.Store.Db.InsertInto("onlinestores1", [0, "another", "金条", 3, 5, 40, "", "", "东方白", 0]);
+            game.NewPlayer().Store.Db.DeleteContents(Schema.OnlineStores1);
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 5, 40, "", "", "东方白", 0]);
             game.AsTrader(ingots: 100).Open(Panels.OnlinStorePanels);
             game.Click("purchase");
             return game.Find(QuickPressSweep.Confirm);

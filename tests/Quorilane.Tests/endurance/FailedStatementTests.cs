@@ -32,8 +32,8 @@ public class FailedStatementTests
         },
         ["market trade"] = game =>
         {
-            game.Store.Db.DeleteContents("onlinestores1");
-            game.Store.Db.InsertInto("onlinestores1", [0, "another", "金条", 3, 5, 40, "", "", "东方白", 0]);
+            game.Store.Db.DeleteContents(Schema.OnlineStores1);
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 5, 40, "", "", "东方白", 0]);
             game.AsTrader(ingots: 100).Open(Panels.OnlinStorePanels);
             game.Click("purchase");
             return game.Confirm;

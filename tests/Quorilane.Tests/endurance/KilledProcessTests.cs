@@ -44,8 +44,8 @@ public sealed class KilledProcessTests
         {
             using var store = EmbeddedLink.Open(Path.Combine(desktop.DataFolder, "world.db"));
             store.Begin();
-            var stacks = RecordList.Read<Bag_Consumables_VO>(store.ReadFullTable("vek_bag_consumables")[0].Text("value"));
-            return (store.ReadFullTable("user_base")[0].Int("Money"), stacks.Where(stack => stack.Name == "小瓶血药").Sum(stack => stack.Number));
+            var stacks = RecordList.Read<Bag_Consumables_VO>(store.ReadFullTable(Schema.VekBagConsumables)[0].Text("value"));
+            return (store.ReadFullTable(Schema.UserBase)[0].Int("Money"), stacks.Where(stack => stack.Name == "小瓶血药").Sum(stack => stack.Number));
         }
     }
 }

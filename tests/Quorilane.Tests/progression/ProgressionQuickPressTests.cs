@@ -25,7 +25,7 @@ public class ProgressionQuickPressTests
         ["战功 → 悬赏 → 刷新 → 确定"] = game =>
         {
             game.NewPlayer().SetWallet(silver: 200);
-            game.Store.Db.Update("usermilitaryexploits", Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
             game.Relogin().OpenMilitary("Task");
             game.Click("Function/Open");
             return game.Find(QuickPressSweep.Confirm);
@@ -63,7 +63,7 @@ public class ProgressionQuickPressTests
         },
         ["战功 → 仓库 → 秘宝 → 升级"] = game =>
         {
-            game.NewPlayer().Store.Db.InsertInto("user_extract", CrateStditems.CrateExtract(SumSave.CrtDbExtracts[0].name).FillMySqlite());
+            game.NewPlayer().Store.Db.InsertInto(Schema.UserExtract, CrateStditems.CrateExtract(SumSave.CrtDbExtracts[0].name).FillMySqlite());
             game.Relogin().OpenMilitary("Warehouse");
             game.Click("Spare/MilitaryExtractItem");
             game.All<ExtractShowOffect>().Single().Data.exp = 100;

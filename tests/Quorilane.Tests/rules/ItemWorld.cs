@@ -13,7 +13,7 @@ sealed class ItemWorld : RoutingMediator, IDisposable
     {
         foreach (var name in Watched) On(name, () => Sent.Add(name));
         Store = new ScratchStore(kind);
-        Store.Db.InsertInto("User_Base", new UserBaseVO { uid = Player }.SetInstaceString());
+        Store.Db.InsertInto(Schema.UserBase, new UserBaseVO { uid = Player }.SetInstaceString());
         GameStore.Attach(Store.Folder);
         Restart();
     }

@@ -48,7 +48,7 @@ sealed class MarketBenchmark : IBenchmark
         string[] goods = ["金条", "火烈战法", "超级血药", "百年虎牙", "祝福油", "书页", "黑铁矿石"];
         store.Db.Begin();
         for (var i = 0; i < Listings; i++)
-            store.Db.InsertInto("onlinestores1", [0, $"seller{i % 97}", goods[i % goods.Length], i % 3 + 1, i % 100 + 1, i % 500 + 10, "", i % 9 == 0 ? "独孤雁" : "", $"侠客{i % 97}", i % 9 == 0 ? 1 : 0]);
+            store.Db.InsertInto(Schema.OnlineStores1, [0, $"seller{i % 97}", goods[i % goods.Length], i % 3 + 1, i % 100 + 1, i % 500 + 10, "", i % 9 == 0 ? "独孤雁" : "", $"侠客{i % 97}", i % 9 == 0 ? 1 : 0]);
         store.Db.Commit();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class GameDriver
     /// <summary>Starts a festival as an operator would, and logs in again to see it.</summary>
     public GameDriver StartFestival(int festival = 1)
     {
-        Store.Db.ExecuteQuery("UPDATE versions SET Activity = @p0", [festival]);
+        Store.Db.ExecuteQuery($"UPDATE {Schema.Versions} SET Activity = @p0", [festival]);
         return Relogin();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class GameDriver
     public GameDriver AsTrader(int ingots = 0)
     {
         Send(NotiList.ReceiveEquity, 1);
-        Store.Db.Update("user_base", Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", ingots));
+        Store.Db.Update(Schema.UserBase, Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", ingots));
         return Relogin();
     }
 }

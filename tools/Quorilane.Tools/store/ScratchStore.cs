@@ -53,8 +53,8 @@ public sealed class ScratchStore : IDisposable
     /// <summary>Every row outside the catalogue as text, to tell whether an action changed anything.</summary>
     public string Dump() => string.Join('\n',
         from table in Schema.Tables
-        where !Catalogue.Tables.Any(fixedTable => Schema.Find(fixedTable.Name) == table)
-        from row in Db.ReadFullTable(table.Name)
+        where !Catalogue.Tables.Any(fixedTable => fixedTable.Table == table)
+        from row in Db.ReadFullTable(table)
         select $"{table.Name}: {string.Join(" | ", table.Columns.Select(column => row.ValueText(column.Name)))}");
 
     public void Dispose()

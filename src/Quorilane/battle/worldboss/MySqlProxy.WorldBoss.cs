@@ -3,9 +3,6 @@ namespace Quorilane;
 // Every write begins at the boss's row. Its lock then orders the players, so that no report meets a list being emptied.
 public partial class MySqlProxy
 {
-    const string BossTable = "boss_copy1";
-    const string BossDayList = "boss_list";
-
     static Where TheBoss => Where.Is("id", 1);
 
     /// <summary>Reads the shared boss, rolling a new one on a new day and reviving a dead one.</summary>
@@ -19,7 +16,7 @@ public partial class MySqlProxy
         if (GameControllers.SettlementTransport(day, GameControllers.InDays) >= 2)
             RerollBoss(day);
 
-        var (boss, mine) = (SumSave.WorldBoss, MysqlDb.Select(BossDayList, "uid", PlayerUid).Last);
+        var (boss, mine) = (SumSave.WorldBoss, MysqlDb.Select(Schema.BossList, "uid", PlayerUid).Last);
         (boss.DamageWorldBoss, boss.GoWorldBossNumber) = (mine?.Long("damage") ?? 0, mine?.Int("number") ?? 0);
         if (mine != null && boss.HP <= 0)
             ReviveBoss();
@@ -30,12 +27,12 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         var (hero, moment) = (SumSave.crtHero!.Name, StoredTime.Moment(Clock.Now));
-        MysqlDb.Update(BossTable, TheBoss, ("HP", new Plus(-damage)));
-        if (MysqlDb.Update(BossDayList, Where.Is("uid", PlayerUid), ("damage", new Plus(damage)), ("number", new Plus(1)), ("time", StoredTime.Day(Clock.Now))) == 0)
-            MysqlDb.InsertInto(BossDayList, [0, PlayerUid, hero, damage, moment, 1]);
+        MysqlDb.Update(Schema.BossCopy1, TheBoss, ("HP", new Plus(-damage)));
+        if (MysqlDb.Update(Schema.BossList, Where.Is("uid", PlayerUid), ("damage", new Plus(damage)), ("number", new Plus(1)), ("time", StoredTime.Day(Clock.Now))) == 0)
+            MysqlDb.InsertInto(Schema.BossList, [0, PlayerUid, hero, damage, moment, 1]);
 
-        var mine = MysqlDb.Select(BossDayList, "uid", PlayerUid)[^1];
-        MysqlDb.InsertInto("boss_list_sum", [0, PlayerUid, hero, damage, moment, mine.Int("number")]);
+        var mine = MysqlDb.Select(Schema.BossList, "uid", PlayerUid)[^1];
+        MysqlDb.InsertInto(Schema.BossListSum, [0, PlayerUid, hero, damage, moment, mine.Int("number")]);
         if (SumSave.WorldBoss is { } boss)
             (boss.DamageWorldBoss, boss.GoWorldBossNumber) = (mine.Long("damage"), mine.Int("number"));
     }
@@ -43,7 +40,7 @@ public partial class MySqlProxy
     /// <summary>Fills the record from the shared row, and returns the boss's day; null without a row.</summary>
     string? ReadBossRow()
     {
-        if (MysqlDb.Select(BossTable, TheBoss).Last is not { } row)
+        if (MysqlDb.Select(Schema.BossCopy1, TheBoss).Last is not { } row)
             return null;
         var boss = SumSave.WorldBoss!;
         (boss.PetPos, boss.HP) = (row.Int("type"), row.Long("HP"));
@@ -55,10 +52,10 @@ public partial class MySqlProxy
     {
         var (next, today) = (new crtMaxHeroVO { PetPos = Dice.Between(1, WorldBossRules.Kinds) }, StoredTime.Day(SumSave.nowTime));
         WorldBossRules.ObtainMaxHP(next, 0);
-        if (MysqlDb.Update(BossTable, TheBoss.And("time", dayRead), ("type", next.PetPos), ("HP", next.MaxHP), ("time", today)) > 0)
+        if (MysqlDb.Update(Schema.BossCopy1, TheBoss.And("time", dayRead), ("type", next.PetPos), ("HP", next.MaxHP), ("time", today)) > 0)
         {
             Information($"{PlayerUid} {today} 刷新世界boss");
-            MysqlDb.DeleteContents(BossDayList);
+            MysqlDb.DeleteContents(Schema.BossList);
         }
         ReadBossRow();
     }
@@ -66,7 +63,7 @@ public partial class MySqlProxy
     void ReviveBoss()
     {
         var boss = SumSave.WorldBoss!;
-        if (MysqlDb.Update(BossTable, TheBoss.And("lv", boss.Lv).And("HP", "<=", 0), ("HP", boss.MaxHP), ("lv", boss.Lv + 1)) > 0)
+        if (MysqlDb.Update(Schema.BossCopy1, TheBoss.And("lv", boss.Lv).And("HP", "<=", 0), ("HP", boss.MaxHP), ("lv", boss.Lv + 1)) > 0)
             Information($"{PlayerUid} {StoredTime.Day(SumSave.nowTime)} boss死亡刷新世界boss");
         ReadBossRow();
     }

@@ -15,7 +15,7 @@ static class GuideChain
             task.Add("Award", string.Join(';', rewards.Select(reward => reward.Name)));
             task.Add("AwardNumber", string.Join(';', rewards.Select(reward => reward.Count)));
         }
-        return new("totalgreentaskbase", tasks);
+        return new(Schema.TotalGreenTaskBase, tasks);
     }
 
     static (string Kind, string Name, string Count) Reward(string text) => text.Split(':', '*') switch

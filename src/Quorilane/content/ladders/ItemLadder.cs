@@ -13,7 +13,7 @@ static class ItemLadder
     static readonly (string Column, int Percent, string[] Attacks)[] Wearers =
         [("warrior", 100, ["Dc"]), ("mage", 100, ["Mc"]), ("taoist", 100, ["Sc"]), ("any", AllRounderAttack, ["Dc", "Mc", "Sc"])];
 
-    public static CatalogueTable Table() => new("db_stditems", [.. Equipment(), .. Goods()]);
+    public static CatalogueTable Table() => new(Schema.DbStdItems, [.. Equipment(), .. Goods()]);
 
     static IEnumerable<ContentRow> Equipment()
     {

@@ -18,7 +18,7 @@ static class MonsterLadder
             from build in builds
             from dweller in Dwellers(place, build["build"])
             select Monster(dweller, place.Int("Raceing"), rungs[place["rung"]], build);
-        return new("DB_Monster", [.. monsters]);
+        return new(Schema.DbMonster, [.. monsters]);
     }
 
     static IEnumerable<Dweller> Dwellers(ContentRow place, string build)

@@ -14,6 +14,6 @@ static class SkillLadder
             skill.Remove("training");
             skill.Add("MagID", index + 1);
         }
-        return new("DB_Magic", skills);
+        return new(Schema.DbMagic, skills);
     }
 }

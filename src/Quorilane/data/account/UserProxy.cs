@@ -31,14 +31,14 @@ public class UserProxy : BaseProxy
 
     public void ReadUserBaseInfo(string uid)
     {
-        if (db.Select("User_Base", "uid", uid).Last is { } row)
+        if (db.Select(Schema.UserBase, "uid", uid).Last is { } row)
         {
             SumSave.UserBase = ReadDb.Read(row, new UserBaseVO());
         }
         else
         {
             SumSave.UserBase = new UserBaseVO { uid = uid, Money = StartingGold, Evil = 1, physical = 0 };
-            db.InsertInto("User_Base", SumSave.UserBase.SetInstaceString());
+            db.InsertInto(Schema.UserBase, SumSave.UserBase.SetInstaceString());
         }
         ReadOffLineSetting();
     }
@@ -46,14 +46,14 @@ public class UserProxy : BaseProxy
     public void ReadOffLineSetting()
     {
         SumSave.user_OffLine = new User_OffLineSettingVO();
-        if (db.Select("User_OffLineSetting", "uid", PlayerUid).Last is { } row)
+        if (db.Select(Schema.UserOffLineSetting, "uid", PlayerUid).Last is { } row)
             ReadDb.Read(row, SumSave.user_OffLine);
         else
-            db.InsertInto("User_OffLineSetting", SumSave.user_OffLine.SetInstaceString());
+            db.InsertInto(Schema.UserOffLineSetting, SumSave.user_OffLine.SetInstaceString());
     }
 
     public void RefreshOffLineSetting() =>
-        db.UpdateInto("User_OffLineSetting", SumSave.user_OffLine.GetUpdateCharacter(), SumSave.user_OffLine.SetUptadeString(), "uid", PlayerUid);
+        db.UpdateInto(Schema.UserOffLineSetting, SumSave.user_OffLine.GetUpdateCharacter(), SumSave.user_OffLine.SetUptadeString(), "uid", PlayerUid);
 
     public void Hide()
     {
@@ -78,12 +78,12 @@ public class UserProxy : BaseProxy
     {
     }
 
-    DbRow? FindBinding() => db.Select("user_tap", "Tapid", SumSave.Tapid).Last;
+    DbRow? FindBinding() => db.Select(Schema.UserTap, "Tapid", SumSave.Tapid).Last;
 
     /// <summary>Of two first logins at once only one inserts, and both read its row.</summary>
     DbRow Bind()
     {
-        db.InsertIfMissing("user_tap", [0, SumSave.Tapid, Uid.New(), SumSave.GetAccountKey()]);
+        db.InsertIfMissing(Schema.UserTap, [0, SumSave.Tapid, Uid.New(), SumSave.GetAccountKey()]);
         return FindBinding()!;
     }
 }

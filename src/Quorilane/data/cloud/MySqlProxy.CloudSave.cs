@@ -10,15 +10,15 @@ public partial class MySqlProxy
         foreach (var table in SaveTable.All)
             Rewrite(table);
         var player = SumSave.UserBase;
-        if (!MysqlDb.InsertIfMissing("User_Base", player.SetMySqlInstaceString(), "uid"))
-            MysqlDb.UpdateInto("User_Base", player.GetMySqlUpdateCharacter(), player.SetMySqlUptadeString(), "uid", player.uid);
+        if (!MysqlDb.InsertIfMissing(Schema.UserBase, player.SetMySqlInstaceString(), "uid"))
+            MysqlDb.UpdateInto(Schema.UserBase, player.GetMySqlUpdateCharacter(), player.SetMySqlUptadeString(), "uid", player.uid);
     }
 
     /// <summary>The download, for an account whose console row an operator has opened. A refusal loads nothing.</summary>
     public void GetFile(string uid)
     {
         using var _ = Connect();
-        if (MysqlDb.Select("user_console", "uid", uid).Last?.Int("Download") == 1 && MysqlDb.Select("User_Base", "uid", uid).Last is { } baseRow)
+        if (MysqlDb.Select(Schema.UserConsole, "uid", uid).Last?.Int("Download") == 1 && MysqlDb.Select(Schema.UserBase, "uid", uid).Last is { } baseRow)
             OpenDownload(baseRow);
         else
             AlertDec.Show("未开通下载权限");
@@ -28,8 +28,8 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         var signIn = SumSave.UserSignIn;
-        if (!MysqlDb.InsertIfMissing("usersignininfo", signIn.SetMySqlInstaceString()))
-            MysqlDb.UpdateInto("usersignininfo", signIn.GetUpdateCharacter(), signIn.SetUptadeString(), SaveTable.Owner, PlayerUid);
+        if (!MysqlDb.InsertIfMissing(Schema.UserSignInInfo, signIn.SetMySqlInstaceString()))
+            MysqlDb.UpdateInto(Schema.UserSignInInfo, signIn.GetUpdateCharacter(), signIn.SetUptadeString(), SaveTable.Owner, PlayerUid);
     }
 
     void OpenDownload(DbRow baseRow)
@@ -38,7 +38,7 @@ public partial class MySqlProxy
         // The download rewrites the account's rows, so a window that plays it must not go on over them.
         GameStore.Current.TakeOver(PlayerUid);
         foreach (var table in SaveTable.All)
-            table.Load(MysqlDb.Select(table.Name, SaveTable.Owner, PlayerUid));
+            table.Load(MysqlDb.Select(table.Table, SaveTable.Owner, PlayerUid));
         SetFile();
     }
 
@@ -46,8 +46,8 @@ public partial class MySqlProxy
     {
         if (table.Records() is not { } records)
             return;
-        MysqlDb.Delete(table.Name, SaveTable.Owner, PlayerUid);
+        MysqlDb.Delete(table.Table, SaveTable.Owner, PlayerUid);
         foreach (var record in records)
-            MysqlDb.InsertInto(table.Name, record.FillMySqlite());
+            MysqlDb.InsertInto(table.Table, record.FillMySqlite());
     }
 }

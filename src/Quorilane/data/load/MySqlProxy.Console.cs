@@ -14,7 +14,7 @@ public partial class MySqlProxy
     {
         ReadVersion();
         var console = SumSave.UserConsole =
-            MysqlDb.Select("user_console", "uid", PlayerUid).Last is { } row ? ReadDb.Read(row, new User_Console()) : CreateConsole();
+            MysqlDb.Select(Schema.UserConsole, "uid", PlayerUid).Last is { } row ? ReadDb.Read(row, new User_Console()) : CreateConsole();
 
         // A stamp other than ours means that the row was restored, or last used on another device.
         if (console.Cheating == AccountCleared)
@@ -31,7 +31,7 @@ public partial class MySqlProxy
     void ReadVersion()
     {
         var version = new Dispose();
-        if (MysqlDb.ReadFullTable("versions").Last is { } row)
+        if (MysqlDb.ReadFullTable(Schema.Versions).Last is { } row)
             (version.version, version.Activity) = (row.Text("Version"), row.Int("Activity"));
         SumSave.OpenGame = AcceptedVersions.Contains(version.version);
         SumSave.MysqlUser = new UserVO { Dispose = version };
@@ -41,7 +41,7 @@ public partial class MySqlProxy
     {
         var now = StoredTime.Moment(SumSave.nowTime);
         var console = new User_Console { uid = PlayerUid, RegisterDate = now, Nowdate = now };
-        MysqlDb.InsertInto("user_console", console.SetMySqlInstaceString());
+        MysqlDb.InsertInto(Schema.UserConsole, console.SetMySqlInstaceString());
         Preferences.SetString(Validation, "");
         return console;
     }
@@ -52,7 +52,7 @@ public partial class MySqlProxy
         if (StoredTime.TryParse(user.Nowdate, out var last) && (Clock.Now - last).TotalSeconds < 1)
             return;
         var stamp = StoredTime.Moment(Clock.Now);
-        MysqlDb.Update("user_console", Where.Is("uid", user.uid), ("Nowdate", stamp));
+        MysqlDb.Update(Schema.UserConsole, Where.Is("uid", user.uid), ("Nowdate", stamp));
         // Were the login rolled back after all, a stamp kept here would look like a restored save.
         GameStore.Current.AfterCommit(() => Preferences.SetString(Validation, stamp));
     }

@@ -6,7 +6,7 @@ public partial class MySqlProxy
     public void ReadMilitaryExploits(bool exist)
     {
         using var _ = exist ? Connect() : (OperationScope?)null;
-        if (MysqlDb.Select("usermilitaryexploits", "uid", PlayerUid).Last is { } row)
+        if (MysqlDb.Select(Schema.UserMilitaryExploits, "uid", PlayerUid).Last is { } row)
         {
             SumSave.MilitaryExploits = ReadDb.Read(row, new MilitaryExploitsVO());
             ReadPlayerMilitaryExploitsTask();
@@ -15,13 +15,13 @@ public partial class MySqlProxy
         else
         {
             SumSave.MilitaryExploits = new MilitaryExploitsVO { uid = PlayerUid, taskTime = StoredTime.Day(SumSave.nowTime) };
-            MysqlDb.InsertInto("usermilitaryexploits", SumSave.MilitaryExploits.FillMySqlite());
+            MysqlDb.InsertInto(Schema.UserMilitaryExploits, SumSave.MilitaryExploits.FillMySqlite());
         }
     }
 
     void ReadPlayerMilitaryExploitsTask()
     {
-        if (MysqlDb.Select("usermilitaryexploitstask", "stateuid", PlayerUid).Last is { } row)
+        if (MysqlDb.Select(Schema.UserMilitaryExploitsTask, "stateuid", PlayerUid).Last is { } row)
             SumSave.crtTask = ReadDb.Read(row, new usermilitaryexploitstaskVO());
     }
 
@@ -38,6 +38,6 @@ public partial class MySqlProxy
             return;
         rank.taskTime = StoredTime.Day(now);
         rank.taskNumber = 0;
-        MysqlDb.UpdateInto("usermilitaryexploits", rank.GetUpdateCharacter(), rank.SetUptadeString(), "uid", PlayerUid);
+        MysqlDb.UpdateInto(Schema.UserMilitaryExploits, rank.GetUpdateCharacter(), rank.SetUptadeString(), "uid", PlayerUid);
     }
 }

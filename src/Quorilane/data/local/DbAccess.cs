@@ -16,6 +16,9 @@ public sealed class DbAccess : SqlStatements, IDisposable
 
     public bool OpenTran { get; private set; }
 
+    /// <summary>A table of the file's own. It has no definition here: rows come in the file's order, and no id is numbered.</summary>
+    public static DbTable Table(string name) => new(name);
+
     static string LocalPassword => GameConfig.Current.LocalDatabasePassword;
 
     EmbeddedLink Link => link ?? throw new InvalidOperationException("The local database is not open.");
@@ -100,15 +103,13 @@ public sealed class DbAccess : SqlStatements, IDisposable
     }
 
     /// <param name="keys">For each table, its rows.</param>
-    public void InsertIntos(Dictionary<string, Dictionary<int, string[]>> keys) => Batch(keys, (table, values) => InsertInto(table, values));
+    public void InsertIntos(Dictionary<string, Dictionary<int, string[]>> keys) => Batch(keys, (table, values) => InsertInto(Table(table), values));
 
     /// <param name="keys">For each table, rows of a skill's level, experience and id.</param>
     public void UpdateIntos(Dictionary<string, Dictionary<int, string[]>> keys) =>
-        Batch(keys, (table, values) => UpdateInto(table, ["ExpLv", "Exp"], values[..2], "Maguid", values[2]));
+        Batch(keys, (table, values) => UpdateInto(Table(table), ["ExpLv", "Exp"], values[..2], "Maguid", values[2]));
 
     protected override SqlWrite ExecuteWrite(string statement, IReadOnlyList<object?> values, bool mayCollide = false) => Link.Write(statement, values, mayCollide);
-
-    protected override DbTable? Describe(string table) => null;
 
     /// <summary>All or nothing. A savepoint is a transaction by itself, and also nests within one that is open.</summary>
     void Batch(Dictionary<string, Dictionary<int, string[]>> keys, Action<string, string[]> write)

@@ -69,7 +69,7 @@ public static class SavePresence
         try
         {
             using var link = EmbeddedLink.OpenAsItIs($"Data Source={source};Mode=ReadOnly");
-            return link.HasTable("user_tap") && link.SelectCount("user_tap") > 0;
+            return link.HasTable(Schema.UserTap) && link.SelectCount(Schema.UserTap) > 0;
         }
         catch (Exception error) when (error is System.Data.Common.DbException or IOException or UnauthorizedAccessException)
         {

@@ -1,20 +1,27 @@
 namespace Quorilane;
 
-/// <summary>A table's definition. Inserts are positional, so the order in which columns are added binds.</summary>
-public sealed class DbTable(string name)
+/// <summary>
+/// A table's definition. Inserts are positional, so the order in which columns are added binds. The game's tables are the
+/// members of <see cref="Schema"/>; a table made here without columns is one of a local file's own.
+/// </summary>
+public sealed class DbTable
 {
     readonly List<DbColumn> columns = [];
 
-    public string Name { get; } = name.ToLowerInvariant();
+    internal DbTable(string name) => Name = name.ToLowerInvariant();
+
+    public string Name { get; }
 
     public IReadOnlyList<DbColumn> Columns => columns;
 
     public IReadOnlyList<string> PrimaryKey { get; private set; } = [];
 
-    public string? AutomaticId => columns[0].Kind == ColumnKind.Auto ? columns[0].Name : null;
+    public string? AutomaticId => columns is [{ Kind: ColumnKind.Auto } first, ..] ? first.Name : null;
 
     /// <summary>What the table's rows are usually found by: its first indexed column, or else its primary key.</summary>
     public IReadOnlyList<string> LookupKey => columns.Find(column => column.Index != ColumnIndex.None) is { } first ? [first.Name] : PrimaryKey;
+
+    public override string ToString() => Name;
 
     public int Ordinal(string column) => columns.FindIndex(it => it.Name.Equals(column, StringComparison.OrdinalIgnoreCase)) is >= 0 and var ordinal
         ? ordinal

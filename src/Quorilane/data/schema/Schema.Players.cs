@@ -5,66 +5,82 @@ public static partial class Schema
 {
     const string Attributes = "Ac Ac2 Mac Mac2 Dc Dc2 Mc Mc2 Sc Sc2";
 
-    static DbTable[] Accounts() =>
-    [
-        Table("user_tap").Auto().Unique("Tapid").Key("Uid").Text("Cheating"),
-        Table(AccountClaim.Table).Key("uid claim").KeyedBy("uid"),
-        Table("User_Base").Auto().Indexed("uid").Int("Money Evil Silver").Real("VIPDiamonds").Int("physical").Text("MemberTime")
-            .Int("BagPage MilitaryExploits"),
-        Table("user_console").Auto().Indexed("uid").Text("MonthlyCard SuperMonthlyCard RegisterDate Nowdate").Int("Cheating Download EquityNumberLv"),
-        Table("User_OffLineSetting").Key("uid").Int("RefreshNumber QualityLv QualityGrade RefreshTime OpenShow Pos").KeyedBy("uid"),
-        Table("Base_BattleSetting").Auto().Indexed("userid").Text("hp").Int("hpValue").Text("mp").Int("mpValue").Text("moment").Int("momentValue")
-            .Text("auxiliary"),
-        Table("HideMapSetting").Auto().Indexed("useuid").Text("time").Int("pos number type moenyOpen"),
-        Table("user_HangUp").Auto().Indexed("uid").Text("time").Int("pos"),
-        // The id is a map number.
-        Table("HangUp").Int("id").Key("uid").Int("number boss").KeyedBy("uid id"),
-    ];
+    public static readonly DbTable UserTap = Table("user_tap").Auto().Unique("Tapid").Key("Uid").Text("Cheating");
 
-    static DbTable[] Heroes() =>
-    [
-        Table("user_base_hero").Auto().Indexed("useuid HeroId").Text("Name").Int("Type Lv").Long("Exp").Int("StatPoints SelectPos"),
-        Table("Hero_Skill").Auto().Indexed("useuid HeroUid uid").Text("MagName").Int("Exp ExpLv isSelet MaxUpgradeLv"),
-        Table("UserPet").Auto().Indexed("useuid uid").Int("IsSelect Lv type").Text("Name").Int("Exp SkillLv").Text("Advanced"),
-        Table("petuplv").Auto().Indexed("userid uid").Int("hp def magicdef damage healHp"),
-        Table("usermilitaryexploits").Auto().Indexed("uid").Int("lv").Text("task_need").Int("taskMaxNumber taskNumber").Text("taskTime"),
-        Table("user_extract").Auto().Indexed("useuid").Key("herouid").Indexed("uid").Text("extractname").Int("extractlv extractExp").Text("note"),
-        Table("user_greentasknew").Auto().Indexed("useruid").Int("taskid progress taskorder"),
-    ];
+    /// <summary>Which window holds an account; see <see cref="AccountClaim"/>.</summary>
+    public static readonly DbTable UserClaim = Table("user_claim").Key("uid claim").KeyedBy("uid");
+    public static readonly DbTable UserBase = Table("User_Base").Auto().Indexed("uid").Int("Money Evil Silver").Real("VIPDiamonds").Int("physical")
+        .Text("MemberTime").Int("BagPage MilitaryExploits");
+    public static readonly DbTable UserConsole = Table("user_console").Auto().Indexed("uid").Text("MonthlyCard SuperMonthlyCard RegisterDate Nowdate")
+        .Int("Cheating Download EquityNumberLv");
+    public static readonly DbTable UserOffLineSetting = Table("User_OffLineSetting").Key("uid")
+        .Int("RefreshNumber QualityLv QualityGrade RefreshTime OpenShow Pos").KeyedBy("uid");
+    public static readonly DbTable BaseBattleSetting = Table("Base_BattleSetting").Auto().Indexed("userid").Text("hp").Int("hpValue").Text("mp")
+        .Int("mpValue").Text("moment").Int("momentValue").Text("auxiliary");
+    public static readonly DbTable HideMapSetting = Table("HideMapSetting").Auto().Indexed("useuid").Text("time").Int("pos number type moenyOpen");
+    public static readonly DbTable UserHangUp = Table("user_HangUp").Auto().Indexed("uid").Text("time").Int("pos");
 
-    static DbTable[] Belongings() =>
-    [
-        ItemList("vek_bag_equip"),
-        ItemList("vek_house_equip"),
-        ItemList("vek_bag_consumables"),
-        Table("vek_hero_equip").Auto().Indexed("userid heroid").List("value"),
-        GodRings("Bag_Animal_Ring"),
-        GodRings("Hero_Animal_Ring"),
-        Table("user_gem").Auto().Indexed("useruid").Key("herouid").Indexed("uid").Text("name").Int("type lv exp index pos"),
-        Table("wing").Auto().Indexed("uid").Key("heroid").Text("name").Int("type pos").Text("attributelist attributevalue"),
-        Table("bag_suits").Auto().Indexed("uid herouid").Int("type value equiptype"),
-    ];
+    /// <summary>The id is a map number.</summary>
+    public static readonly DbTable HangUp = Table("HangUp").Int("id").Key("uid").Int("number boss").KeyedBy("uid id");
 
-    static DbTable[] CloudSave() =>
-    [
-        SavedItems("Bag_Base"),
-        SavedItems("Bag_Equip"),
-        SavedItems("Bag_House"),
-        Table("Bag_Consumables").Auto().Indexed("useuid").Key("uid").Text("Name StdMode").Int("Number AntoUse"),
-    ];
+    public static readonly DbTable UserBaseHero = Table("user_base_hero").Auto().Indexed("useuid HeroId").Text("Name").Int("Type Lv").Long("Exp")
+        .Int("StatPoints SelectPos");
+    public static readonly DbTable HeroSkill = Table("Hero_Skill").Auto().Indexed("useuid HeroUid uid").Text("MagName")
+        .Int("Exp ExpLv isSelet MaxUpgradeLv");
+    public static readonly DbTable UserPet = Table("UserPet").Auto().Indexed("useuid uid").Int("IsSelect Lv type").Text("Name").Int("Exp SkillLv")
+        .Text("Advanced");
+    public static readonly DbTable PetUpLv = Table("petuplv").Auto().Indexed("userid uid").Int("hp def magicdef damage healHp");
+    public static readonly DbTable UserMilitaryExploits = Table("usermilitaryexploits").Auto().Indexed("uid").Int("lv").Text("task_need")
+        .Int("taskMaxNumber taskNumber").Text("taskTime");
+    public static readonly DbTable UserExtract = Table("user_extract").Auto().Indexed("useuid").Key("herouid").Indexed("uid").Text("extractname")
+        .Int("extractlv extractExp").Text("note");
+    public static readonly DbTable UserGreenTaskNew = Table("user_greentasknew").Auto().Indexed("useruid").Int("taskid progress taskorder");
+
+    public static readonly DbTable VekBagEquip = ItemList("vek_bag_equip");
+    public static readonly DbTable VekHouseEquip = ItemList("vek_house_equip");
+    public static readonly DbTable VekBagConsumables = ItemList("vek_bag_consumables");
+    public static readonly DbTable VekHeroEquip = Table("vek_hero_equip").Auto().Indexed("userid heroid").List("value");
+    public static readonly DbTable BagAnimalRing = GodRings("Bag_Animal_Ring");
+    public static readonly DbTable HeroAnimalRing = GodRings("Hero_Animal_Ring");
+    public static readonly DbTable UserGem = Table("user_gem").Auto().Indexed("useruid").Key("herouid").Indexed("uid").Text("name")
+        .Int("type lv exp index pos");
+    public static readonly DbTable Wing = Table("wing").Auto().Indexed("uid").Key("heroid").Text("name").Int("type pos")
+        .Text("attributelist attributevalue");
+    public static readonly DbTable BagSuits = Table("bag_suits").Auto().Indexed("uid herouid").Int("type value equiptype");
+
+    // The cloud save.
+    public static readonly DbTable BagBase = SavedItems("Bag_Base");
+    public static readonly DbTable BagEquip = SavedItems("Bag_Equip");
+    public static readonly DbTable BagHouse = SavedItems("Bag_House");
+    public static readonly DbTable BagConsumables = Table("Bag_Consumables").Auto().Indexed("useuid").Key("uid").Text("Name StdMode")
+        .Int("Number AntoUse");
+
+    public static readonly DbTable SumJournal = Table("sumjournal").Auto().Indexed("uid").Real("SumRecharge expenditure balance number")
+        .Int("Rechargenumber").Real("amount").Int("EquityNumber");
+    public static readonly DbTable Journal = Table("journal").Auto().Indexed("uid").Text("time reason").Real("amountIn amountOut");
+    public static readonly DbTable SilverCoinStatistics = Table("silvercoinstatistics").Auto().Indexed("uid").Int("overBlance expenditure balance");
+    public static readonly DbTable UserExchange = Table("user_exchange").Auto().Indexed("useuid").List("alreadids");
+    public static readonly DbTable UserStoreState = Table("user_store_state").Auto().Indexed("useruid").List("store_value").Text("store_crt_state");
+    public static readonly DbTable UserSignInInfo = Table("usersignininfo").Auto().Indexed("useuid").Int("page").Text("time")
+        .Int("ReceiveDay ConsecutiveDay UseExp");
+    public static readonly DbTable SevenDaySignActivity = Table("sevendaysignactivity").Auto().Indexed("useruid").Int("progress").Text("lasttime");
+    public static readonly DbTable ThreeDayLuxuryGift = Table("threedayluxurygift").Auto().Indexed("useruid").Int("Stage").Text("LastTime");
+    public static readonly DbTable WelfareActivityTask = Table("welfareactivitytask").Auto().Indexed("useruid")
+        .Int("Vitality_Day Vitality_Week DayStage WeekStage").Text("TaskProgress");
+    public static readonly DbTable Advertising = Table("advertising").Auto().Indexed("useruid").Int("advertisingCount award maxCount");
+
+    static DbTable[] Accounts() => [UserTap, UserClaim, UserBase, UserConsole, UserOffLineSetting, BaseBattleSetting, HideMapSetting, UserHangUp, HangUp];
+
+    static DbTable[] Heroes() => [UserBaseHero, HeroSkill, UserPet, PetUpLv, UserMilitaryExploits, UserExtract, UserGreenTaskNew];
+
+    static DbTable[] Belongings() => [VekBagEquip, VekHouseEquip, VekBagConsumables, VekHeroEquip, BagAnimalRing, HeroAnimalRing, UserGem, Wing, BagSuits];
+
+    static DbTable[] CloudSave() => [BagBase, BagEquip, BagHouse, BagConsumables];
 
     static DbTable[] Economy() =>
     [
-        Table("sumjournal").Auto().Indexed("uid").Real("SumRecharge expenditure balance number").Int("Rechargenumber").Real("amount").Int("EquityNumber"),
-        Table("journal").Auto().Indexed("uid").Text("time reason").Real("amountIn amountOut"),
-        Table("silvercoinstatistics").Auto().Indexed("uid").Int("overBlance expenditure balance"),
-        Table("user_exchange").Auto().Indexed("useuid").List("alreadids"),
-        Table("user_store_state").Auto().Indexed("useruid").List("store_value").Text("store_crt_state"),
-        Table("usersignininfo").Auto().Indexed("useuid").Int("page").Text("time").Int("ReceiveDay ConsecutiveDay UseExp"),
-        Table("sevendaysignactivity").Auto().Indexed("useruid").Int("progress").Text("lasttime"),
-        Table("threedayluxurygift").Auto().Indexed("useruid").Int("Stage").Text("LastTime"),
-        Table("welfareactivitytask").Auto().Indexed("useruid").Int("Vitality_Day Vitality_Week DayStage WeekStage").Text("TaskProgress"),
-        Table("advertising").Auto().Indexed("useruid").Int("advertisingCount award maxCount"),
+        SumJournal, Journal, SilverCoinStatistics, UserExchange, UserStoreState, UserSignInInfo, SevenDaySignActivity, ThreeDayLuxuryGift,
+        WelfareActivityTask, Advertising,
     ];
 
     static DbTable ItemList(string name) => Table(name).Auto().Indexed("userid").Int("page").List("value");

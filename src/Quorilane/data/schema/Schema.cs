@@ -1,16 +1,26 @@
 namespace Quorilane;
 
-/// <summary>Every table, once for both stores.</summary>
+/// <summary>
+/// Every table, once for both stores. Statements take these objects, never a table's name, so that a misspelt table does
+/// not compile.
+/// </summary>
 public static partial class Schema
 {
     /// <summary>Raise it with any change. New tables then appear by themselves; a changed one needs a step in <see cref="StoreSetup"/>.</summary>
     public const int Version = 2;
 
-    public static IReadOnlyList<DbTable> Tables { get; } =
-        [.. Accounts(), .. Heroes(), .. Belongings(), .. CloudSave(), .. Economy(), .. Shared(), .. Catalogues()];
+    // Set here, after the field initialisers of every partial file.
+    static Schema()
+    {
+        Tables = [.. Accounts(), .. Heroes(), .. Belongings(), .. CloudSave(), .. Economy(), .. Shared(), .. Catalogues()];
+        ByName = Tables.ToDictionary(table => table.Name, StringComparer.OrdinalIgnoreCase);
+    }
 
-    static readonly Dictionary<string, DbTable> ByName = Tables.ToDictionary(table => table.Name, StringComparer.OrdinalIgnoreCase);
+    public static IReadOnlyList<DbTable> Tables { get; }
 
+    static readonly Dictionary<string, DbTable> ByName;
+
+    /// <summary>For names that come from data, such as the catalogue's files.</summary>
     public static DbTable? Find(string name) => ByName.GetValueOrDefault(name);
 
     static DbTable Table(string name) => new(name);

@@ -5,34 +5,33 @@ namespace Quorilane;
 public abstract partial class SqlStatements
 {
     /// <summary>Inserts one value for every column, in the table's order. 0 stands for an automatic id, which is returned.</summary>
-    public long InsertInto(string table, IReadOnlyList<object?> values) => Insert(table, null, values).Id;
+    public long InsertInto(DbTable table, IReadOnlyList<object?> values) => Insert(table, null, values).Id;
 
-    public long InsertIntoSpecific(string table, IReadOnlyList<string> columns, IReadOnlyList<object?> values) =>
+    public long InsertIntoSpecific(DbTable table, IReadOnlyList<string> columns, IReadOnlyList<object?> values) =>
         columns.Count == values.Count ? Insert(table, columns, values).Id : throw new ArgumentException("columns.Length != values.Length");
 
     /// <summary>
     /// Inserts the row unless one has the same <paramref name="keys"/> (by default the table's first lookup key, which is
     /// its owner), and tells whether it did. Where the key is unique, only one of two racing players inserts.
     /// </summary>
-    public bool InsertIfMissing(string table, IReadOnlyList<object?> values, params IReadOnlyList<string> keys)
+    public bool InsertIfMissing(DbTable table, IReadOnlyList<object?> values, params IReadOnlyList<string> keys)
     {
-        var definition = Describe(table) ?? throw new ArgumentException($"Unknown table: {table}", nameof(table));
-        var where = (keys.Count > 0 ? keys : definition.LookupKey).Aggregate(Where.Always, (all, key) => all.And(key, values[definition.Ordinal(key)]));
+        var where = (keys.Count > 0 ? keys : table.LookupKey).Aggregate(Where.Always, (all, key) => all.And(key, values[table.Ordinal(key)]));
         return SelectCount(table, where) == 0 && Insert(table, null, values, mayCollide: true).Rows > 0;
     }
 
     /// <summary>Sets as many columns as there are values, and returns the number of rows matched.</summary>
-    public int UpdateInto(string table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues, string selectkey, object? selectvalue) =>
+    public int UpdateInto(DbTable table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues, string selectkey, object? selectvalue) =>
         UpdateInto(table, cols, colsvalues, Where.Is(selectkey, selectvalue));
 
-    public int UpdateInto(string table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues, Where where) =>
+    public int UpdateInto(DbTable table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues, Where where) =>
         Update(table, where, Pairs(cols, colsvalues));
 
     /// <summary>
     /// Returns the number of rows matched, which decides who won a shared row:
-    /// <c>Update("boss_copy1", Where.Is("id", 1), ("HP", new Plus(-damage)), ("time", today))</c>.
+    /// <c>Update(Schema.BossCopy1, Where.Is("id", 1), ("HP", new Plus(-damage)), ("time", today))</c>.
     /// </summary>
-    public int Update(string table, Where where, params IReadOnlyList<(string Column, object? Value)> changes)
+    public int Update(DbTable table, Where where, params IReadOnlyList<(string Column, object? Value)> changes)
     {
         RequireValues(changes.Count);
         var values = new SqlValues();
@@ -41,26 +40,26 @@ public abstract partial class SqlStatements
     }
 
     /// <summary>Returns the number of rows deleted.</summary>
-    public int Delete(string table, Where where)
+    public int Delete(DbTable table, Where where)
     {
         var values = new SqlValues();
         return ExecuteWrite($"DELETE FROM {SqlName.Table(table)}{where.Clause(values)}", values).Rows;
     }
 
-    public int Delete(string table, string column, object? value) => Delete(table, Where.Is(column, value));
+    public int Delete(DbTable table, string column, object? value) => Delete(table, Where.Is(column, value));
 
     /// <summary>Deletes the rows that match any one of the pairs.</summary>
-    public int Delete(string table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues)
+    public int Delete(DbTable table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues)
     {
         var values = new SqlValues();
         var any = string.Join(" OR ", Pairs(cols, colsvalues).Select(pair => $"{SqlName.Column(pair.Column)} = {values.Text(pair.Value)}"));
         return ExecuteWrite($"DELETE FROM {SqlName.Table(table)} WHERE {any}", values).Rows;
     }
 
-    public int DeleteContents(string table) => Delete(table, Where.Always);
+    public int DeleteContents(DbTable table) => Delete(table, Where.Always);
 
     /// <summary>Not for use within play: a server commits the tick's writes when a table is made.</summary>
-    public void CreateTable(string table, IReadOnlyList<string> columns, IReadOnlyList<string> colType)
+    public void CreateTable(DbTable table, IReadOnlyList<string> columns, IReadOnlyList<string> colType)
     {
         if (columns.Count != colType.Count)
             throw new ArgumentException("columns.Length != colType.Length");
@@ -70,11 +69,11 @@ public abstract partial class SqlStatements
         ExecuteWrite($"CREATE TABLE {SqlName.Table(table)} ({definitions})", []);
     }
 
-    SqlWrite Insert(string table, IReadOnlyList<string>? columns, IReadOnlyList<object?> row, bool mayCollide = false)
+    SqlWrite Insert(DbTable table, IReadOnlyList<string>? columns, IReadOnlyList<object?> row, bool mayCollide = false)
     {
         RequireValues(row.Count);
         var values = new SqlValues();
-        var automatic = Describe(table)?.AutomaticId;
+        var automatic = table.AutomaticId;
         var places = row.Select((value, i) => IsAutomatic(i) && ValueText.Of(value) == "0" ? "NULL" : values.Text(value));
         var names = columns == null ? "" : $" ({SqlName.Columns(columns)})";
         return ExecuteWrite($"INSERT INTO {SqlName.Table(table)}{names} VALUES ({string.Join(", ", places)})", values, mayCollide);

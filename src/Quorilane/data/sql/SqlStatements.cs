@@ -1,6 +1,9 @@
 namespace Quorilane;
 
-/// <summary>Builds the statements that run alike on SQLite and MySQL. Values are always bound, never pasted.</summary>
+/// <summary>
+/// Builds the statements that run alike on SQLite and MySQL. Values are always bound, never pasted. A table's definition gives
+/// selects their order and inserts their automatic id.
+/// </summary>
 public abstract partial class SqlStatements
 {
     /// <summary>Runs a select. Its values are @p0, @p1 and so on.</summary>
@@ -9,18 +12,15 @@ public abstract partial class SqlStatements
     /// <summary>Runs a write. With <paramref name="mayCollide"/>, a duplicate key is no failure and changes no row.</summary>
     protected abstract SqlWrite ExecuteWrite(string statement, IReadOnlyList<object?> values, bool mayCollide = false);
 
-    /// <summary>The table's definition, which gives selects their order and inserts their automatic id.</summary>
-    protected virtual DbTable? Describe(string table) => Schema.Find(table);
+    public DbRows ReadFullTable(DbTable table) => Select(table, Where.Always);
 
-    public DbRows ReadFullTable(string table) => Select(table, Where.Always);
+    public DbRows Select(DbTable table, string column, object? value) => Select(table, Where.Is(column, value));
 
-    public DbRows Select(string table, string column, object? value) => Select(table, Where.Is(column, value));
+    public DbRows Select(DbTable table, string column, string comparison, object? value) => Select(table, Where.Is(column, comparison, value));
 
-    public DbRows Select(string table, string column, string comparison, object? value) => Select(table, Where.Is(column, comparison, value));
+    public DbRows Select(DbTable table, Where where) => Read(table, "*", where);
 
-    public DbRows Select(string table, Where where) => Read(table, "*", where);
-
-    public DbRows SelectWhere(string table, IReadOnlyList<string> items, IReadOnlyList<string> col, IReadOnlyList<string> operation,
+    public DbRows SelectWhere(DbTable table, IReadOnlyList<string> items, IReadOnlyList<string> col, IReadOnlyList<string> operation,
         IReadOnlyList<object?> values)
     {
         if (col.Count != operation.Count || col.Count != values.Count)
@@ -29,20 +29,20 @@ public abstract partial class SqlStatements
         return Read(table, SqlName.Columns(items), where);
     }
 
-    public DbRows SelectOrderASC(string table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} ASC");
+    public DbRows SelectOrderASC(DbTable table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} ASC");
 
-    public DbRows SelectOrderDESC(string table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} DESC");
+    public DbRows SelectOrderDESC(DbTable table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} DESC");
 
-    public long SelectCount(string table, Where? where = null)
+    public long SelectCount(DbTable table, Where? where = null)
     {
         var values = new SqlValues();
         return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(values)}", values)[0].Long("n");
     }
 
-    DbRows Read(string table, string columns, Where where, string? firstOrder = null)
+    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null)
     {
         var values = new SqlValues();
-        var order = (Describe(table)?.PrimaryKey ?? []).Select(SqlName.Column).Prepend(firstOrder).OfType<string>().ToList();
+        var order = table.PrimaryKey.Select(SqlName.Column).Prepend(firstOrder).OfType<string>().ToList();
         var orderBy = order.Count > 0 ? " ORDER BY " + string.Join(", ", order) : "";
         return ExecuteQuery($"SELECT {columns} FROM {SqlName.Table(table)}{where.Clause(values)}{orderBy}", values);
     }

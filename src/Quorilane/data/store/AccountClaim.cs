@@ -6,18 +6,16 @@ namespace Quorilane;
 /// </summary>
 internal static class AccountClaim
 {
-    public const string Table = "user_claim";
-
     /// <summary>Takes the account for this window and returns its token. Two first logins at once insert only one row.</summary>
     public static string Take(StoreLink link, string uid)
     {
         var token = Uid.New();
-        link.InsertIfMissing(Table, [uid, ""], "uid");
-        link.Update(Table, Where.Is("uid", uid), ("claim", token));
+        link.InsertIfMissing(Schema.UserClaim, [uid, ""], "uid");
+        link.Update(Schema.UserClaim, Where.Is("uid", uid), ("claim", token));
         return token;
     }
 
     /// <summary>Locks the row until the transaction ends, so that a login elsewhere waits for this tick, or this tick for it.</summary>
     public static bool Holds(StoreLink link, string uid, string token) =>
-        link.Update(Table, Where.Is("uid", uid).And("claim", token), ("claim", token)) == 1;
+        link.Update(Schema.UserClaim, Where.Is("uid", uid).And("claim", token), ("claim", token)) == 1;
 }

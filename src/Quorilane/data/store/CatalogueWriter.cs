@@ -19,7 +19,7 @@ public sealed class CatalogueWriter(StoreLink link)
         link.Begin();
         foreach (var change in changes)
         {
-            change.Apply(Definition(change.Table), change.Table);
+            change.Apply(change.Table.Table, change.Table);
             StoreInfo.Write(link, change.Key, change.Hash);
         }
         link.Commit();
@@ -27,31 +27,29 @@ public sealed class CatalogueWriter(StoreLink link)
     }
 
     static (CatalogueTable Table, string Key, string Hash, Action<DbTable, CatalogueTable> Apply) Change(
-        CatalogueTable table, string role, Action<DbTable, CatalogueTable> apply) => (table, $"{role}:{table.Name.ToLowerInvariant()}", Hash(table), apply);
+        CatalogueTable table, string role, Action<DbTable, CatalogueTable> apply) => (table, $"{role}:{table.Name}", Hash(table), apply);
 
     void Replace(DbTable definition, CatalogueTable table)
     {
         // The running festival shares a row with the version, but it is the operator's choice.
-        var festival = definition.Name == "versions" ? link.ReadFullTable("versions").Last?.Int("Activity") : null;
-        link.DeleteContents(definition.Name);
+        var festival = definition == Schema.Versions ? link.ReadFullTable(Schema.Versions).Last?.Int("Activity") : null;
+        link.DeleteContents(definition);
         foreach (var batch in table.Rows.Select((row, i) => Values(definition, row, id: i + 1)).Chunk(RowsPerInsert))
         {
             var values = new SqlValues();
             var rows = string.Join(", ", batch.Select(row => $"({string.Join(", ", row.Select(values.Text))})"));
-            link.Execute($"INSERT INTO {SqlName.Table(definition.Name)} VALUES {rows}", values);
+            link.Execute($"INSERT INTO {SqlName.Table(definition)} VALUES {rows}", values);
         }
         if (festival != null)
-            link.Update("versions", Where.Always, ("Activity", festival));
+            link.Update(Schema.Versions, Where.Always, ("Activity", festival));
     }
 
     /// <summary>Players change these rows, so one that exists is never written again.</summary>
     void Sow(DbTable definition, CatalogueTable seed)
     {
         foreach (var (i, row) in seed.Rows.Index())
-            link.InsertIfMissing(definition.Name, Values(definition, row, id: i + 1), definition.PrimaryKey);
+            link.InsertIfMissing(definition, Values(definition, row, id: i + 1), definition.PrimaryKey);
     }
-
-    static DbTable Definition(CatalogueTable table) => Schema.Find(table.Name) ?? throw new InvalidDataException($"There is no table {table.Name}.");
 
     static string[] Values(DbTable definition, IReadOnlyDictionary<string, string> row, int id)
     {

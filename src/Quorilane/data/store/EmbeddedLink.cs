@@ -69,12 +69,12 @@ public sealed class EmbeddedLink : StoreLink
     public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) =>
         values.Count == 0 && ReadDirectly(statement) is { } rows ? rows : base.ExecuteQuery(statement, values);
 
-    public override bool HasTable(string table) =>
-        ExecuteQuery("SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = @p0", table.ToLowerInvariant()).HasRows;
+    public override bool HasTable(DbTable table) =>
+        ExecuteQuery("SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = @p0", table.Name).HasRows;
 
     public override void Create(DbTable table)
     {
-        var name = SqlName.Table(table.Name);
+        var name = SqlName.Table(table);
         var parts = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {TypeOf(column.Kind)}").ToList();
         if (table.AutomaticId == null)
             parts.Add($"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})");

@@ -58,8 +58,8 @@ public sealed class ServerLink : StoreLink
         return (DateTime)ExecuteQuery("SELECT NOW()")[0][0]!;
     }
 
-    public override bool HasTable(string table) =>
-        ExecuteQuery("SELECT 1 FROM information_schema.tables WHERE table_schema = DATABASE() AND table_name = @p0", table.ToLowerInvariant()).HasRows;
+    public override bool HasTable(DbTable table) =>
+        ExecuteQuery("SELECT 1 FROM information_schema.tables WHERE table_schema = DATABASE() AND table_name = @p0", table.Name).HasRows;
 
     public override void Create(DbTable table)
     {
@@ -67,7 +67,7 @@ public sealed class ServerLink : StoreLink
         var indexes = table.Columns.Where(column => column.Index != ColumnIndex.None)
             .Select(column => $"{(column.Index == ColumnIndex.Unique ? "UNIQUE " : "")}KEY ({SqlName.Column(column.Name)})");
         var parts = string.Join(", ", [.. columns, $"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})", .. indexes]);
-        Execute($"CREATE TABLE IF NOT EXISTS {SqlName.Table(table.Name)} ({parts}) ENGINE = InnoDB CHARSET = utf8mb4 COLLATE = {ExactCollation}");
+        Execute($"CREATE TABLE IF NOT EXISTS {SqlName.Table(table)} ({parts}) ENGINE = InnoDB CHARSET = utf8mb4 COLLATE = {ExactCollation}");
     }
 
     protected override long LastInsertId(DbCommand command) => ((MySqlCommand)command).LastInsertedId;

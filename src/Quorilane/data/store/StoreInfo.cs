@@ -3,7 +3,8 @@ namespace Quorilane;
 /// <summary>What a store records about itself: its schema version and the catalogue that it holds.</summary>
 internal static class StoreInfo
 {
-    public const string Table = "store_info";
+    static DbTable Table => Schema.StoreInfoTable;
+
     public const string VersionKey = "schema_version";
 
     /// <summary>Empty for a store that has never been provisioned.</summary>

@@ -16,7 +16,7 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
 
     public abstract DateTime Now();
 
-    public abstract bool HasTable(string table);
+    public abstract bool HasTable(DbTable table);
 
     /// <summary>Makes the table and its indexes unless they exist.</summary>
     public abstract void Create(DbTable table);

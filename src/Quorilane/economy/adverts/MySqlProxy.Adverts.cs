@@ -2,25 +2,23 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string AdvertisingTable = "advertising";
-
     public void advertising_InitData()
     {
         using var _ = Connect();
-        MysqlDb.InsertIfMissing(AdvertisingTable, new Advertising_VO().SetMySqlInstaceString());
+        MysqlDb.InsertIfMissing(Schema.Advertising, new Advertising_VO().SetMySqlInstaceString());
     }
 
     public void advertising_Read()
     {
         using var _ = Connect();
         advertising_InitData();
-        SumSave.advertising = ReadDb.Read(MysqlDb.Select(AdvertisingTable, "useruid", PlayerUid)[^1], new Advertising_VO());
+        SumSave.advertising = ReadDb.Read(MysqlDb.Select(Schema.Advertising, "useruid", PlayerUid)[^1], new Advertising_VO());
     }
 
     public void advertising_Update()
     {
         using var _ = Connect();
-        MysqlDb.Update(AdvertisingTable, Where.Is("useruid", PlayerUid), ("advertisingCount", SumSave.advertising!.advertisingCount));
+        MysqlDb.Update(Schema.Advertising, Where.Is("useruid", PlayerUid), ("advertisingCount", SumSave.advertising!.advertisingCount));
     }
 
     void RefillAdvertising()

@@ -2,15 +2,12 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string CodeTable = "Exchange";
-    const string UsedPacksTable = "user_exchange";
-
     /// <summary>Redeems a code. It is checked first, then claimed, and only then granted, so a faulty one, or one that the bag cannot hold, is never used up.</summary>
     public void Exchange(string typed)
     {
         using var _ = Connect();
         typed = typed.Trim();
-        var code = typed.Any(char.IsWhiteSpace) || MysqlDb.Select(CodeTable, "inputvalue", typed).Last is not { } row ? null : ReadCode(row);
+        var code = typed.Any(char.IsWhiteSpace) || MysqlDb.Select(Schema.Exchange, "inputvalue", typed).Last is not { } row ? null : ReadCode(row);
         if (code is { type: not GiftCodes.Pack and not GiftCodes.Appointment, Download: <= 0 })
             AlertDec.Show("礼包已失效");
         else if (code == null || GiftCodes.GrantOf(code, this) is not { } grant)
@@ -27,13 +24,13 @@ public partial class MySqlProxy
     public List<ExchangeVO> ReadAppointmentGift()
     {
         using var _ = Connect();
-        return [.. MysqlDb.Select(CodeTable, "type", GiftCodes.Appointment).Select(ReadCode)];
+        return [.. MysqlDb.Select(Schema.Exchange, "type", GiftCodes.Appointment).Select(ReadCode)];
     }
 
     static ExchangeVO ReadCode(DbRow row) => ReadDb.Read(row, new ExchangeVO { inputvalue = row.Text("inputvalue") });
 
     /// <summary>Of players who redeem a single-use code at once, only one switches it off.</summary>
-    bool SwitchOff(ExchangeVO code) => MysqlDb.Update(CodeTable, Where.Is("inputvalue", code.inputvalue).And("Download", ">", 0), ("Download", 0)) > 0;
+    bool SwitchOff(ExchangeVO code) => MysqlDb.Update(Schema.Exchange, Where.Is("inputvalue", code.inputvalue).And("Download", ">", 0), ("Download", 0)) > 0;
 
     /// <summary>Records a pack as used by this player; false if it was already.</summary>
     bool Show_Exchanges(string code)
@@ -42,10 +39,10 @@ public partial class MySqlProxy
         if (used.Contains(code))
             return false;
         used.Add(code);
-        if (!MysqlDb.InsertIfMissing(UsedPacksTable, [0, PlayerUid, code]))
-            MysqlDb.Update(UsedPacksTable, Where.Is("useuid", PlayerUid), ("alreadids", string.Concat(used.Select(each => each + " "))));
+        if (!MysqlDb.InsertIfMissing(Schema.UserExchange, [0, PlayerUid, code]))
+            MysqlDb.Update(Schema.UserExchange, Where.Is("useuid", PlayerUid), ("alreadids", string.Concat(used.Select(each => each + " "))));
         return true;
     }
 
-    List<string> RefreshExchange() => [.. MysqlDb.Select(UsedPacksTable, "useuid", PlayerUid).Last?.Text("alreadids").Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []];
+    List<string> RefreshExchange() => [.. MysqlDb.Select(Schema.UserExchange, "useuid", PlayerUid).Last?.Text("alreadids").Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []];
 }

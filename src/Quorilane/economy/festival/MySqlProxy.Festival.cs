@@ -6,7 +6,7 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         var offers = new List<FestivalActivity_VO>();
-        foreach (var row in MysqlDb.Select("festivalactivity", "type", SumSave.MysqlUser.Dispose.Activity))
+        foreach (var row in MysqlDb.Select(Schema.FestivalActivity, "type", SumSave.MysqlUser.Dispose.Activity))
         {
             try
             {

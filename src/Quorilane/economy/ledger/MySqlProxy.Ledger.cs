@@ -3,9 +3,6 @@ namespace Quorilane;
 // No operation here refuses for lack of funds: the screens check before they send.
 public partial class MySqlProxy
 {
-    const string LedgerTotalsTable = "sumjournal";
-    const string SilverTotalsTable = nameof(MySqlTableName.silvercoinstatistics);
-
     /// <summary>An account that has spent this many more ingots than it was ever credited has been tampered with.</summary>
     const int LedgerOverdraftLimit = 1000;
 
@@ -28,7 +25,7 @@ public partial class MySqlProxy
         var recharged = totals.amount + value;
 
         WriteLedgerLine(reason, value, 0);
-        MysqlDb.Update(LedgerTotalsTable, Where.Is("uid", PlayerUid), ("SumRecharge", totals.SumRecharge + ingots), ("balance", totals.balance + ingots),
+        MysqlDb.Update(Schema.SumJournal, Where.Is("uid", PlayerUid), ("SumRecharge", totals.SumRecharge + ingots), ("balance", totals.balance + ingots),
             ("Rechargenumber", totals.Rechargenumber + 1), ("amount", recharged));
 
         SumSave.UserBase.SumRecharge = recharged;
@@ -47,7 +44,7 @@ public partial class MySqlProxy
         var totals = ReadLedgerTotals();
         var balance = totals.balance - count;
         WriteLedgerLine(fields.ElementAtOrDefault(1) ?? "", 0, count);
-        MysqlDb.Update(LedgerTotalsTable, Where.Is("uid", PlayerUid),
+        MysqlDb.Update(Schema.SumJournal, Where.Is("uid", PlayerUid),
             ("expenditure", totals.expenditure + count), ("balance", balance), ("number", totals.number + 1));
 
         if (balance < -LedgerOverdraftLimit) SendNotification(NotiList.Delete);
@@ -65,9 +62,9 @@ public partial class MySqlProxy
         }
 
         using var _ = Connect();
-        MysqlDb.InsertIfMissing(SilverTotalsTable, new SilverCoinVO().SetInstaceString());
+        MysqlDb.InsertIfMissing(Schema.SilverCoinStatistics, new SilverCoinVO().SetInstaceString());
         var (gained, spent) = (new Plus(Math.Max(amount, 0)), new Plus(Math.Max(-amount, 0)));
-        MysqlDb.Update(SilverTotalsTable, Where.Is("uid", PlayerUid), ("overBlance", gained), ("balance", gained), ("expenditure", spent));
+        MysqlDb.Update(Schema.SilverCoinStatistics, Where.Is("uid", PlayerUid), ("overBlance", gained), ("balance", gained), ("expenditure", spent));
 
         SumSave.UserBase.Silver += amount;
         StoreCurrency("Silver", SumSave.UserBase.Silver, CurrencyEnum.SilverCoin);
@@ -76,12 +73,12 @@ public partial class MySqlProxy
     /// <summary>The player's ledger totals. Their row exists afterwards.</summary>
     JournalVO ReadLedgerTotals()
     {
-        MysqlDb.InsertIfMissing(LedgerTotalsTable, new JournalVO { uid = PlayerUid }.SetMySqlInstaceString());
-        return ReadDb.Read(MysqlDb.Select(LedgerTotalsTable, "uid", PlayerUid)[^1], new JournalVO());
+        MysqlDb.InsertIfMissing(Schema.SumJournal, new JournalVO { uid = PlayerUid }.SetMySqlInstaceString());
+        return ReadDb.Read(MysqlDb.Select(Schema.SumJournal, "uid", PlayerUid)[^1], new JournalVO());
     }
 
     void WriteLedgerLine(string reason, float amountIn, float amountOut) =>
-        MysqlDb.InsertInto("journal", [0, PlayerUid, Clock.Now, reason, amountIn, amountOut]);
+        MysqlDb.InsertInto(Schema.Journal, [0, PlayerUid, Clock.Now, reason, amountIn, amountOut]);
 
     void ChangeIngots(float amount)
     {

@@ -2,15 +2,13 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string MallStateTable = nameof(MySqlTableName.user_store_state);
-
     /// <summary>Loads the catalogue's goods and the player's offers, which a new player gets now.</summary>
     public void Read_vip_Store()
     {
         using var _ = Connect();
-        SumSave.vip_Store_s = [.. MysqlDb.ReadFullTable(nameof(MySqlTableName.vipstore)).Select(row => ReadDb.Read(row, new vip_store_vo()))];
+        SumSave.vip_Store_s = [.. MysqlDb.ReadFullTable(Schema.VipStore).Select(row => ReadDb.Read(row, new vip_store_vo()))];
         var state = SumSave.crt_Store_State = new store_state_vo();
-        if (MysqlDb.Select(MallStateTable, "useruid", PlayerUid).Last is { } stored)
+        if (MysqlDb.Select(Schema.UserStoreState, "useruid", PlayerUid).Last is { } stored)
         {
             ReadDb.Read(stored, state);
             state.values = RecordList.Read<vip_store_vo>(state.store_value);
@@ -19,7 +17,7 @@ public partial class MySqlProxy
         else
         {
             Crate_Store();
-            MysqlDb.InsertInto(MallStateTable, [0, PlayerUid, state.store_value, state.store_crt_state]);
+            MysqlDb.InsertInto(Schema.UserStoreState, [0, PlayerUid, state.store_value, state.store_crt_state]);
         }
     }
 
@@ -45,6 +43,6 @@ public partial class MySqlProxy
         using var _ = Connect();
         var state = SumSave.crt_Store_State!;
         state.store_crt_state = ArrayHelper.TransIntforString(state.crt_states, " ");
-        MysqlDb.UpdateInto(MallStateTable, state.GetUpdateCharacter(), state.SetUptadeString(), "useruid", PlayerUid);
+        MysqlDb.UpdateInto(Schema.UserStoreState, state.GetUpdateCharacter(), state.SetUptadeString(), "useruid", PlayerUid);
     }
 }

@@ -3,8 +3,6 @@ namespace Quorilane;
 // Other players change these rows at any moment. So each operation claims its row first, and pays only for a row it changed.
 public partial class MySqlProxy
 {
-    const string MarketTable = "onlinestores1";
-
     public void RefreshOnlinStore()
     {
         using var _ = Connect();
@@ -14,7 +12,7 @@ public partial class MySqlProxy
     public void PutOnlinStore(OnlinStoreVO onlin)
     {
         using var _ = Connect();
-        onlin.id = (int)MysqlDb.InsertInto(MarketTable, onlin.SetMySqlInstaceString());
+        onlin.id = (int)MysqlDb.InsertInto(Schema.OnlineStores1, onlin.SetMySqlInstaceString());
         SumSave.AllOnlinStores.Add(onlin);
     }
 
@@ -36,7 +34,7 @@ public partial class MySqlProxy
     public bool RemoveOnlinStore(OnlinStoreVO onlin)
     {
         using var _ = Connect();
-        return MysqlDb.Update(MarketTable, Where.Is("id", onlin.id).And("sale", 0), ("purchaser", onlin.purchaser), ("sale", onlin.sale)) > 0;
+        return MysqlDb.Update(Schema.OnlineStores1, Where.Is("id", onlin.id).And("sale", 0), ("purchaser", onlin.purchaser), ("sale", onlin.sale)) > 0;
     }
 
     public void DeleteOnlinStore(OnlinStoreVO onlin)
@@ -59,7 +57,7 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         var proceeds = SumSave.AllOnlinStores.FindAll(listing => MarketRules.IsMine(listing) && listing.sale == 1)
-            .Where(listing => MysqlDb.Delete(MarketTable, Mine(sale: 1).And("id", listing.id)) > 0).Sum(listing => (long)listing.Price);
+            .Where(listing => MysqlDb.Delete(Schema.OnlineStores1, Mine(sale: 1).And("id", listing.id)) > 0).Sum(listing => (long)listing.Price);
         if (proceeds <= 0)
             return;
         RechargeDiamonds(MarketRules.Payout(proceeds), Recharge.Market);
@@ -68,11 +66,11 @@ public partial class MySqlProxy
 
     static Where Mine(int sale) => Where.Is("uid", PlayerUid).And("sale", sale);
 
-    List<OnlinStoreVO> Listings(Where where) => [.. MysqlDb.Select(MarketTable, where).Select(row => ReadDb.Read(row, new OnlinStoreVO()))];
+    List<OnlinStoreVO> Listings(Where where) => [.. MysqlDb.Select(Schema.OnlineStores1, where).Select(row => ReadDb.Read(row, new OnlinStoreVO()))];
 
     bool Withdraw(OnlinStoreVO listing)
     {
-        if (MysqlDb.Delete(MarketTable, Mine(sale: 0).And("id", listing.id)) == 0)
+        if (MysqlDb.Delete(Schema.OnlineStores1, Mine(sale: 0).And("id", listing.id)) == 0)
             return false;
         SumSave.AllOnlinStores.RemoveAll(each => each.id == listing.id);
         if (MarketRules.IsSound(listing))

@@ -15,7 +15,7 @@ public partial class MySqlProxy
     public void SaveUserSignIn()
     {
         using var _ = Connect();
-        MysqlDb.UpdateInto("usersignininfo", SumSave.UserSignIn.GetUpdateCharacter(), SumSave.UserSignIn.SetUptadeString(), "useuid", PlayerUid);
+        MysqlDb.UpdateInto(Schema.UserSignInInfo, SumSave.UserSignIn.GetUpdateCharacter(), SumSave.UserSignIn.SetUptadeString(), "useuid", PlayerUid);
     }
 
     void ResetWelfare()

@@ -11,8 +11,8 @@ public partial class MySqlProxy
 
         // A player who has never used an ingot has no row yet.
         ReadLedgerTotals();
-        MysqlDb.Update(LedgerTotalsTable, Where.Is("uid", PlayerUid), ("EquityNumber", level));
-        MysqlDb.Update("user_console", Where.Is("uid", PlayerUid), ("EquityNumberLv", level));
+        MysqlDb.Update(Schema.SumJournal, Where.Is("uid", PlayerUid), ("EquityNumber", level));
+        MysqlDb.Update(Schema.UserConsole, Where.Is("uid", PlayerUid), ("EquityNumberLv", level));
 
         if (VipLevels.Pack(lv) is { Count: > 0 } pack)
         {

@@ -2,12 +2,10 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string WelfareProgressTable = nameof(MySqlTableName.welfareactivitytask);
-
     public void WelfareActivityTaskInfo_Read()
     {
         using var _ = Connect();
-        SumSave.welfareActivityTaskInfos = MysqlDb.ReadFullTable(nameof(MySqlTableName.welfareactivity_tasklist))
+        SumSave.welfareActivityTaskInfos = MysqlDb.ReadFullTable(Schema.WelfareActivityTaskList)
             .Select(row => ReadDb.Read(row, new WelfareActivityTaskVO_Info()))
             .ToDictionary(task => task.Taskid);
     }
@@ -16,14 +14,14 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         EnsureWelfareRow();
-        SumSave.WelfareActivityTask_User = ReadDb.Read(MysqlDb.Select(WelfareProgressTable, "useruid", PlayerUid)[^1], new WelfareActivityTaskVO());
+        SumSave.WelfareActivityTask_User = ReadDb.Read(MysqlDb.Select(Schema.WelfareActivityTask, "useruid", PlayerUid)[^1], new WelfareActivityTaskVO());
     }
 
     public void WelfareActivityTask_Update()
     {
         using var _ = Connect();
         var progress = SumSave.WelfareActivityTask_User;
-        MysqlDb.UpdateInto(WelfareProgressTable, progress.UpdateKey(), progress.UpdateValue(), "useruid", PlayerUid);
+        MysqlDb.UpdateInto(Schema.WelfareActivityTask, progress.UpdateKey(), progress.UpdateValue(), "useruid", PlayerUid);
     }
 
     /// <summary>The guide's and the events' rows. Every login without a hero asks for them, so only the missing ones are made.</summary>
@@ -36,5 +34,5 @@ public partial class MySqlProxy
         EnsureThreeDayRow();
     }
 
-    void EnsureWelfareRow() => MysqlDb.InsertIfMissing(WelfareProgressTable, new WelfareActivityTaskVO().defaultValue());
+    void EnsureWelfareRow() => MysqlDb.InsertIfMissing(Schema.WelfareActivityTask, new WelfareActivityTaskVO().defaultValue());
 }

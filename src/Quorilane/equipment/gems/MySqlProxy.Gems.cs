@@ -2,13 +2,11 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string GemTable = "user_gem";
-
     public void CrateGems(List<Gem_VO> gems)
     {
         using var _ = Connect();
         foreach (var gem in gems)
-            MysqlDb.InsertInto(GemTable, gem.FillMySqlite());
+            MysqlDb.InsertInto(Schema.UserGem, gem.FillMySqlite());
         SumSave.CrtGems.AddRange(gems);
     }
 
@@ -18,7 +16,7 @@ public partial class MySqlProxy
         using (Connect())
         {
             foreach (var gem in gems)
-                MysqlDb.UpdateInto(GemTable, gem.GetUpdateCharacter(), gem.SetUptadeString(), "uid", gem.uid);
+                MysqlDb.UpdateInto(Schema.UserGem, gem.GetUpdateCharacter(), gem.SetUptadeString(), "uid", gem.uid);
         }
         SendNotification(NotiList.Refresh);
     }
@@ -27,7 +25,7 @@ public partial class MySqlProxy
     public void SaleGemOnlyEquip(Gem_VO gem)
     {
         using var _ = Connect();
-        MysqlDb.Delete(GemTable, "uid", gem.uid);
+        MysqlDb.Delete(Schema.UserGem, "uid", gem.uid);
         SumSave.CrtGems.Remove(gem);
     }
 }

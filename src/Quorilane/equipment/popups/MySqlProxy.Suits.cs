@@ -2,13 +2,11 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string SuitsTable = "bag_suits";
-
     public void InstaceBagSuit(Bag_Base_VO item)
     {
         var suit = new BagSuitVO { uid = PlayerUid, heroid = item.uid, type = item.SuitType, value = item.SuitValue, equiptype = item.Suitequiptype };
         using var _ = Connect();
-        MysqlDb.InsertInto(SuitsTable, suit.FillMySqlite());
+        MysqlDb.InsertInto(Schema.BagSuits, suit.FillMySqlite());
         SumSave.AllbagSuits.Add(suit);
     }
 
@@ -16,6 +14,6 @@ public partial class MySqlProxy
     public void SaleOnlyEquipSuite(Bag_Base_VO item)
     {
         using var _ = Connect();
-        MysqlDb.Delete(SuitsTable, Where.Is("uid", PlayerUid).And("herouid", item.uid));
+        MysqlDb.Delete(Schema.BagSuits, Where.Is("uid", PlayerUid).And("herouid", item.uid));
     }
 }

@@ -2,16 +2,14 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string WingTable = "wing";
-
     /// <summary>Stores the wing's wearer and stats, deletes the wing it has just devoured, and has the heroes' stats recomputed.</summary>
     public void RefreshWing(WingVO wing)
     {
         using (Connect())
         {
-            MysqlDb.Update(WingTable, Where.Is("id", wing.id), ("heroid", wing.heroid), ("attributevalue", wing.attributevalue));
+            MysqlDb.Update(Schema.Wing, Where.Is("id", wing.id), ("heroid", wing.heroid), ("attributevalue", wing.attributevalue));
             if (wing.Hit_Point_Backstab > 0)
-                MysqlDb.Delete(WingTable, Where.Is("id", wing.Hit_Point_Backstab));
+                MysqlDb.Delete(Schema.Wing, Where.Is("id", wing.Hit_Point_Backstab));
             wing.Hit_Point_Backstab = 0;
         }
         SendNotification(NotiList.Refresh);
@@ -21,7 +19,7 @@ public partial class MySqlProxy
     public void CrateWing(WingVO wing)
     {
         using var _ = Connect();
-        MysqlDb.InsertInto(WingTable, wing.SetMySqlInstaceString());
+        MysqlDb.InsertInto(Schema.Wing, wing.SetMySqlInstaceString());
         ReadWing();
     }
 

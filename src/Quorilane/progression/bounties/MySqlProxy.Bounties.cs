@@ -2,13 +2,10 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string BountyBoard = "usermilitaryexploitstask";
-    const string BountyHistory = "usermilitaryexploitstaskList";
-
     public void ReadMilitaryExploitsTask()
     {
         using var _ = Connect();
-        SumSave.TaskList = [.. MysqlDb.Select(BountyBoard, "complete", 0).Select(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()))];
+        SumSave.TaskList = [.. MysqlDb.Select(Schema.UserMilitaryExploitsTask, "complete", 0).Select(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()))];
     }
 
     /// <summary>Puts the bounties on the board, and gives each its row's id.</summary>
@@ -16,7 +13,7 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         foreach (var task in tasks)
-            task.index = (int)MysqlDb.InsertInto(BountyBoard, task.FillMySqlite());
+            task.index = (int)MysqlDb.InsertInto(Schema.UserMilitaryExploitsTask, task.FillMySqlite());
         ReadMilitaryExploitsTask();
     }
 
@@ -24,7 +21,7 @@ public partial class MySqlProxy
     public void ReceiveTask(usermilitaryexploitstaskVO task)
     {
         using var _ = Connect();
-        if (task.index != 0 && MysqlDb.Update(BountyBoard, Where.Is("id", task.index).And("complete", 0), ("stateuid", PlayerUid), ("complete", 1)) == 0)
+        if (task.index != 0 && MysqlDb.Update(Schema.UserMilitaryExploitsTask, Where.Is("id", task.index).And("complete", 0), ("stateuid", PlayerUid), ("complete", 1)) == 0)
             return;
         (task.stateuid, task.complete, task.progressState) = (PlayerUid, 1, 0);
         SumSave.crtTask = task;
@@ -34,17 +31,17 @@ public partial class MySqlProxy
     {
         var counts = SumSave.MilitaryExploits;
         using var _ = Connect();
-        MysqlDb.Delete(BountyBoard, "stateuid", PlayerUid);
-        MysqlDb.Update("usermilitaryexploits", Where.Is("uid", PlayerUid), ("taskNumber", counts.taskNumber), ("taskMaxNumber", counts.taskMaxNumber));
-        MysqlDb.InsertInto(BountyHistory, crt.SetMySqlInstaceString());
+        MysqlDb.Delete(Schema.UserMilitaryExploitsTask, "stateuid", PlayerUid);
+        MysqlDb.Update(Schema.UserMilitaryExploits, Where.Is("uid", PlayerUid), ("taskNumber", counts.taskNumber), ("taskMaxNumber", counts.taskMaxNumber));
+        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.SetMySqlInstaceString());
     }
 
     /// <summary>The row goes back without a holder, or the next login would load it as held. The history keeps who quit.</summary>
     public void QuitTask(usermilitaryexploitstaskVO crt)
     {
         using var _ = Connect();
-        MysqlDb.Update(BountyBoard, Where.Is("id", crt.index).And("stateuid", PlayerUid), ("stateuid", ""), ("complete", 0));
+        MysqlDb.Update(Schema.UserMilitaryExploitsTask, Where.Is("id", crt.index).And("stateuid", PlayerUid), ("stateuid", ""), ("complete", 0));
         crt.target += "放弃任务";
-        MysqlDb.InsertInto(BountyHistory, crt.quitTaskValue());
+        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.quitTaskValue());
     }
 }

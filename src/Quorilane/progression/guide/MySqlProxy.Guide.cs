@@ -2,13 +2,10 @@ namespace Quorilane;
 
 public partial class MySqlProxy
 {
-    const string GuideChainTable = nameof(MySqlTableName.totalgreentaskbase);
-    const string GuidePlaceTable = nameof(MySqlTableName.user_greentasknew);
-
     public void Guide_TotalTask()
     {
         using var _ = Connect();
-        SumSave.GreenhandGuide_TotalTasks = MysqlDb.ReadFullTable(GuideChainTable)
+        SumSave.GreenhandGuide_TotalTasks = MysqlDb.ReadFullTable(Schema.TotalGreenTaskBase)
             .Select(row => ReadDb.Read(row, new GreenhandGuide_TotalTaskVO()))
             .ToDictionary(task => task.taskid);
     }
@@ -17,7 +14,7 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         EnsureGuideRow();
-        SumSave.GreenhandGuide_User = ReadDb.Read(MysqlDb.Select(GuidePlaceTable, "useruid", PlayerUid)[^1], new GreenhandGuide_UserVO());
+        SumSave.GreenhandGuide_User = ReadDb.Read(MysqlDb.Select(Schema.UserGreenTaskNew, "useruid", PlayerUid)[^1], new GreenhandGuide_UserVO());
     }
 
     /// <summary>Stores the task to which a claim has moved the player.</summary>
@@ -25,14 +22,14 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         var place = SumSave.GreenhandGuide_User;
-        MysqlDb.Update(GuidePlaceTable, Where.Is("useruid", PlayerUid), ("taskid", place.taskid), ("progress", 0), ("taskorder", place.taskorder));
+        MysqlDb.Update(Schema.UserGreenTaskNew, Where.Is("useruid", PlayerUid), ("taskid", place.taskid), ("progress", 0), ("taskorder", place.taskorder));
     }
 
     public void Guide_UpdateTaskProgress(int progress)
     {
         using var _ = Connect();
-        MysqlDb.Update(GuidePlaceTable, Where.Is("useruid", PlayerUid), ("progress", progress));
+        MysqlDb.Update(Schema.UserGreenTaskNew, Where.Is("useruid", PlayerUid), ("progress", progress));
     }
 
-    void EnsureGuideRow() => MysqlDb.InsertIfMissing(GuidePlaceTable, [0, PlayerUid, (int)GuideTask.VisitExploitsHub, 0, 1]);
+    void EnsureGuideRow() => MysqlDb.InsertIfMissing(Schema.UserGreenTaskNew, [0, PlayerUid, (int)GuideTask.VisitExploitsHub, 0, 1]);
 }

@@ -6,8 +6,8 @@ public partial class MySqlProxy
     public void PetUpLv(PetLvVO points)
     {
         using var _ = Connect();
-        if (MysqlDb.UpdateInto("petuplv", points.GetUpdateCharacter(), points.SetUptadeString(), "uid", points.uid) == 0)
-            MysqlDb.InsertInto("petuplv", points.SetMySqlInstaceString());
+        if (MysqlDb.UpdateInto(Schema.PetUpLv, points.GetUpdateCharacter(), points.SetUptadeString(), "uid", points.uid) == 0)
+            MysqlDb.InsertInto(Schema.PetUpLv, points.SetMySqlInstaceString());
 
         var index = SumSave.crtPetUpLvList.FindIndex(row => row.uid == points.uid);
         if (index < 0)

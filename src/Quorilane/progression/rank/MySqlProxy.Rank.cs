@@ -8,7 +8,7 @@ public partial class MySqlProxy
         var rank = SumSave.MilitaryExploits;
         using (Connect())
         {
-            MysqlDb.UpdateInto("usermilitaryexploits", rank.GetUpdateCharacter(), rank.SetUptadeString(), "uid", PlayerUid);
+            MysqlDb.UpdateInto(Schema.UserMilitaryExploits, rank.GetUpdateCharacter(), rank.SetUptadeString(), "uid", PlayerUid);
             Information($"{PlayerUid} {rank.lv}( {Exploits.Balance})");
         }
         SendNotification(NotiList.Refresh);

@@ -5,6 +5,6 @@ public partial class MySqlProxy
     public void ReadExploits()
     {
         using var _ = Connect();
-        SumSave.CrtAllExploits = [.. MysqlDb.ReadFullTable("extractlist").Select(row => ReadDb.Read(row, new MilitaryExploitsExtractVO()))];
+        SumSave.CrtAllExploits = [.. MysqlDb.ReadFullTable(Schema.ExtractList).Select(row => ReadDb.Read(row, new MilitaryExploitsExtractVO()))];
     }
 }

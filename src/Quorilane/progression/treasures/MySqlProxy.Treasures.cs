@@ -6,14 +6,14 @@ public partial class MySqlProxy
     {
         using var _ = Connect();
         foreach (var treasure in treasures)
-            MysqlDb.InsertInto("user_extract", treasure.FillMySqlite());
+            MysqlDb.InsertInto(Schema.UserExtract, treasure.FillMySqlite());
     }
 
     public void UpdateExtract(List<UserExtractVO> treasures)
     {
         using (Connect())
             foreach (var treasure in treasures)
-                MysqlDb.UpdateInto("user_extract", treasure.GetMySqlUpdateCharacter(), treasure.SetMySqlInstaceString(), "uid", treasure.uid);
+                MysqlDb.UpdateInto(Schema.UserExtract, treasure.GetMySqlUpdateCharacter(), treasure.SetMySqlInstaceString(), "uid", treasure.uid);
         SendNotification(NotiList.Refresh);
     }
 }

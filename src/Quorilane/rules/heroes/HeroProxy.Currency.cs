@@ -4,7 +4,6 @@ public partial class HeroProxy
 {
     public const int GoldCap = 1_200_000_000;
 
-    const string UserTable = "User_Base";
 
     /// <summary>A negative amount spends. The sender has made sure that the gold suffices.</summary>
     public void AddMoney(long v)
@@ -22,7 +21,7 @@ public partial class HeroProxy
     void UpdateHeroBase()
     {
         using var _ = Connect();
-        if (MysqlDb.Select(UserTable, "uid", PlayerUid).Last is { } row)
+        if (MysqlDb.Select(Schema.UserBase, "uid", PlayerUid).Last is { } row)
             SumSave.UserBase = ReadDb.Read(row, new UserBaseVO());
     }
 }

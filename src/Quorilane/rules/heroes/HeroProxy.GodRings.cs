@@ -2,13 +2,11 @@ namespace Quorilane;
 
 public partial class HeroProxy
 {
-    const string BagRingTable = "Bag_Animal_Ring", WornRingTable = "Hero_Animal_Ring";
-
-    public void ReadBagAnimalRing() => SumSave.BagAnimalRings = ReadRings(BagRingTable);
+    public void ReadBagAnimalRing() => SumSave.BagAnimalRings = ReadRings(Schema.BagAnimalRing);
 
     public void ReadAnimalRing()
     {
-        SumSave.CrtAllAnimalRings = ReadRings(WornRingTable);
+        SumSave.CrtAllAnimalRings = ReadRings(Schema.HeroAnimalRing);
         Addition.ZodiacReferences();
     }
 
@@ -16,19 +14,19 @@ public partial class HeroProxy
     public void RefreshAnimalRings(Animal_Ring_VO animal)
     {
         var isWorn = animal.HeroID != PlayerUid;
-        Write(isWorn ? WornRingTable : BagRingTable, animal, Where.Is("uid", animal.uid));
+        Write(isWorn ? Schema.HeroAnimalRing : Schema.BagAnimalRing, animal, Where.Is("uid", animal.uid));
         if (isWorn)
             ApplyWornRings();
     }
 
     /// <summary>Puts a new ring into the bag. The sender has made sure that there is room.</summary>
-    public void CrateAnimalRingsSetting(Animal_Ring_VO animal) => AddRing(animal, BagRingTable, SumSave.BagAnimalRings);
+    public void CrateAnimalRingsSetting(Animal_Ring_VO animal) => AddRing(animal, Schema.BagAnimalRing, SumSave.BagAnimalRings);
 
     public void DeleteAnimalRingsSetting(List<Animal_Ring_VO> animals)
     {
         // A copy: the list may be the bag itself.
         foreach (var ring in animals.ToArray())
-            RemoveRing(ring, BagRingTable, SumSave.BagAnimalRings);
+            RemoveRing(ring, Schema.BagAnimalRing, SumSave.BagAnimalRings);
     }
 
     /// <summary>Moves a ring of the bag to the hero and slot that the sender has set. The ring worn there goes to the bag.</summary>
@@ -40,12 +38,12 @@ public partial class HeroProxy
 
         if (SumSave.CrtAllAnimalRings.Find(ring => ring.HeroID == animal.HeroID && ring.Pos == animal.Pos) is { } displaced)
         {
-            RemoveRing(displaced, WornRingTable, SumSave.CrtAllAnimalRings);
+            RemoveRing(displaced, Schema.HeroAnimalRing, SumSave.CrtAllAnimalRings);
             (displaced.HeroID, displaced.Pos) = (PlayerUid, 0);
-            AddRing(displaced, BagRingTable, SumSave.BagAnimalRings);
+            AddRing(displaced, Schema.BagAnimalRing, SumSave.BagAnimalRings);
         }
-        RemoveRing(animal, BagRingTable, SumSave.BagAnimalRings);
-        AddRing(animal, WornRingTable, SumSave.CrtAllAnimalRings);
+        RemoveRing(animal, Schema.BagAnimalRing, SumSave.BagAnimalRings);
+        AddRing(animal, Schema.HeroAnimalRing, SumSave.CrtAllAnimalRings);
 
         ApplyWornRings();
         Guide.WoreGodRing();
@@ -58,20 +56,20 @@ public partial class HeroProxy
         SendNotification(NotiList.RefreshSkillMax);
     }
 
-    List<Animal_Ring_VO> ReadRings(string table)
+    List<Animal_Ring_VO> ReadRings(DbTable table)
     {
         using var _ = Connect();
         return [.. MysqlDb.Select(table, "useuid", PlayerUid).Select(row => ReadDb.Read(row, new Animal_Ring_VO()))];
     }
 
-    void AddRing(Animal_Ring_VO ring, string table, List<Animal_Ring_VO> rings)
+    void AddRing(Animal_Ring_VO ring, DbTable table, List<Animal_Ring_VO> rings)
     {
         using var _ = Connect();
         MysqlDb.InsertInto(table, ring.SetInstaceString());
         rings.Add(ring);
     }
 
-    void RemoveRing(Animal_Ring_VO ring, string table, List<Animal_Ring_VO> rings)
+    void RemoveRing(Animal_Ring_VO ring, DbTable table, List<Animal_Ring_VO> rings)
     {
         using var _ = Connect();
         MysqlDb.Delete(table, "uid", ring.uid);

@@ -2,23 +2,21 @@ namespace Quorilane;
 
 public partial class HeroProxy
 {
-    const string PotionTable = "Base_BattleSetting", TowerTable = "HideMapSetting", KillRateTable = "HangUp";
+    public void ReadBattleSetting() => SumSave.CrtBattleSetting = ReadOrInsert<BattleSettingVO>(Schema.BaseBattleSetting, "userid", ReadDb.Read);
 
-    public void ReadBattleSetting() => SumSave.CrtBattleSetting = ReadOrInsert<BattleSettingVO>(PotionTable, "userid", ReadDb.Read);
+    public void RefreshBattleSetting(BattleSettingVO set) => Write(Schema.BaseBattleSetting, set, Where.Is("userid", PlayerUid));
 
-    public void RefreshBattleSetting(BattleSettingVO set) => Write(PotionTable, set, Where.Is("userid", PlayerUid));
+    public void ReadHideMapSetting() => SumSave.CrtHideMapSetting = ReadOrInsert<HideMapSettingVO>(Schema.HideMapSetting, "useuid", ReadDb.Read);
 
-    public void ReadHideMapSetting() => SumSave.CrtHideMapSetting = ReadOrInsert<HideMapSettingVO>(TowerTable, "useuid", ReadDb.Read);
+    public void RefreshHideMapSetting(HideMapSettingVO set) => Write(Schema.HideMapSetting, set, Where.Is("useuid", PlayerUid));
 
-    public void RefreshHideMapSetting(HideMapSettingVO set) => Write(TowerTable, set, Where.Is("useuid", PlayerUid));
-
-    public void RefreshOffLineSetting() => Write("User_OffLineSetting", SumSave.user_OffLine, Where.Is("uid", PlayerUid));
+    public void RefreshOffLineSetting() => Write(Schema.UserOffLineSetting, SumSave.user_OffLine, Where.Is("uid", PlayerUid));
 
     /// <summary>Loads the player's kill rate on each map.</summary>
     public void ReadHang()
     {
         using var _ = Connect();
-        SumSave.CrtHangs = [.. MysqlDb.Select(KillRateTable, "uid", PlayerUid).Select(row => ReadDb.ReadHangRate(row, new Hang_VO()))];
+        SumSave.CrtHangs = [.. MysqlDb.Select(Schema.HangUp, "uid", PlayerUid).Select(row => ReadDb.ReadHangRate(row, new Hang_VO()))];
     }
 
     /// <summary>Stores a rate that the sender has already added to <see cref="SumSave.CrtHangs"/>.</summary>
@@ -26,13 +24,13 @@ public partial class HeroProxy
     {
         hang.uid = PlayerUid;
         using var _ = Connect();
-        MysqlDb.InsertInto(KillRateTable, hang.SetInstaceString());
+        MysqlDb.InsertInto(Schema.HangUp, hang.SetInstaceString());
     }
 
-    public void RefreshHang(Hang_VO hang) => Write(KillRateTable, hang, Where.Is("uid", PlayerUid).And("id", hang.id));
+    public void RefreshHang(Hang_VO hang) => Write(Schema.HangUp, hang, Where.Is("uid", PlayerUid).And("id", hang.id));
 
     /// <summary>The player's one row of a table, which is inserted with its defaults when missing.</summary>
-    T ReadOrInsert<T>(string table, string ownerColumn, Func<DbRow, T, T> read) where T : BaseVO, new()
+    T ReadOrInsert<T>(DbTable table, string ownerColumn, Func<DbRow, T, T> read) where T : BaseVO, new()
     {
         using var _ = Connect();
         var record = new T();
@@ -42,7 +40,7 @@ public partial class HeroProxy
         return record;
     }
 
-    void Write(string table, BaseVO record, Where where)
+    void Write(DbTable table, BaseVO record, Where where)
     {
         using var _ = Connect();
         MysqlDb.UpdateInto(table, record.GetUpdateCharacter(), record.SetUptadeString(), where);

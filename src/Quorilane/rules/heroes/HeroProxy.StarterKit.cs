@@ -17,8 +17,8 @@ public partial class HeroProxy
     {
         using var _ = Connect();
         object[] emptyFirstPage = [0, PlayerUid, 1, ""];
-        MysqlDb.InsertIfMissing("vek_bag_consumables", emptyFirstPage);
-        MysqlDb.InsertIfMissing("vek_bag_equip", emptyFirstPage);
+        MysqlDb.InsertIfMissing(Schema.VekBagConsumables, emptyFirstPage);
+        MysqlDb.InsertIfMissing(Schema.VekBagEquip, emptyFirstPage);
     }
 
     void InstaceSkill(HeroVO hero)

@@ -5,7 +5,6 @@ public partial class HeroProxy : BaseProxy
 {
     public new const string NAME = "HeroProxy";
 
-    const string HeroTable = "user_base_hero";
 
     public HeroProxy() => ProxyName = NAME;
 
@@ -13,7 +12,7 @@ public partial class HeroProxy : BaseProxy
     public override void UpdateData()
     {
         using (Connect())
-            SumSave.CrtAllHero = [.. MysqlDb.Select(HeroTable, "useuid", PlayerUid).Select(row => ReadDb.Read(row, new HeroVO()))];
+            SumSave.CrtAllHero = [.. MysqlDb.Select(Schema.UserBaseHero, "useuid", PlayerUid).Select(row => ReadDb.Read(row, new HeroVO()))];
         SumSave.crtHero = SumSave.CrtAllHero.FirstOrDefault() ?? SumSave.crtHero;
 
         if (SumSave.CrtAllAnimalRings == null)
@@ -26,7 +25,7 @@ public partial class HeroProxy : BaseProxy
     public void CreateHero(HeroVO hero)
     {
         using (Connect())
-            MysqlDb.InsertInto(HeroTable, hero.GetString());
+            MysqlDb.InsertInto(Schema.UserBaseHero, hero.GetString());
         SumSave.crtHero = hero;
         if (hero.SelectPos == 1)
             GiveStarterKit(hero);
@@ -56,7 +55,7 @@ public partial class HeroProxy : BaseProxy
             foreach (var hero in heroes)
             {
                 levelledUp |= HeroExperience.Gain(hero, share);
-                MysqlDb.UpdateInto(HeroTable, hero.GetUpdateCharacter(), hero.SetUptadeString(), "HeroID", hero.HeroID);
+                MysqlDb.UpdateInto(Schema.UserBaseHero, hero.GetUpdateCharacter(), hero.SetUptadeString(), "HeroID", hero.HeroID);
             }
         }
 
@@ -76,8 +75,8 @@ public partial class HeroProxy : BaseProxy
     {
         using (Connect())
         {
-            MysqlDb.Update(HeroTable, Where.Is("HeroID", heroVO.HeroID), ("Type", heroVO.Type));
-            MysqlDb.Delete("Hero_Skill", "HeroUid", heroVO.HeroID);
+            MysqlDb.Update(Schema.UserBaseHero, Where.Is("HeroID", heroVO.HeroID), ("Type", heroVO.Type));
+            MysqlDb.Delete(Schema.HeroSkill, "HeroUid", heroVO.HeroID);
         }
         SumSave.AllHeroSkills?.RemoveAll(skill => skill.HeroUid == heroVO.HeroID);
         SendNotification(NotiList.Read_Skill);
@@ -117,7 +116,7 @@ public partial class HeroProxy : BaseProxy
     void WriteSlot(HeroVO hero)
     {
         using var _ = Connect();
-        MysqlDb.Update(HeroTable, Where.Is("HeroID", hero.HeroID), ("SelectPos", hero.SelectPos));
+        MysqlDb.Update(Schema.UserBaseHero, Where.Is("HeroID", hero.HeroID), ("SelectPos", hero.SelectPos));
     }
 
     /// <summary>Marks a pending content update (1 or 2) as done (3).</summary>

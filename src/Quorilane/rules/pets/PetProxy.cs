@@ -5,7 +5,6 @@ public class PetProxy : BaseProxy
 {
     public new const string NAME = "PetProxy";
 
-    const string Table = "UserPet";
 
     public PetProxy() => ProxyName = NAME;
 
@@ -20,7 +19,7 @@ public class PetProxy : BaseProxy
     public void CratePet(UserPetVO pet)
     {
         Pets.Add(pet);
-        db.InsertInto(Table, pet.SetInstaceString());
+        db.InsertInto(Schema.UserPet, pet.SetInstaceString());
         RefreshPet();
     }
 
@@ -44,7 +43,7 @@ public class PetProxy : BaseProxy
     /// <summary>Rebuilds every pet's combat record.</summary>
     public void RefreshPet() => SumSave.CrtAllPetMaxs = [.. Pets.Select(pet => PetStats.CombatRecord(pet, SumSave.crtPetUpLvList ?? []))];
 
-    List<UserPetVO> ReadPets() => [.. db.Select(Table, "useuid", PlayerUid).Select(row => ReadDb.Read(row, new UserPetVO()))];
+    List<UserPetVO> ReadPets() => [.. db.Select(Schema.UserPet, "useuid", PlayerUid).Select(row => ReadDb.Read(row, new UserPetVO()))];
 
-    void Store(UserPetVO pet) => db.UpdateInto(Table, pet.GetUpdateCharacter(), pet.SetUptadeString(), "uid", pet.uid);
+    void Store(UserPetVO pet) => db.UpdateInto(Schema.UserPet, pet.GetUpdateCharacter(), pet.SetUptadeString(), "uid", pet.uid);
 }

@@ -5,7 +5,6 @@ public class SkillProxy : BaseProxy
 {
     public new const string NAME = "SkillProxy";
 
-    const string Table = "Hero_Skill";
 
     public SkillProxy() => ProxyName = NAME;
 
@@ -20,7 +19,7 @@ public class SkillProxy : BaseProxy
     public void CeateSkill(SkillVO skill)
     {
         Learnt.Add(Machining(skill));
-        db.InsertInto(Table, skill.SetInstaceString());
+        db.InsertInto(Schema.HeroSkill, skill.SetInstaceString());
         RefreshSkillMax();
     }
 
@@ -29,7 +28,7 @@ public class SkillProxy : BaseProxy
     /// <summary>Stores the skills. A passive one may have gained a level, and its hero's stats with it.</summary>
     public void AddExp(List<SkillVO> skillVOs)
     {
-        foreach (var skill in skillVOs) db.UpdateInto(Table, skill.GetUpdateCharacter(), skill.SetUptadeString(), "uid", skill.uid);
+        foreach (var skill in skillVOs) db.UpdateInto(Schema.HeroSkill, skill.GetUpdateCharacter(), skill.SetUptadeString(), "uid", skill.uid);
         if (skillVOs.Exists(SkillBonuses.IsPassive)) RefreshSkillMax();
     }
 
@@ -58,5 +57,5 @@ public class SkillProxy : BaseProxy
         return item;
     }
 
-    List<SkillVO> ReadHeroSkill() => [.. db.Select(Table, "useuid", PlayerUid).Select(row => Machining(ReadDb.ReadHero(row, new SkillVO())))];
+    List<SkillVO> ReadHeroSkill() => [.. db.Select(Schema.HeroSkill, "useuid", PlayerUid).Select(row => Machining(ReadDb.ReadHero(row, new SkillVO())))];
 }

@@ -75,7 +75,7 @@ public class OfflineEarningsTests
     public void AClaimTakenElsewhereIsNeitherChargedNorPaid()
     {
         using var game = Away(TimeSpan.FromHours(1)).SetWallet(silver: 60);
-        game.Store.Db.Update("user_HangUp", Where.Always, ("pos", 0));
+        game.Store.Db.Update(Schema.UserHangUp, Where.Always, ("pos", 0));
         game.Click("CostReceive");
         game.Refuses("离线收益已在别处领取", game.Confirm);
     }
@@ -147,7 +147,7 @@ public class OfflineEarningsTests
     {
         var game = new GameDriver().NewPlayer().EnterMap(1);
         game.Send(NotiList.CrateHang, new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = rate });
-        game.Store.Db.Update("user_HangUp", Where.Always, ("pos", map));
+        game.Store.Db.Update(Schema.UserHangUp, Where.Always, ("pos", map));
         return game.Relogin(time);
     }
 

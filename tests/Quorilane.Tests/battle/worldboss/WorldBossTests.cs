@@ -19,7 +19,7 @@ public class WorldBossTests
 
         game.Relogin().ClaimOfflineEarnings().OpenBossSheet();
         Assert.True(dealt > 0 && game.Holds("初矿") > ore);
-        Assert.Equal(SumSave.WorldBoss!.MaxHP - dealt, game.Store.Value<long>("SELECT HP FROM boss_copy1"));
+        Assert.Equal(SumSave.WorldBoss!.MaxHP - dealt, game.Store.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"));
         Assert.EndsWith($"累积伤害 {dealt}\n今日可进入3/3", game.TextOf("Function_boss/bg/info"));
         Assert.False(game.CanClick(Entry));
 
@@ -28,14 +28,14 @@ public class WorldBossTests
         game.OpenBossSheet();
         Assert.True(game.CanClick(Entry));
         Assert.Equal((SumSave.WorldBoss.MaxHP, 0L), (SumSave.WorldBoss.HP, SumSave.WorldBoss.DamageWorldBoss));
-        Assert.Equal((2, 3), (AuditLines(game.Store, " 刷新世界boss"), game.Store.Value<int>("SELECT COUNT(*) FROM boss_list_sum")));
+        Assert.Equal((2, 3), (AuditLines(game.Store, " 刷新世界boss"), game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.BossListSum}")));
     }
 
     [Fact]
     public void WithoutItsRowThereIsNoBossToEnter()
     {
         using var game = new GameDriver().NewPlayer();
-        game.Store.Db.DeleteContents("boss_copy1");
+        game.Store.Db.DeleteContents(Schema.BossCopy1);
         game.OpenBossSheet();
         Assert.False(game.CanClick(Entry));
     }
@@ -44,10 +44,10 @@ public class WorldBossTests
     public void DamageReportedAtOnceAddsUpExactly()
     {
         using var world = new ScratchStore(StoreKind.Server);
-        Race.Run<Attacker>(world, 8, whenAllReady: () => world.Db.Update("boss_copy1", Where.Always, ("HP", 1_000_000)));
+        Race.Run<Attacker>(world, 8, whenAllReady: () => world.Db.Update(Schema.BossCopy1, Where.Always, ("HP", 1_000_000)));
 
-        Assert.Equal(1_000_000 - 3 * 36_000, world.Value<long>("SELECT HP FROM boss_copy1"));
-        Assert.Equal("8 108000 24", world.Value<string>("SELECT CONCAT_WS(' ', COUNT(*), SUM(damage), SUM(number)) FROM boss_list"));
+        Assert.Equal(1_000_000 - 3 * 36_000, world.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"));
+        Assert.Equal("8 108000 24", world.Value<string>($"SELECT CONCAT_WS(' ', COUNT(*), SUM(damage), SUM(number)) FROM {Schema.BossList}"));
     }
 
     [ServerFact]
@@ -56,26 +56,26 @@ public class WorldBossTests
         using var world = new ScratchStore(StoreKind.Server);
         var results = Race.Run<Onlooker>(world, 8, whenAllReady: () =>
         {
-            world.Db.Update("boss_copy1", Where.Always, ("time", "2020-01-01"));
-            world.Db.DeleteContents("record");
+            world.Db.Update(Schema.BossCopy1, Where.Always, ("time", "2020-01-01"));
+            world.Db.DeleteContents(Schema.Record);
         });
 
         Assert.Single(results.Select(result => result.Report).Distinct());
-        Assert.Equal((1, 0), (AuditLines(world, " 刷新世界boss"), world.Value<int>("SELECT COUNT(*) FROM boss_list")));
+        Assert.Equal((1, 0), (AuditLines(world, " 刷新世界boss"), world.Value<int>($"SELECT COUNT(*) FROM {Schema.BossList}")));
     }
 
     [ServerFact]
     public void AKillRevivesTheBossOnce()
     {
         using var world = new ScratchStore(StoreKind.Server);
-        var results = Race.Run<Onlooker>(world, 8, whenAllReady: () => world.Db.Update("boss_copy1", Where.Always, ("HP", -5)));
+        var results = Race.Run<Onlooker>(world, 8, whenAllReady: () => world.Db.Update(Schema.BossCopy1, Where.Always, ("HP", -5)));
 
         Assert.EndsWith("level 2, unhurt True", Assert.Single(results.Select(result => result.Report).Distinct()));
         Assert.Equal(1, AuditLines(world, " boss死亡刷新世界boss"));
     }
 
     static int AuditLines(ScratchStore world, string ending) =>
-        world.Db.ReadFullTable("record").Count(row => $"{row[1]}".EndsWith(ending));
+        world.Db.ReadFullTable(Schema.Record).Count(row => $"{row[1]}".EndsWith(ending));
 
     sealed class Attacker : IContestant
     {

@@ -2,8 +2,6 @@ namespace Quorilane.Tests;
 
 public class TakeoverTests
 {
-    const string Claims = "user_claim";
-
     [StoreTheory]
     public void AWindowWhoseAccountWasTakenOverUndoesItsTickStoresNothingMoreAndSaysWhy(StoreKind kind)
     {
@@ -11,7 +9,7 @@ public class TakeoverTests
         game.Visit(Store_Type.Consume);
 
         // Another device logs in to the same account.
-        game.Store.Db.Update(Claims, Where.Always, ("claim", "another device"));
+        game.Store.Db.Update(Schema.UserClaim, Where.Always, ("claim", "another device"));
         var before = game.Store.Dump();
         Assert.NotEmpty(game.ExpectErrors(() => BuyPotions(game)));
 
@@ -35,13 +33,13 @@ public class TakeoverTests
     public void EachLoginTakesTheAccountAfreshAndAnOldWorldGainsTheClaims(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        var first = game.Store.Value<string>($"SELECT claim FROM {Claims}");
+        var first = game.Store.Value<string>($"SELECT claim FROM {Schema.UserClaim}");
         game.Relogin();
-        Assert.NotEqual(first, game.Store.Value<string>($"SELECT claim FROM {Claims}"));
-        Assert.Equal(1, game.Store.Db.SelectCount(Claims));
+        Assert.NotEqual(first, game.Store.Value<string>($"SELECT claim FROM {Schema.UserClaim}"));
+        Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserClaim));
 
         game.Quit();
-        game.Store.Db.Execute($"DROP TABLE {Claims}");
+        game.Store.Db.Execute($"DROP TABLE {Schema.UserClaim}");
         StoreInfo.Write(game.Store.Db, StoreInfo.VersionKey, 1);
         if (kind == StoreKind.Server)
         {
@@ -51,7 +49,7 @@ public class TakeoverTests
         game.Launch();
         game.LogIn();
         Assert.True(game.IsShown("MainPanel"));
-        Assert.Equal(1, game.Store.Db.SelectCount(Claims));
+        Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserClaim));
     }
 
     static void BuyPotions(GameDriver game)

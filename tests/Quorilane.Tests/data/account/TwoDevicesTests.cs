@@ -13,8 +13,8 @@ public class TwoDevicesTests
 
         Assert.Equal("进入摊位 书页 10 | 账号已在别处登录 | 书页 10", reports[0]);
         Assert.Equal("书页 10 | 书页 10 小瓶血药 1", reports[1]);
-        var bag = world.Db.Select("vek_bag_consumables", "userid", uid).SelectMany(row => RecordList.Read<Bag_Consumables_VO>(row.Text("value")));
-        var listed = world.Db.Select("onlinestores1", Where.Is("name", "书页").And("sale", 0)).Sum(row => row.Int("number"));
+        var bag = world.Db.Select(Schema.VekBagConsumables, "userid", uid).SelectMany(row => RecordList.Read<Bag_Consumables_VO>(row.Text("value")));
+        var listed = world.Db.Select(Schema.OnlineStores1, Where.Is("name", "书页").And("sale", 0)).Sum(row => row.Int("number"));
         Assert.Equal(10, bag.Where(stack => stack.Name == "书页").Sum(stack => stack.Number) + listed);
         Assert.Contains(bag, stack => stack.Name == "小瓶血药");
 

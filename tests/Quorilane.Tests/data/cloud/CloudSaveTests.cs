@@ -14,7 +14,7 @@ public class CloudSaveTests
         game.Click("FilePanels/bg/bg");
         game.Click("FilePanels/bg/bg");
         Assert.Equal("存档完成", game.LastToast);
-        Assert.Equal("剑", Assert.Single(game.Store.Db.Select("Bag_Base", "useuid", uid)).Text("Name"));
+        Assert.Equal("剑", Assert.Single(game.Store.Db.Select(Schema.BagBase, "useuid", uid)).Text("Name"));
 
         game.Relogin();
         Assert.NotEqual(0, rings);
@@ -38,14 +38,14 @@ public class CloudSaveTests
         var before = RowsOf(mine);
 
         Assert.Equal(["未开通下载权限"], Download());
-        game.Store.Db.Update("user_console", Where.Is("uid", theirs), ("Download", 1));
+        game.Store.Db.Update(Schema.UserConsole, Where.Is("uid", theirs), ("Download", 1));
         Assert.Equal(["重置成功,请重新打开游戏"], Download());
         Assert.Equal(before, RowsOf(mine));
 
         game.LogIn();
         Assert.Equal((mine, "南宫月"), (SumSave.UserBase.uid, Assert.Single(SumSave.CrtAllHero).Name));
         Assert.All(SumSave.AllHeroSkills!, skill => Assert.Equal(SumSave.crtHero!.HeroID, skill.HeroUid));
-        Assert.Equal("慕容天行", Assert.Single(game.Store.Db.Select("user_base_hero", "useuid", theirs)).Text("Name"));
+        Assert.Equal("慕容天行", Assert.Single(game.Store.Db.Select(Schema.UserBaseHero, "useuid", theirs)).Text("Name"));
 
         List<string> RowsOf(string uid) => [.. game.Store.Dump().Split('\n').Where(row => row.Contains(uid))];
 

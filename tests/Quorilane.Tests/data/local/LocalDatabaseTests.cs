@@ -12,10 +12,11 @@ public class LocalDatabaseTests
         using var game = new GameDriver();
         UsePassword("o'k");
         var file = $"Data Source={BaseProxy.FilePath}";
+        var notes = DbAccess.Table("notes");
         using (var plain = new DbAccess(file, ""))
         {
-            plain.CreateTable("notes", ["text"], ["TEXT"]);
-            plain.InsertInto("notes", ["secret"]);
+            plain.CreateTable(notes, ["text"], ["TEXT"]);
+            plain.InsertInto(notes, ["secret"]);
         }
 
         Assert.True(DbAccess.OpenDBPassWord(file, ""));
@@ -28,7 +29,7 @@ public class LocalDatabaseTests
         Assert.Throws<SqliteException>(() => new DbAccess(file, ""));
         Assert.True(DbAccess.OpenDBPassWord(file + ";Password=o'k", ""));
         using var locked = new DbAccess(file, "");
-        Assert.Equal("secret", locked.ReadFullTable("notes")[0].Text("text"));
+        Assert.Equal("secret", locked.ReadFullTable(notes)[0].Text("text"));
 
         void UsePassword(string password)
         {
@@ -41,14 +42,14 @@ public class LocalDatabaseTests
     public void ABatchIsStoredWholeOrNotAtAll()
     {
         using var local = new DbAccess("Data Source=:memory:");
-        local.CreateTable("skills", ["Maguid", "ExpLv", "Exp"], ["TEXT PRIMARY KEY", "INT", "INT"]);
+        local.CreateTable(DbAccess.Table("skills"), ["Maguid", "ExpLv", "Exp"], ["TEXT PRIMARY KEY", "INT", "INT"]);
         local.InsertIntos(new() { ["skills"] = new() { [0] = ["a", "1", "0"] } });
         Assert.Throws<SqliteException>(() => local.InsertIntos(new() { ["skills"] = new() { [0] = ["b", "1", "0"], [1] = ["a", "1", "0"] } }));
 
         local.OpenTrans();
         local.UpdateIntos(new() { ["skills"] = new() { [0] = ["3", "40", "a"] } });
         local.CloseTrans();
-        var row = Assert.Single(local.ReadFullTable("skills"));
+        var row = Assert.Single(local.ReadFullTable(DbAccess.Table("skills")));
         Assert.Equal((3, 40), (row.Int("ExpLv"), row.Int("Exp")));
     }
 

@@ -9,7 +9,7 @@ public class LoginTests
         Assert.True(game.Sees("存档在你的电脑上"));
         game.ChooseProfile().Click("OkButton");
         Assert.Equal("请先阅读并勾选同意协议", game.LastToast);
-        Assert.Equal(0, game.Store.Value<int>("SELECT COUNT(*) FROM user_tap"));
+        Assert.Equal(0, game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.UserTap}"));
 
         game.PressStart();
         game.CreateHero(3, "南宫月");
@@ -20,7 +20,7 @@ public class LoginTests
         game.Relogin();
         Assert.True(game.IsShown("MainPanel") && game.Sees("南宫月") && game.Sees("100000"));
         Assert.Equal((uid, belongings), (SumSave.UserBase.uid, Belongings()));
-        Assert.Equal(1, game.Store.Value<int>("SELECT COUNT(*) FROM user_tap"));
+        Assert.Equal(1, game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.UserTap}"));
 
         game.Restart();
         Assert.False(game.IsShown("LoginPanels/window"));
@@ -55,7 +55,7 @@ public class LoginTests
         using var game = new GameDriver().NewPlayer();
         var suits = SumSave.AllbagSuits.Count;
         game.Restart();
-        game.Store.Db.InsertInto("versions", [0, "0.2023.1", 0]);
+        game.Store.Db.InsertInto(Schema.Versions, [0, "0.2023.1", 0]);
         game.ChooseProfile();
         for (var press = 0; press < 2; press++)
         {
@@ -64,7 +64,7 @@ public class LoginTests
             game.Confirm();
         }
 
-        game.Store.Db.Execute("DELETE FROM versions WHERE id > 1");
+        game.Store.Db.Execute($"DELETE FROM {Schema.Versions} WHERE id > 1");
         game.PressStart();
         Assert.True(game.IsShown("MainPanel"));
         Assert.Equal((1, 4, suits), (game.All<MenuPanel>().Count, game.All<ResourcesItem>().Count, SumSave.AllbagSuits.Count));
@@ -75,7 +75,7 @@ public class LoginTests
     {
         using var game = new GameDriver().NewPlayer();
         game.Restart();
-        game.Store.Db.Execute("UPDATE user_tap SET Cheating = 'other'");
+        game.Store.Db.Execute($"UPDATE {Schema.UserTap} SET Cheating = 'other'");
         game.ChooseProfile().PressStart();
         Assert.Equal("账号异常", game.AlertTitle);
         Assert.Null(SumSave.crtHero);

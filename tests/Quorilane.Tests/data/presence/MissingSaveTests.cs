@@ -47,7 +47,7 @@ public class MissingSaveTests
         game.Cancel();
         Assert.Null(game.AlertTitle);
         game.NewPlayer();
-        Assert.Equal(loss == "profiles deleted" ? 2 : 1, game.Store.Db.SelectCount("user_tap"));
+        Assert.Equal(loss == "profiles deleted" ? 2 : 1, game.Store.Db.SelectCount(Schema.UserTap));
         if (loss == "world.db empty")
             Assert.Equal([0L], Directory.GetFiles(game.Store.Folder, "world.db.empty-*").Select(file => new FileInfo(file).Length));
 

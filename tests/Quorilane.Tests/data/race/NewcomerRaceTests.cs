@@ -10,7 +10,7 @@ public class NewcomerRaceTests
         var results = Race.Run<Earner>(world, 3);
 
         Assert.Equal(["100", "200", "300"], results.Select(result => result.Report));
-        Assert.Equal([100, 200, 300], results.Select(result => world.Value<int>("SELECT MilitaryExploits FROM user_base WHERE uid = @p0", result.Uid)));
+        Assert.Equal([100, 200, 300], results.Select(result => world.Value<int>($"SELECT MilitaryExploits FROM {Schema.UserBase} WHERE uid = @p0", result.Uid)));
     }
 
     sealed class Earner : IContestant

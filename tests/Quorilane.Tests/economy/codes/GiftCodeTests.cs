@@ -42,7 +42,7 @@ public class GiftCodeTests
             ("魂环", "13", "1"), ("累充", "7元", "1"), ("等级", "", "5000"), ("魂环", "1", "11"), ("未知", "", "1"),
         ];
         foreach (var (index, row) in faulty.Index())
-            game.Store.Db.InsertInto("exchange", [$"BAD{index}", row.Type, row.What, row.Number, 3, 0, ""]);
+            game.Store.Db.InsertInto(Schema.Exchange, [$"BAD{index}", row.Type, row.What, row.Number, 3, 0, ""]);
         game.Redeem("warm-up");
 
         var stored = game.Store.Dump();
@@ -57,7 +57,7 @@ public class GiftCodeTests
     public void GoodsOfAMistakenKindArriveAsWhatTheyAre(string name, int kind, string stack)
     {
         using var game = new GameDriver().NewPlayer();
-        game.Store.Db.InsertInto("exchange", ["GOODS", "物品", name, "2", kind, 0, ""]);
+        game.Store.Db.InsertInto(Schema.Exchange, ["GOODS", "物品", name, "2", kind, 0, ""]);
         game.Redeem("GOODS");
         Assert.Equal(stack, Materials.Stack(name)!.StdMode);
     }
@@ -103,7 +103,7 @@ public class GiftCodeTests
     public void EveryTierGivesThingsThatTheBagCanShowAndKeep(string tier)
     {
         using var game = new GameDriver().NewPlayer();
-        game.Store.Db.InsertInto("exchange", ["TIER", "累充", tier, "", 1, 0, ""]);
+        game.Store.Db.InsertInto(Schema.Exchange, ["TIER", "累充", tier, "", 1, 0, ""]);
         Assert.StartsWith($"累充{tier}奖励\n获得 金条 * ", game.Redeem("TIER"));
         Belongings.CheckAcrossRestart(game);
         Assert.All(SumSave.CrtAllConsumables, stack => Assert.True(Resources.HasPicture(ItemLooks.Icon(stack)), stack.Name));
@@ -113,12 +113,12 @@ public class GiftCodeTests
     public void OfEightWhoRedeemOneCodeAtOnceOneIsPaid()
     {
         using var world = new ScratchStore(StoreKind.Server);
-        world.Db.InsertInto("exchange", ["ONCE", "首冲", "", "30", 1, 0, ""]);
+        world.Db.InsertInto(Schema.Exchange, ["ONCE", "首冲", "", "30", 1, 0, ""]);
 
         var results = Race.Run<Redeemer>(world, 8);
 
         Assert.Equal(7, results.Count(result => result.Report == "礼包已失效"));
-        Assert.Equal(300, world.Value<double>("SELECT SUM(VIPDiamonds) FROM user_base"));
+        Assert.Equal(300, world.Value<double>($"SELECT SUM(VIPDiamonds) FROM {Schema.UserBase}"));
     }
 
     /// <summary>Runs every statement of docs/operating.md that is meant for both stores.</summary>

@@ -45,8 +45,8 @@ public class FestivalTests
     public void ARefusedExchangeTakesNothing(string result, int type, string need, string? count, string? toast)
     {
         using var game = new GameDriver().NewPlayer().GiveStacks(30, "书页").GiveStacks(29, "兽皮").GiveBooks("火烈战法", 5, grade: 2).StartFestival(2);
-        game.Store.Db.InsertInto("festivalactivity", [0, 2, "写错的一行", 1, "书页*1 "]);
-        game.Store.Db.InsertInto("festivalactivity", [0, 2, result, type, need]);
+        game.Store.Db.InsertInto(Schema.FestivalActivity, [0, 2, "写错的一行", 1, "书页*1 "]);
+        game.Store.Db.InsertInto(Schema.FestivalActivity, [0, 2, result, type, need]);
         game.Open(Panels.FestivalActivityPanels);
         game.Refuses(toast, () => Exchange(game, result, count));
     }

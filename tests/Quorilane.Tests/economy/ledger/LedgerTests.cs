@@ -7,7 +7,7 @@ public class LedgerTests
     /// <summary>The menu bar's silver and ingot counters.</summary>
     static IEnumerable<string> Counters(GameDriver game) => game.Texts(game.Find("ResourcesBar")).TakeLast(2);
 
-    static IEnumerable<string> Stored(GameDriver game, string table, string columns) =>
+    static IEnumerable<string> Stored(GameDriver game, DbTable table, string columns) =>
         game.Store.Db.ReadFullTable(table).Select(row => string.Join(' ', columns.Split(' ').Select(row.ValueText)));
 
     [Theory]
@@ -28,8 +28,8 @@ public class LedgerTests
         Assert.Equal(["0", "33"], Counters(game));
         game.Send(NotiList.SubtractDiamonds, "30+神魂充能");
 
-        Assert.Equal(["33.5 30 3.5 1 2 15.5"], Stored(game, "sumjournal", "SumRecharge expenditure balance number Rechargenumber amount"));
-        Assert.Equal(["坊市充值 13.5 0", "线下充值 2 0", "神魂充能 0 30"], Stored(game, "journal", "reason amountIn amountOut"));
+        Assert.Equal(["33.5 30 3.5 1 2 15.5"], Stored(game, Schema.SumJournal, "SumRecharge expenditure balance number Rechargenumber amount"));
+        Assert.Equal(["坊市充值 13.5 0", "线下充值 2 0", "神魂充能 0 30"], Stored(game, Schema.Journal, "reason amountIn amountOut"));
         game.Relogin();
         Assert.Equal((3.5f, 15.5f, 1), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv));
     }
@@ -53,7 +53,7 @@ public class LedgerTests
     {
         using var game = new GameDriver(kind).NewPlayer();
         foreach (var amount in new object[] { 50, "-20", 0, 5 }) game.Send(NotiList.silverCoin, amount);
-        Assert.Equal(["55 20 55"], Stored(game, "silvercoinstatistics", "overBlance expenditure balance"));
+        Assert.Equal(["55 20 55"], Stored(game, Schema.SilverCoinStatistics, "overBlance expenditure balance"));
         Assert.Equal(["35", "0"], Counters(game));
         Assert.Equal(["35", "0"], Counters(game.Relogin()));
     }

@@ -2,8 +2,6 @@ namespace Quorilane.Tests;
 
 public class MarketTests
 {
-    const string Market = "onlinestores1";
-
     [StoreTheory]
     public void TwoProfilesTrade(StoreKind kind)
     {
@@ -29,7 +27,7 @@ public class MarketTests
         game.Click("Own/**/purchase");
         game.Relogin();
         Assert.Equal((13.5f, gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
-        Assert.Equal(0, game.Store.Db.SelectCount(Market));
+        Assert.Equal(0, game.Store.Db.SelectCount(Schema.OnlineStores1));
     }
 
     [Fact]
@@ -59,7 +57,7 @@ public class MarketTests
         using var game = AtTheStall(new GameDriver().NewPlayer().GiveStacks(10, "书页").AsTrader());
         game.PutUp("书页", "10", "100");
         game.Close();
-        game.Store.Db.Update(Market, Where.Always, ("sale", 1));
+        game.Store.Db.Update(Schema.OnlineStores1, Where.Always, ("sale", 1));
         game.Click(withdraw);
 
         AtTheStall(game.Relogin());
@@ -72,7 +70,7 @@ public class MarketTests
         using var game = AtTheStall(new GameDriver(kind).NewPlayer().GiveStacks(20, "书页").AsTrader(ingots: 50));
         game.PutUp("书页", "10", "1");
         game.Relogin().GiveStacks(int.MaxValue - 15, "书页");
-        game.Store.Db.InsertInto(Market, [0, "another", "书页", 3, 10, 1, "", "", "南宫月", 0]);
+        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "书页", 3, 10, 1, "", "", "南宫月", 0]);
 
         game.Open(Panels.OnlinStorePanels);
         game.Refuses("书页数量已达上限", () => game.Click("purchase"));
@@ -81,7 +79,7 @@ public class MarketTests
         game.Click("PutShop");
 
         game.Relogin();
-        Assert.Equal((int.MaxValue - 5, 50f, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Market)));
+        Assert.Equal((int.MaxValue - 5, 50f, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Schema.OnlineStores1)));
     }
 
     [Theory]
@@ -94,7 +92,7 @@ public class MarketTests
     public void AnotherClientsFaultyListingCannotBeBought(string name, int kind, int count, int price)
     {
         using var game = new GameDriver().NewPlayer().AsTrader(ingots: 50);
-        game.Store.Db.InsertInto(Market, [0, "another", name, kind, count, price, "", "", "<color=red>官方</color>", 0]);
+        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", name, kind, count, price, "", "", "<color=red>官方</color>", 0]);
         game.Open(Panels.OnlinStorePanels);
         Assert.Equal("卖家 <color=red>官方</color>", game.TextOf("Seller"));
         game.Refuses("该物品无法购买", () => game.Click("purchase"));
@@ -109,9 +107,9 @@ public class MarketTests
         game.Close();
         var nodes = Nodes();
         game.Store.Db.Begin();
-        game.Store.Db.InsertInto(Market, [0, SumSave.UserBase.uid, "书页", 3, 1, 1, "", "", "慕容天行", 0]);
+        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, SumSave.UserBase.uid, "书页", 3, 1, 1, "", "", "慕容天行", 0]);
         for (var i = 0; i < 3000; i++)
-            game.Store.Db.InsertInto(Market, [0, "another", i % 2 == 0 ? "书页" : "金条", 3, i % 7 + 1, i % 50 + 1, "", "", $"卖家{i}", 0]);
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", i % 2 == 0 ? "书页" : "金条", 3, i % 7 + 1, i % 50 + 1, "", "", $"卖家{i}", 0]);
         game.Store.Db.Commit();
 
         game.Open(Panels.OnlinStorePanels);
@@ -143,11 +141,11 @@ public class MarketTests
         var reports = Race.Run<Trader>(world, 8).Select(result => result.Report.Split(' ').Select(int.Parse).ToArray()).ToList();
 
         var (pages, bought) = (reports.Sum(report => report[0]), reports.Sum(report => report[1]));
-        var uncollected = world.Db.ReadFullTable(Market).Select(row => row.Int("sale")).ToList();
+        var uncollected = world.Db.ReadFullTable(Schema.OnlineStores1).Select(row => row.Int("sale")).ToList();
         Assert.All(uncollected, sale => Assert.Equal(1, sale));
         Assert.True(bought > 0);
         Assert.Equal(8 * 30, pages);
-        Assert.Equal(8 * 1000 - 10 * bought + 9 * (bought - uncollected.Count), world.Value<double>("SELECT SUM(VIPDiamonds) FROM user_base"));
+        Assert.Equal(8 * 1000 - 10 * bought + 9 * (bought - uncollected.Count), world.Value<double>($"SELECT SUM(VIPDiamonds) FROM {Schema.UserBase}"));
     }
 
     static int Nodes() => App.Stage.Root.SelfAndDescendants().Count();

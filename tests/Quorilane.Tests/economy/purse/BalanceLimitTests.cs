@@ -9,7 +9,7 @@ public class BalanceLimitTests
     {
         using var game = new GameDriver(kind).NewPlayer().SetWallet(silver: int.MaxValue - 5, exploits: int.MaxValue - 3);
         var sword = game.GiveItem("屠龙", 7, item => item.strengthenLv = 12); // It sells for 4 exploits.
-        game.Store.Db.Update("user_base_hero", Where.Is("HeroID", SumSave.crtHero!.HeroID), ("Exp", NearlyAllExperience));
+        game.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.crtHero!.HeroID), ("Exp", NearlyAllExperience));
         game.Relogin();
 
         game.Refuses(MySqlProxy.SilverFull, () => game.Send(NotiList.silverCoin, 10));

@@ -39,7 +39,7 @@ public class PurseTests
         using var game = new GameDriver().NewPlayer().SetWallet(silver: 30);
         game.Do(() => Proxy.RechargeDiamonds(100, Recharge.Market));
         game.Do(() => Purse.Ingots(50, "神魂充能").Pay());
-        var lines = game.Store.Db.ReadFullTable("journal").Select(row => $"{row.ValueText("reason")} {row.ValueText("amountOut")}");
+        var lines = game.Store.Db.ReadFullTable(Schema.Journal).Select(row => $"{row.ValueText("reason")} {row.ValueText("amountOut")}");
         Assert.Equal(["坊市充值 0", "神魂充能 20"], lines);
     }
 

@@ -3,7 +3,7 @@ namespace Quorilane.Tests;
 public class RareGoodsTests
 {
     static List<Bag_Base_VO> StoredPool(GameDriver game) =>
-        RecordList.Read<Bag_Base_VO>(game.Store.Value<string>("SELECT value FROM vek_specialgoods_bag WHERE id = 14"));
+        RecordList.Read<Bag_Base_VO>(game.Store.Value<string>($"SELECT value FROM {Schema.VekSpecialGoodsBag} WHERE id = 14"));
 
     static void Agree(GameDriver game, string button)
     {

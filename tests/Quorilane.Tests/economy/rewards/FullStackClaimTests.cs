@@ -66,7 +66,7 @@ public class FullStackClaimTests
     /// <summary>Signed in yesterday, at the longest streak, which gives 20 of each material.</summary>
     static void Streak(GameDriver game, int day)
     {
-        game.Store.Db.Update("usersignininfo", Where.Is("useuid", SumSave.UserBase.uid), ("time", Yesterday), ("ReceiveDay", day), ("ConsecutiveDay", 99));
+        game.Store.Db.Update(Schema.UserSignInInfo, Where.Is("useuid", SumSave.UserBase.uid), ("time", Yesterday), ("ReceiveDay", day), ("ConsecutiveDay", 99));
         game.Relogin();
     }
 
@@ -74,18 +74,18 @@ public class FullStackClaimTests
     static void AtRankTask(GameDriver game)
     {
         var task = SumSave.GreenhandGuide_TotalTasks[(int)GuideTask.RaiseRank];
-        game.Store.Db.Update("user_greentasknew", Where.Is("useruid", SumSave.UserBase.uid), ("taskid", task.taskid), ("taskorder", task.taskorder), ("progress", task.progress));
+        game.Store.Db.Update(Schema.UserGreenTaskNew, Where.Is("useruid", SumSave.UserBase.uid), ("taskid", task.taskid), ("taskorder", task.taskorder), ("progress", task.progress));
         game.Relogin();
     }
 
     static void AtThirdDay(GameDriver game)
     {
         game.Send(NotiList.TreeDayGitf_Read);
-        game.Store.Db.Update("threedayluxurygift", Where.Is("useruid", SumSave.UserBase.uid), ("Stage", 2), ("LastTime", Yesterday));
+        game.Store.Db.Update(Schema.ThreeDayLuxuryGift, Where.Is("useruid", SumSave.UserBase.uid), ("Stage", 2), ("LastTime", Yesterday));
         game.Relogin();
     }
 
-    static void AddCode(GameDriver game, string type, string what, string number) => game.Store.Db.InsertInto("exchange", ["FULL", type, what, number, 3, 0, ""]);
+    static void AddCode(GameDriver game, string type, string what, string number) => game.Store.Db.InsertInto(Schema.Exchange, ["FULL", type, what, number, 3, 0, ""]);
 
     static void TypeCode(GameDriver game)
     {

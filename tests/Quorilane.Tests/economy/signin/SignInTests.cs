@@ -2,7 +2,7 @@ namespace Quorilane.Tests;
 
 public class SignInTests
 {
-    static void Set(GameDriver game, string table, string key, params (string, object?)[] values) =>
+    static void Set(GameDriver game, DbTable table, string key, params (string, object?)[] values) =>
         game.Store.Db.Update(table, Where.Is(key, SumSave.UserBase.uid), values);
 
     [Fact]
@@ -22,7 +22,7 @@ public class SignInTests
     public void AGapPaysTheOldStreakThenEndsItAndTheCalendarWraps()
     {
         using var game = new GameDriver().NewPlayer();
-        Set(game, "usersignininfo", "useuid", ("time", "2026-03-02"), ("ReceiveDay", 30), ("ConsecutiveDay", 120), ("UseExp", 5));
+        Set(game, Schema.UserSignInInfo, "useuid", ("time", "2026-03-02"), ("ReceiveDay", 30), ("ConsecutiveDay", 120), ("UseExp", 5));
         game.Relogin().SetWallet(gold: 0).SignInForToday();
 
         game.Relogin();
@@ -35,7 +35,7 @@ public class SignInTests
     public void ACardThatRunsOutOvernightPaysNoMore()
     {
         using var game = new GameDriver().NewPlayer();
-        Set(game, "user_console", "uid", ("MonthlyCard", StoredTime.Moment(GameDriver.DefaultStart.AddDays(-29)) + "+1"));
+        Set(game, Schema.UserConsole, "uid", ("MonthlyCard", StoredTime.Moment(GameDriver.DefaultStart.AddDays(-29)) + "+1"));
         game.Relogin().SetWallet(gold: 0).SignInForToday();
         game.Time.Advance(TimeSpan.FromDays(1));
 
@@ -47,7 +47,7 @@ public class SignInTests
     public void ADateInTheFutureIsRefused()
     {
         using var game = new GameDriver().NewPlayer();
-        Set(game, "usersignininfo", "useuid", ("time", "2026-03-09"));
+        Set(game, Schema.UserSignInInfo, "useuid", ("time", "2026-03-09"));
         game.Relogin().Open(Panels.Settings);
         game.Refuses("获取网络时间失败,请重试", () => game.Click("Function/SignIn"));
     }

@@ -40,7 +40,7 @@ public class VipAndCardTests
     {
         using var game = new GameDriver(kind).NewPlayer();
         foreach (var code in new[] { "A", "B", "C" })
-            game.Store.Db.InsertInto("exchange", [code, "月卡", "", "1", 1, 0, ""]);
+            game.Store.Db.InsertInto(Schema.Exchange, [code, "月卡", "", "1", 1, 0, ""]);
         game.Redeem("A");
         game.Time.Advance(TimeSpan.FromDays(20));
         game.Redeem("B");

@@ -6,7 +6,7 @@ public class ChestTests
     public void AFullDayAndWeekPayAllTenChestsOnce()
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: 0, silver: 0);
-        game.Store.Db.Update("welfareactivitytask", Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
+        game.Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
         var chests = (from track in new[] { "DaysAward", "WeeksAward" } from chest in Enumerable.Range(1, 5) select $"{track}/Award/Chest{chest}").ToList();
         OpenTasks(game.Relogin());
         chests.ForEach(game.Click);
@@ -22,7 +22,7 @@ public class ChestTests
     public void AChestWhosePotionsTheBagCannotHoldStaysToBeClaimed()
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: 0).GiveStacks(int.MaxValue - 2, "超大瓶血药");
-        game.Store.Db.Update("welfareactivitytask", Where.Always, ("Vitality_Day", 20));
+        game.Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 20));
         OpenTasks(game.Relogin());
         game.Refuses("超大瓶血药数量已达上限", () => game.Click("DaysAward/Award/Chest1"));
 

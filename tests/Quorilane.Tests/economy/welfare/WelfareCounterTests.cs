@@ -63,7 +63,7 @@ public class WelfareCounterTests
         using var world = new ItemWorld(kind);
         world.Send(NotiList.CreateMySqlDataForNewAccount);
         world.Send(NotiList.CreateMySqlDataForNewAccount);
-        Assert.All(["user_greentasknew", "sevendaysignactivity", "welfareactivitytask", "threedayluxurygift"],
+        Assert.All([Schema.UserGreenTaskNew, Schema.SevenDaySignActivity, Schema.WelfareActivityTask, Schema.ThreeDayLuxuryGift],
             table => Assert.Single(world.Store.Db.Select(table, "useruid", ItemWorld.Player)));
     }
 }

@@ -83,7 +83,7 @@ public class ItemPopupTests
     public void Dropping_a_suit_row_spares_other_players(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        game.Store.Db.InsertInto("bag_suits", [0, "someone", "", 1, 1, 1]);
+        game.Store.Db.InsertInto(Schema.BagSuits, [0, "someone", "", 1, 1, 1]);
         var item = new Bag_Base_VO { SuitType = 4, SuitValue = 9, Suitequiptype = 2 };
 
         game.Send(NotiList.BagSuit, item);
@@ -91,6 +91,6 @@ public class ItemPopupTests
         Assert.Equal([(4, 9, 2)], SumSave.AllbagSuits.Select(suit => (suit.type, suit.value, suit.equiptype)));
 
         game.Send(NotiList.SaleOnlyEquipSuite, item);
-        Assert.Equal("someone", Assert.Single(game.Store.Db.ReadFullTable("bag_suits")).Text("uid"));
+        Assert.Equal("someone", Assert.Single(game.Store.Db.ReadFullTable(Schema.BagSuits)).Text("uid"));
     }
 }

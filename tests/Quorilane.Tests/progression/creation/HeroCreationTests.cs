@@ -71,7 +71,7 @@ public class HeroCreationTests
 
         void ReachLevel(int level)
         {
-            game.Store.Db.Execute("UPDATE user_base_hero SET Lv = @p0", level);
+            game.Store.Db.Execute($"UPDATE {Schema.UserBaseHero} SET Lv = @p0", level);
             game.Relogin();
         }
     }

@@ -10,7 +10,7 @@ public class GuideCounterTests
     static ItemWorld On(GuideTask task, int target, StoreKind kind = StoreKind.Embedded)
     {
         var world = new ItemWorld(kind);
-        world.Store.Db.InsertInto("user_greentasknew", [0, ItemWorld.Player, (int)task, 0, 1]);
+        world.Store.Db.InsertInto(Schema.UserGreenTaskNew, [0, ItemWorld.Player, (int)task, 0, 1]);
         Restart(world, target);
         return world;
     }
@@ -52,7 +52,7 @@ public class GuideCounterTests
         game.Do(() => Welfare.Report(WelfareTask.SignIn));
         Assert.Equal((1001, false), (Control.crtTask!.taskid, Control.CanClaim));
 
-        game.Store.Db.Update("user_greentasknew", Where.Always, ("taskid", (int)GuideTask.WearStarterSword));
+        game.Store.Db.Update(Schema.UserGreenTaskNew, Where.Always, ("taskid", (int)GuideTask.WearStarterSword));
         game.Relogin().Tick();
         Assert.True(Control.CanClaim);
         Assert.True(SumSave.WelfareActivityTaskControl!.TaskisComplete((int)WelfareTask.SignIn));

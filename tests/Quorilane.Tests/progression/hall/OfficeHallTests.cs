@@ -61,7 +61,7 @@ public class OfficeHallTests
         game.GiveStacks(3, "麻痹碎片");
         Upgrade();
         game.Refuses("已满级", Upgrade);
-        Assert.EndsWith("慕容天行 升级 9 麻痹戒指 2", game.Store.Db.ReadFullTable("record").Last!.Text("value"));
+        Assert.EndsWith("慕容天行 升级 9 麻痹戒指 2", game.Store.Db.ReadFullTable(Schema.Record).Last!.Text("value"));
 
         game.Relogin();
         var ring = game.Wear(SumSave.CrtAllBag.Single(item => item.Name == "麻痹戒指"));

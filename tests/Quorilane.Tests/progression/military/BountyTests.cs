@@ -2,8 +2,6 @@ namespace Quorilane.Tests;
 
 public class BountyTests
 {
-    const string Board = "usermilitaryexploitstask";
-
     [StoreTheory]
     public void TheTutorialBountyIsFoughtForPaidOnceAndOpensTheBoard(StoreKind kind)
     {
@@ -43,8 +41,8 @@ public class BountyTests
 
         game.Relogin();
         Assert.Null(SumSave.crtTask);
-        Assert.Equal(10, game.Store.Db.SelectCount(Board, Where.Is("stateuid", "").And("complete", 0)));
-        Assert.Equal(SumSave.UserBase.uid, Assert.Single(game.Store.Db.ReadFullTable(Board + "list")).Text("stateuid"));
+        Assert.Equal(10, game.Store.Db.SelectCount(Schema.UserMilitaryExploitsTask, Where.Is("stateuid", "").And("complete", 0)));
+        Assert.Equal(SumSave.UserBase.uid, Assert.Single(game.Store.Db.ReadFullTable(Schema.UserMilitaryExploitsTaskList)).Text("stateuid"));
     }
 
     [Fact]
@@ -79,7 +77,7 @@ public class BountyTests
         game.Refuses("元宝不足", game.Confirm);
         game.SetWallet(silver: 45).Click("Function/Open");
         game.Confirm();
-        Assert.Equal((6, 16, 0), (game.All<BountyRow>().Count, game.Store.Db.SelectCount(Board), SumSave.UserBase.Silver));
+        Assert.Equal((6, 16, 0), (game.All<BountyRow>().Count, game.Store.Db.SelectCount(Schema.UserMilitaryExploitsTask), SumSave.UserBase.Silver));
 
         game.Click(game.All<BountyRow>()[0]);
         if (!older)
@@ -93,20 +91,20 @@ public class BountyTests
     public void OfSeveralWhoTakeOneBountyAtOnceExactlyOneHoldsIt()
     {
         using var world = new ScratchStore(StoreKind.Server);
-        world.Db.InsertInto(Board, [0, 1, "骷髅洞", 500, 3, "强化勋章", "", 0]);
-        world.Db.InsertInto(Board, [0, 1, "僵尸洞", 500, 3, "强化勋章", "", 0]);
+        world.Db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "骷髅洞", 500, 3, "强化勋章", "", 0]);
+        world.Db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "僵尸洞", 500, 3, "强化勋章", "", 0]);
 
         var results = Race.Run<Taker>(world, 6);
 
         var winner = Assert.Single(results, result => result.Report == "holds 骷髅洞, sees 僵尸洞");
         Assert.Equal(5, results.Count(result => result.Report == "holds , sees 僵尸洞"));
-        Assert.Equal(winner.Uid, Assert.Single(world.Db.Select(Board, "complete", 1)).Text("stateuid"));
+        Assert.Equal(winner.Uid, Assert.Single(world.Db.Select(Schema.UserMilitaryExploitsTask, "complete", 1)).Text("stateuid"));
     }
 
     /// <summary>With the tutorial bounty behind the player.</summary>
     static GameDriver AtTheBoard(GameDriver game)
     {
-        game.Store.Db.Update("usermilitaryexploits", Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+        game.Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
         game.Relogin().OpenMilitary("Task");
         return game;
     }

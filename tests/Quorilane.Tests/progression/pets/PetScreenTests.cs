@@ -72,7 +72,7 @@ public class PetScreenTests
         Buy();
         Assert.Equal((2900, 3), (SumSave.CrtAllPetMaxs[0].MaxHP, SumSave.CrtAllPetMaxs[0].HPHeal));
 
-        game.Store.Db.Update("petuplv", Where.Always, ("def", 98));
+        game.Store.Db.Update(Schema.PetUpLv, Where.Always, ("def", 98));
         game.Relogin().OpenHall(HallEntry.PetUpLv);
         Choose(game, PetList.青龙);
         Plan(game, PetAttribute.物防, 3);

@@ -114,7 +114,7 @@ public class SkillScreenTests
         game.Click("selectHero");
         game.Close();
 
-        game.Store.Db.Update("user_base_hero", Where.Is("Name", "南宫月"), ("Lv", 12));
+        game.Store.Db.Update(Schema.UserBaseHero, Where.Is("Name", "南宫月"), ("Lv", 12));
         game.Send(NotiList.GET_USER_HERO_LIST);
         game.Open(Panels.HeroPanels);
         Assert.Equal("Lv.12 南宫月", game.TextOf("HeroPanels/Content/Name"));

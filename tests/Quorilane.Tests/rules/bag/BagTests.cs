@@ -46,7 +46,7 @@ public class BagTests
         Assert.Equal([2], Grades(SumSave.CrtAllHouse!));
         var sword = Assert.Single(SumSave.CrtAllEquip);
         Assert.Equal(("剑", "Weapon", 7, 1), (sword.Name, sword.StdMode, sword.baseDc2, sword.OverLap));
-        Assert.Equal(1, world.Store.Db.SelectCount("vek_house_equip"));
+        Assert.Equal(1, world.Store.Db.SelectCount(Schema.VekHouseEquip));
     }
 
     [StoreTheory]
@@ -54,7 +54,7 @@ public class BagTests
     {
         using var world = new ItemWorld(kind);
         world.Send(NotiList.RefreshEquip, world.Give("盔"));
-        Assert.Equal(1, world.Store.Db.SelectCount("vek_bag_equip"));
+        Assert.Equal(1, world.Store.Db.SelectCount(Schema.VekBagEquip));
     }
 
     [Theory]
@@ -96,11 +96,11 @@ public class BagTests
     {
         using var world = new ItemWorld();
         world.Give("盔");
-        var damaged = world.Store.Value<string>("SELECT value FROM vek_bag_equip") + "盔,x;";
-        world.Store.Db.Update("vek_bag_equip", Where.Always, ("value", damaged));
+        var damaged = world.Store.Value<string>($"SELECT value FROM {Schema.VekBagEquip}") + "盔,x;";
+        world.Store.Db.Update(Schema.VekBagEquip, Where.Always, ("value", damaged));
 
         Assert.Throws<FormatException>(world.Restart);
         Assert.Throws<FormatException>(() => world.Give("戒"));
-        Assert.Equal(damaged, world.Store.Value<string>("SELECT value FROM vek_bag_equip"));
+        Assert.Equal(damaged, world.Store.Value<string>($"SELECT value FROM {Schema.VekBagEquip}"));
     }
 }

@@ -26,7 +26,7 @@ public class HeroProxyTests
         Assert.Equal((skillName, SumSave.crtHero!.HeroID, 1), (skill.show_name, skill.HeroUid, skill.isSelet));
         Assert.Equal(("剑", 7), (sword.Name, sword.Quality));
         Assert.Equal((1, 1, 423), (ring.type, ring.lv, ring.InitialGrow));
-        Assert.Equal((1, 1), (game.Store.Db.SelectCount("vek_bag_equip"), game.Store.Db.SelectCount("vek_bag_consumables")));
+        Assert.Equal((1, 1), (game.Store.Db.SelectCount(Schema.VekBagEquip), game.Store.Db.SelectCount(Schema.VekBagConsumables)));
     }
 
     [StoreTheory]
@@ -45,7 +45,7 @@ public class HeroProxyTests
         {
             SumSave.UserBase.Money = held;
             game.Send(NotiList.Add_Money, amount);
-            Assert.Equal((result, result), (SumSave.UserBase.Money, game.Store.Value<int>("SELECT Money FROM user_base")));
+            Assert.Equal((result, result), (SumSave.UserBase.Money, game.Store.Value<int>($"SELECT Money FROM {Schema.UserBase}")));
             Assert.Contains($"{result}", game.TextOf("ResourcesBar").Replace(",", "").Split(' '));
         }
 
@@ -159,7 +159,7 @@ public class HeroProxyTests
 
         Assert.Equal((10, 10, 10), (SumSave.CrtBattleSetting.hpValue, SumSave.CrtHideMapSetting.moenyOpen, SumSave.user_OffLine.QualityLv));
         Assert.Equal([(3, 10), (4, 1)], SumSave.CrtHangs.Select(rate => (rate.id, rate.number)));
-        Assert.Equal((2, 2), (game.Store.Db.SelectCount("Base_BattleSetting"), game.Store.Db.SelectCount("HideMapSetting")));
+        Assert.Equal((2, 2), (game.Store.Db.SelectCount(Schema.BaseBattleSetting), game.Store.Db.SelectCount(Schema.HideMapSetting)));
 
         void Read()
         {

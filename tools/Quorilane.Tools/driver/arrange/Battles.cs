@@ -18,7 +18,7 @@ public static class Battles
     {
         game.EnterMap(1);
         game.Send(NotiList.CrateHang, new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = rate });
-        game.Store.Db.Update("user_HangUp", Where.Is("uid", SumSave.UserBase.uid), ("pos", map));
+        game.Store.Db.Update(Schema.UserHangUp, Where.Is("uid", SumSave.UserBase.uid), ("pos", map));
         return game.Relogin(away);
     }
 
@@ -47,7 +47,7 @@ public static class Battles
         summon.isSelet = 1;
         game.Send(NotiList.RefreshSkill, summon);
         foreach (var (hero, slot) in new[] { (1, 0), (2, 2) })
-            game.Store.Db.Update("user_base_hero", Where.Is("HeroID", SumSave.CrtAllHero[hero].HeroID), ("SelectPos", slot));
+            game.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.CrtAllHero[hero].HeroID), ("SelectPos", slot));
         return game.Relogin();
     }
 

@@ -76,7 +76,7 @@ public static class Possessions
     {
         var wing = CrateStditems.CrateWing(lv);
         wing.heroid = Owner(hero);
-        wing.id = (int)game.Store.Db.InsertInto("wing", wing.SetMySqlInstaceString());
+        wing.id = (int)game.Store.Db.InsertInto(Schema.Wing, wing.SetMySqlInstaceString());
         SumSave.CrtAllWing.Add(wing);
         game.Send(NotiList.Refresh);
         return wing;

@@ -22,10 +22,10 @@ public static class RichAccount
         game.SetWallet(gold: 50_000_000, exploits: 20_000, silver: 5000);
 
         var (db, user) = (game.Store.Db, SumSave.UserBase.uid);
-        db.Update("user_base", Where.Is("uid", user), ("VIPDiamonds", 500));
-        db.Update("usermilitaryexploits", Where.Is("uid", user), ("lv", 5));
+        db.Update(Schema.UserBase, Where.Is("uid", user), ("VIPDiamonds", 500));
+        db.Update(Schema.UserMilitaryExploits, Where.Is("uid", user), ("lv", 5));
         foreach (var (index, hero) in SumSave.CrtAllHero.Index())
-            db.Update("user_base_hero", Where.Is("HeroID", hero.HeroID), ("Lv", 45 - 5 * index), ("Exp", AddLv.LV(45 - 5 * index) * 3 / 5));
+            db.Update(Schema.UserBaseHero, Where.Is("HeroID", hero.HeroID), ("Lv", 45 - 5 * index), ("Exp", AddLv.LV(45 - 5 * index) * 3 / 5));
         return game.Relogin();
     }
 
@@ -106,6 +106,6 @@ public static class RichAccount
         game.Send(NotiList.CratePet, new UserPetVO { type = 1, Name = nameof(PetList.九尾狐), Lv = 3, SkillLv = 1, IsSelect = 1 });
         game.Send(NotiList.CratePet, new UserPetVO { type = 2, Name = nameof(PetList.白虎), SkillLv = 1 });
         foreach (var treasure in SumSave.CrtDbExtracts.Where((_, index) => index % 3 == 0))
-            game.Store.Db.InsertInto("user_extract", CrateStditems.CrateExtract(treasure.name).FillMySqlite());
+            game.Store.Db.InsertInto(Schema.UserExtract, CrateStditems.CrateExtract(treasure.name).FillMySqlite());
     }
 }

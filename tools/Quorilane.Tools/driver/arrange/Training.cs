@@ -25,7 +25,7 @@ public static class Training
     /// <summary>Sets the first hero's level, and logs in again.</summary>
     public static GameDriver ReloginAtLevel(this GameDriver game, int level)
     {
-        game.Store.Db.Update("user_base_hero", Where.Is("HeroID", SumSave.CrtAllHero[0].HeroID), ("Lv", level));
+        game.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.CrtAllHero[0].HeroID), ("Lv", level));
         return game.Relogin();
     }
 

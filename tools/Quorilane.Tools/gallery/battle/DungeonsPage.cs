@@ -11,7 +11,7 @@ sealed class DungeonsPage : IGalleryPage
         game.Close();
         for (var kind = 1; kind <= WorldBossRules.Kinds; kind++)
         {
-            game.Store.Db.Update("boss_copy1", Where.Always, ("type", kind), ("HP", kind * 123_456_789L));
+            game.Store.Db.Update(Schema.BossCopy1, Where.Always, ("type", kind), ("HP", kind * 123_456_789L));
             game.Open(Panels.WorldBossPanels);
             gallery.Shoot(game, $"{nameof(WorldBossPanels)}-{kind}");
             game.Close();

@@ -12,8 +12,8 @@ sealed class ContactSheetsPage : IGalleryPage
     }
 
     static IEnumerable<(string, string)> Items() =>
-        Rows("db_stditems").Select(item => item["show_name"])
-            .Concat(Rows("DB_Collection").Select(treasure => treasure["name"]))
+        Rows(Schema.DbStdItems).Select(item => item["show_name"])
+            .Concat(Rows(Schema.DbCollection).Select(treasure => treasure["name"]))
             .Concat(Enum.GetNames<ZodiacBaseMaterial>())
             .Concat(Enum.GetNames<GemEquipNameList>())
             .Concat(Enum.GetNames<WingList>())
@@ -21,23 +21,22 @@ sealed class ContactSheetsPage : IGalleryPage
 
     static IEnumerable<(string, string)> Skills() =>
     [
-        .. Rows("DB_Magic").Select(skill => (skill["show_name"], PictureKeys.Skill(skill["MagName"]))),
+        .. Rows(Schema.DbMagic).Select(skill => (skill["show_name"], PictureKeys.Skill(skill["MagName"]))),
         .. Enum.GetValues<PetList>().Select(pet => (pet.ToString(), PictureKeys.PetSkill((int)pet))),
-        .. Rows("DB_Magic").Select(skill => (skill["MagName"], PictureKeys.Item(skill["MagName"]))),
+        .. Rows(Schema.DbMagic).Select(skill => (skill["MagName"], PictureKeys.Item(skill["MagName"]))),
     ];
 
     static IEnumerable<(string, string)> Monsters() =>
     [
-        .. Rows("DB_Monster").Select(monster =>
+        .. Rows(Schema.DbMonster).Select(monster =>
             (monster["Name"], int.TryParse(monster["Icon"], out int sign) ? PictureKeys.ZodiacBoss(sign) : PictureKeys.Monster(monster["Icon"]))),
         .. Enum.GetValues<PetList>().Select(kind => ($"世界boss {kind}", PictureKeys.WorldBoss((int)kind))),
         .. Enum.GetValues<PetList>().Select(pet => (pet.ToString(), PictureKeys.Pet((int)pet))),
-        .. Rows("DB_Magic").Select(skill => skill["MagName"]).Where(key => key.StartsWith("召唤")).Select(key => (key, PictureKeys.Summon(key))),
+        .. Rows(Schema.DbMagic).Select(skill => skill["MagName"]).Where(key => key.StartsWith("召唤")).Select(key => (key, PictureKeys.Summon(key))),
     ];
 
     static IEnumerable<(string, string)> Maps() =>
         BattleMapList.AreasByScene.Select(scene => ($"{scene.Key} {scene.Value[0]}", PictureKeys.Scene(scene.Key)));
 
-    static IEnumerable<IReadOnlyDictionary<string, string>> Rows(string table) =>
-        Catalogue.Tables.Single(candidate => candidate.Name.Equals(table, StringComparison.OrdinalIgnoreCase)).Rows;
+    static IEnumerable<IReadOnlyDictionary<string, string>> Rows(DbTable table) => Catalogue.Tables.Single(candidate => candidate.Table == table).Rows;
 }

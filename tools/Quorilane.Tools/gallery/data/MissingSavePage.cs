@@ -18,7 +18,7 @@ sealed class MissingSavePage : IGalleryPage
         Launch(game, null, () => File.WriteAllBytes(world, bytes));
 
         game.LogIn();
-        game.Store.Db.Update("user_claim", Where.Always, ("claim", "another device"));
+        game.Store.Db.Update(Schema.UserClaim, Where.Always, ("claim", "another device"));
         game.ExpectErrors(() => game.Send(NotiList.MilitaryExploits));
         gallery.Shoot(game, "Alert-takeover");
 

@@ -54,7 +54,7 @@ sealed class ShopsPage : IGalleryPage
             for (var i = 0; i < count; i++)
             {
                 var (name, kind, sold) = listings[i % listings.Length];
-                game.Store.Db.InsertInto("onlinestores1", [0, "another", name, kind, i % 99 + 1, 40 * (i % 5) + 15, "", sold == 1 ? "独孤雁" : "", "东方白", sold]);
+                game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", name, kind, i % 99 + 1, 40 * (i % 5) + 15, "", sold == 1 ? "独孤雁" : "", "东方白", sold]);
             }
             game.Store.Db.Commit();
         }
