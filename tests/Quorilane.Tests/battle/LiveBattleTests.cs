@@ -159,6 +159,23 @@ public sealed class LiveBattleTests : IDisposable
         Assert.True(SumSave.user_OffLine is { RefreshNumber: 3, RefreshTime: 4, OpenShow: 1 });
     }
 
+    [Theory]
+    [InlineData(User_OffLineSettingVO.ShowAll, true, true)]
+    [InlineData(User_OffLineSettingVO.HideLoot, false, true)]
+    [InlineData(User_OffLineSettingVO.HideLootAndDamage, false, false)]
+    public void TheBattleTextsEntryHidesGoldLinesAndThenDamageNumbers(int entry, bool goldLines, bool damageNumbers)
+    {
+        game.NewPlayer().EnterEmpty();
+        game.Click("battle_setting");
+        game.Pick("Content/OpenShow", entry);
+        game.Click("HangSelect/Done");
+
+        var dummy = game.Dummy();
+        game.Watch(0.1);
+        game.Slay(dummy);
+        Assert.Equal((goldLines, damageNumbers), (game.LogLines().Exists(line => line.Contains("金币")), game.All<DamageAnimiton>().Count > 0));
+    }
+
     [Fact]
     public void EighteenMonstersComeToRestWithRoomForEveryName()
     {

@@ -11,8 +11,20 @@ public class RecordTests
 
         Assert.Equal(("剑", 7, 2, 3, 4), (item.Name, item.Quality, item.Anicount, item.Source, item.Reserved));
         Assert.Equal([5, 6, 7, 8, 9, 10, 11, 12, 13, -1], new[] { item.Ac, item.Ac2, item.Mac, item.Mac2, item.Dc, item.Dc2, item.Mc, item.Mc2, item.Sc, item.Sc2 });
-        Assert.Equal((99, 16, 17, 18, 19, 20), (item.OverLap, item.strengthenLv, item.lucky, item.SuitType, item.SuitValue, item.Suitequiptype));
+        Assert.Equal((ItemState.Unappraised, 16, 17, 18, 19, 20), (item.OverLap, item.strengthenLv, item.lucky, item.SuitType, item.SuitValue, item.Suitequiptype));
         Assert.Equal(Stored, RecordList.Write([item]));
+    }
+
+    [Theory]
+    [InlineData(ItemState.Normal, "0")]
+    [InlineData(ItemState.Locked, "1")]
+    [InlineData(ItemState.Unappraised, "99")]
+    [InlineData(ItemState.UnappraisedFromBoss, "100")]
+    public void An_items_state_and_a_rings_lock_are_stored_as_numbers(ItemState state, string stored)
+    {
+        var (item, ring) = (new Bag_Base_VO { OverLap = state }, new Animal_Ring_VO { OverLap = state });
+        Assert.Equal([stored, stored, stored], [RecordList.Write([item]).Split(',')[15], item.SetUptadeString()[2], ring.SetUptadeString()[0]]);
+        Assert.Equal(state, Assert.Single(RecordList.Read<Bag_Base_VO>(RecordList.Write([item]))).OverLap);
     }
 
     [Fact]

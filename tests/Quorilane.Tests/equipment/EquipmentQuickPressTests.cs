@@ -21,7 +21,7 @@ public class EquipmentQuickPressTests
         },
         ["铁匠铺 → 鉴定 → 确定"] = game =>
         {
-            var blade = Smith(game).GiveItem("屠龙", change: item => item.OverLap = 99);
+            var blade = Smith(game).GiveItem("屠龙", change: item => item.OverLap = ItemState.Unappraised);
             game.OpenWorkbench(Store_Type.Weapon, "Suit");
             game.ClickItem(blade);
             return game.Find("determine");

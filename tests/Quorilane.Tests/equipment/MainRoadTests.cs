@@ -36,7 +36,7 @@ public class MainRoadTests
         Assert.Equal(before, Belongings.List());
     }
 
-    static List<Bag_Base_VO> Loot() => SumSave.CrtAllBag.FindAll(item => item.OverLap == 0);
+    static List<Bag_Base_VO> Loot() => SumSave.CrtAllBag.FindAll(item => item.OverLap == ItemState.Normal);
 
     static void SortLoot(GameDriver game)
     {

@@ -107,7 +107,7 @@ public sealed partial class GuideFollower
     /// <summary>Another profession than the leader's, so that more of the loot is of use.</summary>
     void RecruitHero()
     {
-        if (Party.Leader.Lv < 40)
+        if (Party.Leader.Lv < HeroLimit.RecruitingLevel)
             return;
         game.OpenHall(HallEntry.CreateHero);
         game.CreateHero(Party.Leader.Type % 3 + 1, "南宫月");

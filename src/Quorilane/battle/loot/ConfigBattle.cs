@@ -82,7 +82,7 @@ public static partial class ConfigBattle
         {
             if (line.Amount is not { } amount) return true;
             gold += amount;
-            if (SumSave.user_OffLine.OpenShow <= 0) SumSave.ReplyInfo.Add($"{name} 掉落 {amount}金币(+{SumSave.BattleState.moeny}%)");
+            if (SumSave.user_OffLine.ShowsLoot) SumSave.ReplyInfo.Add($"{name} 掉落 {amount}金币(+{SumSave.BattleState.moeny}%)");
             return true;
         }
 

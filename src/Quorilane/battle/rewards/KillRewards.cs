@@ -11,7 +11,7 @@ public static class KillRewards
         bool boss = monster.monsterTypes == MonsterTypes.Boss;
         int gold = BattleDice.Range(SumSave.LoadScene * 5, SumSave.LoadScene * 10);
         SumSave.Reference.expValue += monster.Exp;
-        if (SumSave.user_OffLine.OpenShow <= 0) LogExpAndGold(monster, gold, payout.Lines);
+        if (SumSave.user_OffLine.ShowsLoot) LogExpAndGold(monster, gold, payout.Lines);
         if (boss)
         {
             payout.Lines.Add($"{monster.Name} 掉落 经验球");

@@ -104,7 +104,7 @@ public class BattleHealth : BaseMono
 
     protected override void Destroyed() => Side.Remove(this);
 
-    bool ShowsTexts => Unit.Arena.IsWatched && SumSave.user_OffLine.OpenShow != 2;
+    bool ShowsTexts => Unit.Arena.IsWatched && SumSave.user_OffLine.ShowsDamage;
 
     void Hurt(string text, DamageEnum style, DamageList kind = DamageList.伤害) =>
         Unit.Arena.Texts.ShowDamageText(style, text, Unit.Figure, loud: kind == DamageList.暴击);

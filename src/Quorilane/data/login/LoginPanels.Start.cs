@@ -40,7 +40,7 @@ public sealed partial class LoginPanels
     /// <summary>Opens the offline earnings of the map on which the heroes were left.</summary>
     public void ReadHang()
     {
-        if (SumSave.user_OffLine.Pos == 1)
+        if (SumSave.user_OffLine.IsWriting)
             AlertDec.Show("离线经验获取失败");
         else if (SumSave.CrtHang is { pos: not 0 } idle && SumSave.CrtHangs?.Exists(map => map.id == idle.pos) == true)
             UIManager.I.TogglePanel(Panels.HangPanels, true);

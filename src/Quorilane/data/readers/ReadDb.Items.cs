@@ -25,7 +25,7 @@ public static partial class ReadDb
         record.Name = row.Text("Name");
         record.Quality = row.Int("Quality");
         record.Anicount = row.Int("Anicount");
-        record.OverLap = row.Int("OverLap");
+        record.OverLap = (ItemState)row.Int("OverLap");
         record.StrengthenLv = row.Int("StrengthenLv");
         record.Ac = row.Int("Ac");
         record.Ac2 = row.Int("Ac2");
@@ -62,7 +62,7 @@ public static partial class ReadDb
         record.Damage = row.Int("Damage");
         record.OneValue = row.Int("OneValue");
         record.TwoValue = row.Int("TwoValue");
-        record.OverLap = row.Int("OverLap");
+        record.OverLap = (ItemState)row.Int("OverLap");
         return record;
     }
 

@@ -16,7 +16,7 @@ public static class MarketRules
 
     /// <summary>A listing has no grade, so only books of the first can be sold; and nothing that could be neither bought nor taken back.</summary>
     public static bool CanList(Bag_Consumables_VO stack) =>
-        stack.Number > 0 && ForeignGoods.AreSound(stack.Name, 1, ClassOf(stack)) && (ClassOf(stack) != Addition.BookStack || stack.AntoUse == 1);
+        stack.Number > 0 && ForeignGoods.AreSound(stack.Name, 1, ClassOf(stack)) && (ClassOf(stack) != Addition.BookStack || stack.AntoUse == SkillBooks.Ordinary);
 
     public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == Addition.BookStack ? 1000 : 100;
 

@@ -14,7 +14,7 @@ public static class RareGoodsPool
     public static bool IsBest(Bag_Base_VO item) => item.Quality > 4;
 
     /// <summary>Whether the shop takes it: good enough, and neither locked nor a boss's unappraised prize.</summary>
-    public static bool Accepts(Bag_Base_VO item) => item.OverLap is 0 or 99 && item.Quality >= Terms.baseQuality && item.Shape >= Terms.baseLv;
+    public static bool Accepts(Bag_Base_VO item) => item.OverLap is ItemState.Normal or ItemState.Unappraised && item.Quality >= Terms.baseQuality && item.Shape >= Terms.baseLv;
 
     /// <summary>Takes a list's worth out of the pool, in random order. They are gone from it whether bought or not.</summary>
     public static List<Bag_Base_VO> Obtain_Equip()

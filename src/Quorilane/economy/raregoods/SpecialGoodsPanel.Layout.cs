@@ -4,7 +4,7 @@ public partial class SpecialGoodsPanel : ILayout
 {
     // The entries are cards, not tabs: a tab would light up before the fee is paid.
     public static Node Layout() => Kit.Window("奇货商店",
-        Row("Function", Entry(Purchase, "ui/treasure", "珍宝鉴赏", "每次开启 5w 金币"), Entry(Recycle, "ui/recycle", "装备回收", "换取随机奖励")),
+        Row("Function", Entry(Purchase, "ui/treasure", "珍宝鉴赏", $"每次开启 {SpecialGoods_Purchase.FeeText} 金币"), Entry(Recycle, "ui/recycle", "装备回收", "换取随机奖励")),
         Stack("Widget",
             Welcome(),
             Parts.Build<SpecialGoods_Purchase>().Named(Purchase).Hidden(),

@@ -29,14 +29,14 @@ public partial class SpecialGoodsPanel : BasePanel
         if (name == Recycle)
             OpenTab(Recycle);
         else if (show_info)
-            Alert.Show("开启珍宝鉴赏", "每次开启需消耗金币5w", _ => OpenPurchase(), null, _ => show_info = !show_info, showCloseButton: false);
+            Alert.Show("开启珍宝鉴赏", $"每次开启需消耗金币{SpecialGoods_Purchase.FeeText}", _ => OpenPurchase(), null, _ => show_info = !show_info, showCloseButton: false);
         else
             OpenPurchase();
     }
 
     void OpenPurchase()
     {
-        if (!Purse.Gold(SpecialGoods_Purchase.Fee, refusal: "金币不足5w").TryPay())
+        if (!Purse.Gold(SpecialGoods_Purchase.Fee, refusal: $"金币不足{SpecialGoods_Purchase.FeeText}").TryPay())
             return;
         AlertDec.Show($"消耗金币 * {SpecialGoods_Purchase.Fee}");
         OpenTab(Purchase);

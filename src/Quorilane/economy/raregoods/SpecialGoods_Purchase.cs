@@ -5,6 +5,9 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
 {
     public const int Fee = 50_000;
 
+    /// <summary>The fee as the texts write it, in tens of thousands: "5w".</summary>
+    public static string FeeText => $"{Fee / 10_000}w";
+
     static readonly int[] prices = [50, 100, 200];
 
     /// <summary>The cells still on sale.</summary>

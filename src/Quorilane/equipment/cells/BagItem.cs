@@ -20,8 +20,8 @@ public partial class BagItem : BaseMono
     void ShowMarks(Bag_Base_VO? item)
     {
         SetText("Strengthen", item?.strengthenLv > 0 ? $"+{item.strengthenLv}" : "");
-        Find("LockOn").SetActive(item?.OverLap == 1);
-        Find("Unidentified").SetActive(item?.OverLap > 1);
+        Find("LockOn").SetActive(item?.OverLap == ItemState.Locked);
+        Find("Unidentified").SetActive(item?.IsUnappraised == true);
         Find("show/selectedBorder").SetActive(item?.Suitequiptype > 0);
         Find("show/good").SetActive(item != null && ItemLooks.IsGood(item));
         Find("show/suit").SetActive(item?.SuitType > 0);

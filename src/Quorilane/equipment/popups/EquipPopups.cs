@@ -80,14 +80,14 @@ public partial class EquipPopups : BasePanel
     void ShowButtons()
     {
         SetText("list/Bg/Function/Equip/Text", InBag ? "装备" : "卸下");
-        SetText("list/Bg/Function/Lock/Text", Data.OverLap switch { 1 => "解锁", 99 => $"待鉴定({Appraisal.SuitChance(Data)}%成功)", _ => "锁定" });
+        SetText("list/Bg/Function/Lock/Text", Data.OverLap switch { ItemState.Locked => "解锁", ItemState.Unappraised => $"待鉴定({Appraisal.SuitChance(Data)}%成功)", _ => "锁定" });
         Find("list/Bg/Function/Sale").SetActive(InBag);
         Find("list/Bg/Price").SetActive(InBag);
         Find("list/Bg/Fighting").SetActive(SumSave.battleHealths.Count > 0);
         SetText("list/Bg/Price/Gold", EquipmentRules.SaleGold(Data));
         SetText("list/Bg/Price/Exploits/Count", EquipmentRules.SaleExploits(Data));
         Find("list/Bg/Price/Exploits").SetActive(EquipmentRules.SaleExploits(Data) > 0);
-        SetText("list/Bg/Price/Help", Data.OverLap > 1 ? "未鉴定的装备不能锁定,会被一键回收。" : "锁定的装备和套装不会被一键回收。");
+        SetText("list/Bg/Price/Help", Data.IsUnappraised ? "未鉴定的装备不能锁定,会被一键回收。" : "锁定的装备和套装不会被一键回收。");
     }
 
     void ShowCell(string path, Bag_Base_VO item)
@@ -120,7 +120,7 @@ public partial class EquipPopups : BasePanel
 
     void OnSale()
     {
-        if (Data.OverLap == 1)
+        if (Data.OverLap == ItemState.Locked)
         {
             AlertDec.Show("当前物品已锁定");
             return;
@@ -132,7 +132,7 @@ public partial class EquipPopups : BasePanel
 
     void LockOutEquip()
     {
-        if (Data.OverLap > 1)
+        if (Data.IsUnappraised)
         {
             AlertDec.Show("未鉴定物品,不可锁定");
             return;

@@ -4,7 +4,7 @@ public partial class Animal_RingPanels
 {
     void SealBagAnimal()
     {
-        if (selected.OverLap == 1)
+        if (selected.OverLap == ItemState.Locked)
         {
             AlertDec.Show("锁定神环,不可回收");
             return;
@@ -19,7 +19,7 @@ public partial class Animal_RingPanels
 
     void ConfirmDeletes()
     {
-        var rings = SumSave.BagAnimalRings.FindAll(ring => ring.OverLap == 0);
+        var rings = SumSave.BagAnimalRings.FindAll(ring => ring.OverLap == ItemState.Normal);
         if (rings.Count == 0)
         {
             AlertDec.Show("暂无可回收神环");

@@ -98,7 +98,7 @@ public partial class Animal_RingPanels : BasePanel
         Find("Realization").SetActive(true);
         Find("Realization/Function").SetActive(exsit);
         Find<RingFigure>("Realization/icon").Show(selected);
-        Find<Button>("Realization/Function/lock").Label = selected.OverLap == 1 ? "解锁" : "锁定";
+        Find<Button>("Realization/Function/lock").Label = selected.OverLap == ItemState.Locked ? "解锁" : "锁定";
         SetText("Realization/info", RingText.ItemInfo(selected));
         SetText("Realization/Advice",
             exsit ? $"可戴在{selected.lv}号及以后的位置。回收可得{RingAges.Soul(selected)}。"
@@ -110,8 +110,8 @@ public partial class Animal_RingPanels : BasePanel
 
     void LockOn()
     {
-        var wasLocked = selected.OverLap == 1;
-        selected.OverLap = wasLocked ? 0 : 1;
+        var wasLocked = selected.OverLap == ItemState.Locked;
+        selected.OverLap = wasLocked ? ItemState.Normal : ItemState.Locked;
         AlertDec.Show(wasLocked ? "已解锁" : "已锁定");
         Refresh();
         SendNotification(NotiList.Refresh_AnimalRings_Setting, selected);

@@ -54,7 +54,7 @@ public class Animalitem : BaseMono, ILayout
 
     public void HideText() => SetText("ClickTips/Text", "");
 
-    public void InfoShow() => Find("lock").SetActive(Data?.OverLap == 1);
+    public void InfoShow() => Find("lock").SetActive(Data?.OverLap == ItemState.Locked);
 
     static Node Corner(string name, Align x, Align y) => Kit.Outlined(name).TextAligned(x, y).Pad(8, 0);
 }

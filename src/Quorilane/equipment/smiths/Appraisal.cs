@@ -3,11 +3,11 @@ namespace Quorilane;
 /// <summary>Identifying an item, which may give it a suit effect and a suit.</summary>
 public static class Appraisal
 {
-    const int MayJoinSuit = 99, TopDiscountLevel = 7;
+    const int TopDiscountLevel = 7;
 
-    public static bool Fits(Bag_Base_VO item) => item is { OverLap: >= MayJoinSuit, Shape: > 2 };
+    public static bool Fits(Bag_Base_VO item) => item is { OverLap: >= ItemState.Unappraised, Shape: > 2 };
 
-    public static bool RollsForSuit(Bag_Base_VO item) => item.OverLap == MayJoinSuit;
+    public static bool RollsForSuit(Bag_Base_VO item) => item.OverLap == ItemState.Unappraised;
 
     /// <summary>In percent: the higher the item's grade, the rarer a suit.</summary>
     public static int SuitChance(Bag_Base_VO item) => Math.Max(10, 100 - 5 * item.Shape);

@@ -17,7 +17,7 @@ public sealed class AppraisalService() : SmithService("放入待鉴定装备")
             AlertDec.Show(Appraisal.InstaceBuit(item) ? "鉴定成功" : "鉴定失败");
 
         // Toggling the lock from here leaves the item identified, unlocked and stored.
-        item.OverLap = 1;
+        item.OverLap = ItemState.Locked;
         AppFacade.I.SendNotification(NotiList.Lock_On, item);
         BlacksmithPanels.CheckGuideTask();
     }

@@ -20,7 +20,7 @@ public sealed partial class HeroStages : ILayout
     static Node Companion(int profession) => Kit.Picture("", PictureKeys.Hero(profession)).Size(440, 528).Aligned(Align.Center, Align.End).Margin(0, 50);
 
     static Node Form() => Column("Bg",
-        Kit.Label("Story", "请选择职业。英雄到达 40 级后，还可招募同伴。").TextCentered(),
+        Kit.Label("Story", $"请选择职业。英雄到达 {HeroLimit.RecruitingLevel} 级后，还可招募同伴。").TextCentered(),
         Grid("Professions", 3, HeroItem.Build(1), HeroItem.Build(2), HeroItem.Build(3)).Gap(18),
         Row("input",
             Kit.Strong("", "名号"),

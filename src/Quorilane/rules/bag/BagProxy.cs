@@ -43,7 +43,7 @@ public partial class BagProxy : BaseProxy
 
     public void LockOnEquip(Bag_Base_VO item)
     {
-        item.OverLap = item.OverLap == 1 ? 0 : 1;
+        item.OverLap = item.OverLap == ItemState.Locked ? ItemState.Normal : ItemState.Locked;
         WriteListOf(item);
     }
 

@@ -16,7 +16,7 @@ public static class EquipmentRules
     }
 
     /// <summary>Recycling spares only what is locked or carries a suit.</summary>
-    public static bool IsRecycled(Bag_Base_VO item) => item is { OverLap: not 1, Suitequiptype: <= 0, SuitType: <= 0 };
+    public static bool IsRecycled(Bag_Base_VO item) => item is { OverLap: not ItemState.Locked, Suitequiptype: <= 0, SuitType: <= 0 };
 
     public static int SaleGold(Bag_Base_VO item) => item.Quality * 50;
 

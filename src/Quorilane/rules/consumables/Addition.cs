@@ -9,12 +9,12 @@ public static partial class Addition
     public const int BookStack = 1, PotionStack = 2, MineralStack = 3, ZodiacStack = 4;
 
     /// <summary>Queues a gain, or a spend when negative. It reaches the bag with <see cref="NotiList.RefreshConsumables"/>.</summary>
-    /// <param name="type">1 skill book, 2 consumable, 3 mineral, 4 zodiac material.</param>
-    /// <param name="antoUse">A book's grade; 1 for anything else.</param>
-    public static void DropBag(object? name, int number, int type, int antoUse = 1) => PendingConsumables.Queue(Stack(name, number, type, antoUse));
+    /// <param name="type"><see cref="BookStack"/>, <see cref="PotionStack"/>, <see cref="MineralStack"/> or <see cref="ZodiacStack"/>.</param>
+    /// <param name="antoUse">A book's grade; <see cref="SkillBooks.Ordinary"/> for anything else.</param>
+    public static void DropBag(object? name, int number, int type, int antoUse = SkillBooks.Ordinary) => PendingConsumables.Queue(Stack(name, number, type, antoUse));
 
     /// <summary>The change that <see cref="DropBag"/> would queue, to check beforehand whether it fits.</summary>
-    public static Bag_Consumables_VO? Stack(object? name, int number, int type, int antoUse = 1) =>
+    public static Bag_Consumables_VO? Stack(object? name, int number, int type, int antoUse = SkillBooks.Ordinary) =>
         name?.ToString() is { Length: > 0 } text ? PendingConsumables.Change(text, number, StackKind(type), antoUse) : null;
 
     /// <summary>Adds bought or awarded potions to a list of pending changes and tells the guide.</summary>

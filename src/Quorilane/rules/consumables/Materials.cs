@@ -16,8 +16,6 @@ public static class Materials
     public const string GoldBar = "金条";
     public const string BookPage = "书页";
 
-    const int Book = 1, Mineral = 3;
-
     public static Bag_Consumables_VO? Stack(string name, int? bookGrade = null) =>
         SumSave.CrtAllConsumables.Find(stack => stack.Name == name && (bookGrade == null || stack.AntoUse == bookGrade));
 
@@ -35,13 +33,13 @@ public static class Materials
 
     /// <summary>The toast that refuses these gains because a stack could not hold them, or null.</summary>
     public static string? Overflow(params IEnumerable<(string Name, int Number)> changes) =>
-        PendingConsumables.Refusal(changes.Select(change => Addition.Stack(change.Name, change.Number, Mineral)));
+        PendingConsumables.Refusal(changes.Select(change => Addition.Stack(change.Name, change.Number, Addition.MineralStack)));
 
     /// <summary>Gains materials, or spends them where the number is negative, and stores the bag.</summary>
     public static void Change(params IEnumerable<(string Name, int Number)> changes)
     {
         foreach (var (name, number) in changes)
-            Addition.DropBag(name, number, Mineral);
+            Addition.DropBag(name, number, Addition.MineralStack);
         AppFacade.I.SendNotification(NotiList.RefreshConsumables);
     }
 
@@ -52,7 +50,7 @@ public static class Materials
             return false;
 
         foreach (var cost in costs.Where(cost => cost.Number > 0))
-            Addition.DropBag(cost.Name, -cost.Number, cost.BookGrade == null ? Mineral : Book, cost.BookGrade ?? 1);
+            Addition.DropBag(cost.Name, -cost.Number, cost.BookGrade == null ? Addition.MineralStack : Addition.BookStack, cost.BookGrade ?? SkillBooks.Ordinary);
         AppFacade.I.SendNotification(NotiList.RefreshConsumables);
         return true;
     }

@@ -2,9 +2,6 @@ namespace Quorilane;
 
 public static partial class CrateStditems
 {
-    const int Unappraised = 99;
-    const int UnappraisedFromBoss = 100;
-
     /// <summary>New equipment by its template's key. The bag fills in the icon and base values when it stores the item.</summary>
     public static Bag_Base_VO CrateStditem(string name, int quality, bool boss) => CrateStditem(name, TemplateOf(name), quality, boss);
 
@@ -21,7 +18,7 @@ public static partial class CrateStditems
         if (item.Shape < 3) return item;
 
         var bossPrize = boss && quality >= 7;
-        item.OverLap = bossPrize ? UnappraisedFromBoss : Unappraised;
+        item.OverLap = bossPrize ? ItemState.UnappraisedFromBoss : ItemState.Unappraised;
         if (bossPrize && item.StdMode == "Necklace") item.Anicount = RollLuck();
         return item;
     }

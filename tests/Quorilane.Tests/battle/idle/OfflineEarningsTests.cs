@@ -80,6 +80,20 @@ public class OfflineEarningsTests
         game.Refuses("离线收益已在别处领取", game.Confirm);
     }
 
+    /// <summary>The mark stays set when the bookkeeping's writes did not all get through.</summary>
+    [Fact]
+    public void AnUnfinishedBookkeepingWithholdsTheEarningsAndSaysSo()
+    {
+        using var game = Away(TimeSpan.FromHours(1));
+        game.Store.Db.Update(Schema.UserOffLineSetting, Where.Always, ("Pos", User_OffLineSettingVO.Writing));
+        game.Relogin();
+        Assert.Equal(("离线经验获取失败", false), (game.LastToast, game.IsShown(nameof(HangPanels))));
+
+        game.EnterMap(1).Advance(6 * 60);
+        Assert.Equal(User_OffLineSettingVO.Settled, SumSave.user_OffLine.Pos);
+        Assert.DoesNotContain("网络连接失败", game.TextOf("hangtime"));
+    }
+
     [Fact]
     public void WhenTheClockWentBackTheEarningsWait()
     {

@@ -44,7 +44,7 @@ public class LedgerTests
             game.Relogin();
             Assert.Equal(ingots, SumSave.UserBase.VIPDiamonds);
             Assert.Equal($"{ingots}", Counters(game).Last());
-            Assert.Equal([$"{ingots}"], Stored(game, "User_Base", "VIPDiamonds"));
+            Assert.Equal([$"{ingots}"], Stored(game, Schema.UserBase, "VIPDiamonds"));
         }
     }
 

@@ -9,7 +9,7 @@ public class BagScreenTests
         game.GiveItem("布衣", 3);
         game.GiveItem("铁剑", 4);
         game.GiveItem("乌木剑", 2);
-        game.GiveItem("炼狱", 5, item => item.OverLap = 99);
+        game.GiveItem("炼狱", 5, item => item.OverLap = ItemState.Unappraised);
         game.GiveItem("金戒指", 5, item => item.SuitType = 3);
         game.GiveItem("金手镯", 5, item => item.Suitequiptype = 1);
         game.Open(Panels.Panel_Bag);
@@ -40,10 +40,10 @@ public class BagScreenTests
     }
 
     [Theory]
-    [InlineData(1, "Sale", "当前物品已锁定")]
-    [InlineData(99, "Lock", "未鉴定物品,不可锁定")]
-    [InlineData(100, "Lock", "未鉴定物品,不可锁定")]
-    public void A_refusal_changes_nothing(int overLap, string button, string toast)
+    [InlineData(ItemState.Locked, "Sale", "当前物品已锁定")]
+    [InlineData(ItemState.Unappraised, "Lock", "未鉴定物品,不可锁定")]
+    [InlineData(ItemState.UnappraisedFromBoss, "Lock", "未鉴定物品,不可锁定")]
+    public void A_refusal_changes_nothing(ItemState overLap, string button, string toast)
     {
         using var game = new GameDriver().NewPlayer();
         var item = game.GiveItem("炼狱", 7, item => item.OverLap = overLap);

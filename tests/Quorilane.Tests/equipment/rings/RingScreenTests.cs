@@ -71,7 +71,7 @@ public class RingScreenTests
         Assert.Equal("收获 魂灵 * 2\n收获 十年魂灵 * 0\n收获 百年魂灵 * 1\n收获 千年魂灵 * 0\n收获 万年魂灵 * 1", game.AlertText);
 
         game.Relogin();
-        Assert.Equal([(kept.uid, 1)], SumSave.BagAnimalRings.Select(ring => (ring.uid, ring.OverLap)));
+        Assert.Equal([(kept.uid, ItemState.Locked)], SumSave.BagAnimalRings.Select(ring => (ring.uid, ring.OverLap)));
         Assert.Equal([2, 1, 1, 0, 1], Enum.GetNames<ZodiacAgeMaterial>().Select(game.Holds));
     }
 

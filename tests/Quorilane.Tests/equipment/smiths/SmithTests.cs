@@ -113,10 +113,10 @@ public class SmithTests
     }
 
     [Theory]
-    [InlineData(99, 0, 4, "鉴定成功")]
-    [InlineData(99, 99, 0, "鉴定失败")]
-    [InlineData(100, 0, 0, null)]
-    public void AnAppraisedItemEndsIdentifiedAndUnlocked(int overLap, int suitRoll, int suit, string? toast)
+    [InlineData(ItemState.Unappraised, 0, 4, "鉴定成功")]
+    [InlineData(ItemState.Unappraised, 99, 0, "鉴定失败")]
+    [InlineData(ItemState.UnappraisedFromBoss, 0, 0, null)]
+    public void AnAppraisedItemEndsIdentifiedAndUnlocked(ItemState overLap, int suitRoll, int suit, string? toast)
     {
         using var game = Customer();
         var blade = game.GiveItem("屠龙", change: item => item.OverLap = overLap);
@@ -130,7 +130,7 @@ public class SmithTests
         Assert.Equal((toast, "放入待鉴定装备"), (game.LastToast, game.TextOf("Realization/info/Text")));
         game.Relogin();
         blade = SumSave.CrtAllBag[^1];
-        Assert.Equal((0, 3, 42, suit, 0), (blade.OverLap, blade.Suitequiptype, blade.SuitValue, blade.SuitType, SumSave.UserBase.Money));
+        Assert.Equal((ItemState.Normal, 3, 42, suit, 0), (blade.OverLap, blade.Suitequiptype, blade.SuitValue, blade.SuitType, SumSave.UserBase.Money));
     }
 
     [Theory]
@@ -156,7 +156,7 @@ public class SmithTests
         }
     }
 
-    static Bag_Base_VO Unidentified(GameDriver game, string name) => game.GiveItem(name, change: item => item.OverLap = 99);
+    static Bag_Base_VO Unidentified(GameDriver game, string name) => game.GiveItem(name, change: item => item.OverLap = ItemState.Unappraised);
 
     [Theory]
     [InlineData("Weapon", 6, 7, 3_000_000)]

@@ -6,7 +6,7 @@ public class WarehouseTests
     public void It_stores_up_to_its_capacity_and_gives_back_to_the_end_of_the_bag(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        game.GiveItem("炼狱", 7, item => (item.strengthenLv, item.OverLap) = (5, 1));
+        game.GiveItem("炼狱", 7, item => (item.strengthenLv, item.OverLap) = (5, ItemState.Locked));
         game.FillBag(40).Open(Panels.House);
         for (var i = 0; i < 40; i++)
             game.Click("container/BagItem");
@@ -20,7 +20,7 @@ public class WarehouseTests
         game.Click(game.FindAll("capacity/BagItem")[1]);
 
         game.Relogin();
-        Assert.True(SumSave.CrtAllBag is [_, _, { Name: "炼狱", strengthenLv: 5, OverLap: 1 }]);
+        Assert.True(SumSave.CrtAllBag is [_, _, { Name: "炼狱", strengthenLv: 5, OverLap: ItemState.Locked }]);
         SumSave.UserBase.SumRechargeLv = 5;
         game.Open(Panels.House);
         Assert.Equal("39/80", game.TextOf("capacityCount"));

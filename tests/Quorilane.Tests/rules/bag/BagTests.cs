@@ -45,7 +45,7 @@ public class BagTests
         Assert.Equal([1, 3], Grades(SumSave.CrtAllBag));
         Assert.Equal([2], Grades(SumSave.CrtAllHouse!));
         var sword = Assert.Single(SumSave.CrtAllEquip);
-        Assert.Equal(("剑", "Weapon", 7, 1), (sword.Name, sword.StdMode, sword.baseDc2, sword.OverLap));
+        Assert.Equal(("剑", "Weapon", 7, ItemState.Locked), (sword.Name, sword.StdMode, sword.baseDc2, sword.OverLap));
         Assert.Equal(1, world.Store.Db.SelectCount(Schema.VekHouseEquip));
     }
 

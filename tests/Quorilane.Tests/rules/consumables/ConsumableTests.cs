@@ -62,11 +62,11 @@ public class ConsumableTests
     public void QueuedChangesAreStoredOnceWhicheverNameABookCameUnder(StoreKind kind)
     {
         using var world = new ItemWorld(kind);
-        Addition.DropBag("书页", 10, 3);
-        Addition.DropBag("书页", -4, 3);
-        Addition.DropBag("", 1, 3);
-        foreach (var name in new[] { "火球术", "火球术", "火球" }) Addition.DropBag(name, 1, 1);
-        Addition.DropBag("火球", 1, 1, antoUse: 2);
+        Addition.DropBag("书页", 10, Addition.MineralStack);
+        Addition.DropBag("书页", -4, Addition.MineralStack);
+        Addition.DropBag("", 1, Addition.MineralStack);
+        foreach (var name in new[] { "火球术", "火球术", "火球" }) Addition.DropBag(name, 1, Addition.BookStack);
+        Addition.DropBag("火球", 1, Addition.BookStack, antoUse: SkillBooks.Elite);
         Addition.Obtain_Consumables("血药", 2, SumSave.UserConsumables);
         Addition.Obtain_Consumables("血药", 3, SumSave.UserConsumables);
         world.Send(NotiList.RefreshConsumables);

@@ -17,13 +17,13 @@ public class ItemCreationTests
     }
 
     [Theory]
-    [InlineData("盔", 1, false, 0, 0)]
-    [InlineData("盔", 7, true, 0, 6)]
-    [InlineData("戒", 7, false, 99, 6)]
-    [InlineData("戒", 6, true, 99, 5)]
-    [InlineData("戒", 7, true, 100, 6)]
-    [InlineData("新手剑", 2, false, 99, 10)]
-    public void TierAndQualityDecideAppraisalAndAttributes(string name, int quality, bool boss, int state, int attributes)
+    [InlineData("盔", 1, false, ItemState.Normal, 0)]
+    [InlineData("盔", 7, true, ItemState.Normal, 6)]
+    [InlineData("戒", 7, false, ItemState.Unappraised, 6)]
+    [InlineData("戒", 6, true, ItemState.Unappraised, 5)]
+    [InlineData("戒", 7, true, ItemState.UnappraisedFromBoss, 6)]
+    [InlineData("新手剑", 2, false, ItemState.Unappraised, 10)]
+    public void TierAndQualityDecideAppraisalAndAttributes(string name, int quality, bool boss, ItemState state, int attributes)
     {
         Dice.Source = new EveryRollInTurn();
         var it = CrateStditems.CrateStditem(name, quality, boss);

@@ -125,7 +125,7 @@ public class HeroProxyTests
             (ring.HeroID, ring.Pos) = (SumSave.crtHero!.HeroID, 1);
             game.Send(NotiList.On_Equip_Animal, ring);
         }
-        (ox.Attribute, rat.OverLap) = ("2 1 10", 1);
+        (ox.Attribute, rat.OverLap) = ("2 1 10", ItemState.Locked);
         game.Send(NotiList.Refresh_AnimalRings_Setting, ox);
         game.Send(NotiList.Refresh_AnimalRings_Setting, rat);
         game.Send(NotiList.Delete_AnimalRings_Setting, new List<Animal_Ring_VO> { spare });
@@ -139,7 +139,7 @@ public class HeroProxyTests
         void AssertOxIsWorn()
         {
             var inBag = Assert.Single(SumSave.BagAnimalRings);
-            Assert.Equal((rat.uid, SumSave.UserBase.uid, 0, 1), (inBag.uid, inBag.HeroID, inBag.Pos, inBag.OverLap));
+            Assert.Equal((rat.uid, SumSave.UserBase.uid, 0, ItemState.Locked), (inBag.uid, inBag.HeroID, inBag.Pos, inBag.OverLap));
             Assert.Equal(ox.uid, Assert.Single(SumSave.CrtAllAnimalRings).uid);
             Assert.Equal((148 + 150 + 15, 30), (SumSave.crtHeroMaxs[0].MaxHP, SumSave.crtHeroMaxs[0].CritRate));
         }

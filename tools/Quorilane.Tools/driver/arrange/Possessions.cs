@@ -54,9 +54,9 @@ public static class Possessions
         return game;
     }
 
-    public static GameDriver GiveBooks(this GameDriver game, string skill, int count, int grade = 1)
+    public static GameDriver GiveBooks(this GameDriver game, string skill, int count, int grade = SkillBooks.Ordinary)
     {
-        Addition.DropBag(skill, count, 1, grade);
+        Addition.DropBag(skill, count, Addition.BookStack, grade);
         game.Send(NotiList.RefreshConsumables);
         return game;
     }
@@ -88,14 +88,14 @@ public static class Possessions
     static Bag_Base_VO NewItem(string name, int quality)
     {
         var item = CrateStditems.CrateStditem(name, quality, boss: false);
-        item.OverLap = 0;
+        item.OverLap = ItemState.Normal;
         return item.Name == "" ? throw new DriverException($"No item is called {name}.") : item;
     }
 
     static string Owner(int? hero) => hero is { } index ? SumSave.CrtAllHero[index].HeroID : SumSave.UserBase.uid;
 
     static int StackKind(string name) =>
-        SumSave.AllDbSkills.Exists(skill => skill.MagName == name || skill.show_name == name) ? 1
-        : SumSave.AllDbStditems.Exists(item => item.Name == name && item.StdMode == "Consume") ? 2
-        : Enum.TryParse<ZodiacBaseMaterial>(name, out _) ? 4 : 3;
+        SumSave.AllDbSkills.Exists(skill => skill.MagName == name || skill.show_name == name) ? Addition.BookStack
+        : SumSave.AllDbStditems.Exists(item => item.Name == name && item.StdMode == "Consume") ? Addition.PotionStack
+        : Enum.TryParse<ZodiacBaseMaterial>(name, out _) ? Addition.ZodiacStack : Addition.MineralStack;
 }

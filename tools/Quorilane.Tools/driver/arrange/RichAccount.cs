@@ -57,14 +57,14 @@ public static class RichAccount
                 if (index < 5)
                     (item.SuitType, item.Suitequiptype, item.SuitValue) = (4, index % 3 + 1, 12);
                 if (index == 0)
-                    (item.Anicount, item.OverLap) = (3, 1);
+                    (item.Anicount, item.OverLap) = (3, ItemState.Locked);
             }));
         foreach (var name in new[] { "骨玉权杖", "恶魔长袍", "法神头盔", "法神项链" })
             game.Wear(game.GiveItem(name, 5), hero: 1);
 
-        game.GiveItem("裁决之杖", 7, item => (item.strengthenLv, item.OverLap) = (7, 1));
+        game.GiveItem("裁决之杖", 7, item => (item.strengthenLv, item.OverLap) = (7, ItemState.Locked));
         game.GiveItem("雷霆战戒", 6, item => (item.SuitType, item.Suitequiptype, item.SuitValue) = (7, 1, 9));
-        game.GiveItem("天魔神甲", 7, item => item.OverLap = 99);
+        game.GiveItem("天魔神甲", 7, item => item.OverLap = ItemState.Unappraised);
         game.GiveItem("传送戒指", 7);
         game.FillBag(100 - SumSave.CrtAllBag.Count);
 

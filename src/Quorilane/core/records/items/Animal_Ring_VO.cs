@@ -25,18 +25,18 @@ public class Animal_Ring_VO : BaseVO
 
     public int OneValue, TwoValue;
 
-    /// <summary>1 while locked.</summary>
-    public int OverLap;
+    /// <summary>Normal or locked.</summary>
+    public ItemState OverLap;
 
     /// <summary>Affixes joined by "+", each "kind sub-kind value".</summary>
     public string Attribute = "";
 
     public override string[] SetInstaceString() =>
-        Values(AutoId, PlayerUid, HeroID, uid, type, lv, Pos, InitialGrow, Damage, OneValue, TwoValue, OverLap, Attribute);
+        Values(AutoId, PlayerUid, HeroID, uid, type, lv, Pos, InitialGrow, Damage, OneValue, TwoValue, (int)OverLap, Attribute);
 
     public override string[] FillMySqlite() => SetInstaceString();
 
     public override string[] GetUpdateCharacter() => ["OverLap", "Attribute"];
 
-    public override string[] SetUptadeString() => Values(OverLap, Attribute);
+    public override string[] SetUptadeString() => Values((int)OverLap, Attribute);
 }

@@ -44,8 +44,10 @@ public partial class Bag_Base_VO : BaseVO
     /// <summary>1 marks the templates that roll extra attributes.</summary>
     public int Reserved { get; set; }
 
-    /// <summary>0 normal, 1 locked, 99 unidentified, 100 unidentified and from a boss.</summary>
-    public int OverLap { get; set; }
+    public ItemState OverLap { get; set; }
+
+    /// <summary>Anything above locked counts as not yet identified.</summary>
+    public bool IsUnappraised => OverLap > ItemState.Locked;
 
     /// <summary>The suit, 1 to 9; 0 for none.</summary>
     public int SuitType { get; set; }

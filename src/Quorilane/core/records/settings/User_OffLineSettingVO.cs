@@ -14,11 +14,24 @@ public class User_OffLineSettingVO : BaseVO
     /// <summary>Seconds between waves, less one, from equity level 6.</summary>
     public int RefreshTime;
 
-    /// <summary>0 shows everything, 1 hides drop and gold lines, 2 also hides damage numbers.</summary>
+    /// <summary>The entries of <see cref="OpenShow"/>, in the dropdown's order.</summary>
+    public const int ShowAll = 0, HideLoot = 1, HideLootAndDamage = 2;
+
+    /// <summary>The values of <see cref="Pos"/>.</summary>
+    public const int Settled = 0, Writing = 1;
+
+    /// <summary><see cref="ShowAll"/>, <see cref="HideLoot"/> or <see cref="HideLootAndDamage"/>.</summary>
     public int OpenShow;
 
-    /// <summary>1 while the idle bookkeeping writes.</summary>
+    /// <summary><see cref="Writing"/> while the idle bookkeeping writes; left so, it tells that the last one failed.</summary>
     public int Pos;
+
+    /// <summary>Whether the battle log tells of drops and gold.</summary>
+    public bool ShowsLoot => OpenShow <= ShowAll;
+
+    public bool ShowsDamage => OpenShow != HideLootAndDamage;
+
+    public bool IsWriting => Pos == Writing;
 
     public override string[] SetInstaceString() => [uid, .. SetUptadeString()];
 
