@@ -21,6 +21,9 @@ public class SumSaveTests
     }
 
     [Fact]
+    public void No_field_starts_with_what_a_reset_would_not_bring_back() => Assert.Empty(SumSave.NotRebuiltByReset);
+
+    [Fact]
     public void No_growing_list_is_readonly_for_it_would_survive_a_reset() =>
         Assert.DoesNotContain(typeof(SumSave).GetFields(), field => field.IsInitOnly && field.GetValue(null) is ICollection and not Array);
 

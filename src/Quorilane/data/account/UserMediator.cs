@@ -11,7 +11,7 @@ public sealed class UserMediator : RoutingMediator
     {
         MediatorName = NAME;
         On(NotiList.LOGIN, userProxy.LoginObtain);
-        On(NotiList.HIDE_HERO_STAGE, EnterTown);
+        On(NotiList.HIDE_HERO_STAGE, ShowTownAndLoadHero);
         On(NotiList.SHOW_HERO_STAGE, EnterHeroCreation);
         On(NotiList.HIDE, userProxy.Hide);
         On(NotiList.CLOSE, userProxy.CloseDB);
@@ -19,7 +19,8 @@ public sealed class UserMediator : RoutingMediator
         On(NotiList.Delete, userProxy.Delete);
     }
 
-    void EnterTown()
+    /// <summary>After a login or a new hero: the town takes the screen, and the current hero's belongings are read.</summary>
+    void ShowTownAndLoadHero()
     {
         UIManager.I.ToggleObjects(Tags.HeroObjects, false);
         UIManager.I.ToggleObjects(Tags.UserObjects, false);

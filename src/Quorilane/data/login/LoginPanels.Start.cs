@@ -29,7 +29,7 @@ public sealed partial class LoginPanels
         else if (SumSave.crtHero == null)
             EnterCreation();
         else
-            EnterTown(SumSave.UserBase.uid);
+            OpenTownAfterLogin(SumSave.UserBase.uid);
         SendNotification(NotiList.LoadMainPanelsData);
         WelfareActivityTaskControl.Start();
         // Shown for no frame: the window loads its rows before the player can act.
@@ -46,7 +46,8 @@ public sealed partial class LoginPanels
             UIManager.I.TogglePanel(Panels.HangPanels, true);
     }
 
-    void EnterTown(string uid)
+    /// <summary>Remembers the account, has the town shown and offers the offline earnings.</summary>
+    void OpenTownAfterLogin(string uid)
     {
         GameStore.Current.AfterCommit(() => Preferences.SetString(BaseUserID, uid));
         SendNotification(NotiList.HIDE_HERO_STAGE);
