@@ -5,8 +5,6 @@ public static partial class ConfigBattle
 {
     public const string BagFull = "拣取失败,背包已满";
 
-    const int BookKind = 1, EquipmentKind = 2, MaterialKind = 3;
-
     /// <summary>A boss rolls until enough lines are won, which a group of unknown names would never allow.</summary>
     const int MostBossDraws = 100_000;
 
@@ -49,10 +47,10 @@ public static partial class ConfigBattle
             var line = group[index];
             if (!line.Roll() || line.IsGold) continue;
             var (kind, template) = items[index] ??= (CrateStditems.classification(line.Item), CrateStditems.TemplateOf(line.Item));
-            if (kind is BookKind or MaterialKind && PendingConsumables.Change(line.Item, 1, StdMode(kind)) is { } change
+            if (kind is CrateStditems.BookDrop or CrateStditems.MaterialDrop && PendingConsumables.Change(line.Item, 1, StdMode(kind)) is { } change
                 && PendingConsumables.TryAdd(SumSave.UserConsumables, change) == null)
                 overflow ??= PendingConsumables.Full(change);
-            else if (kind == EquipmentKind)
+            else if (kind == CrateStditems.EquipmentDrop)
             {
                 // What the bag or the filters turn away is only drawn, never built.
                 int quality = CrateStditems.Quality(false);
@@ -87,13 +85,13 @@ public static partial class ConfigBattle
         }
 
         int kind = CrateStditems.classification(line.Item);
-        if (kind == EquipmentKind) PickUp(CrateStditems.CrateStditem(line.Item, CrateStditems.Quality(boss), boss), name);
-        else if (kind is BookKind or MaterialKind)
+        if (kind == CrateStditems.EquipmentDrop) PickUp(CrateStditems.CrateStditem(line.Item, CrateStditems.Quality(boss), boss), name);
+        else if (kind is CrateStditems.BookDrop or CrateStditems.MaterialDrop)
         {
             SumSave.ReplyInfo.Add($"{name} 掉落 {line.Item} * 1");
             if (!Queue(SumSave.BattleDrops, line.Item, kind)) SumSave.ReplyInfo.Add($"拣取失败,{line.Item}数量已达上限");
         }
-        return kind != 0;
+        return kind != CrateStditems.UnknownDrop;
     }
 
     static void PickUp(Bag_Base_VO item, string name)
@@ -111,7 +109,7 @@ public static partial class ConfigBattle
 
     static bool Queue(List<Bag_Consumables_VO> pending, string name, int kind) => PendingDrops.Add(pending, name, StdMode(kind));
 
-    static string StdMode(int kind) => kind == BookKind ? PendingConsumables.Book : PendingConsumables.Mineral;
+    static string StdMode(int kind) => kind == CrateStditems.BookDrop ? PendingConsumables.Book : PendingConsumables.Mineral;
 }
 
 /// <summary>What an offline roll could not take.</summary>

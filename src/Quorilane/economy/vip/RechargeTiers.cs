@@ -67,7 +67,7 @@ public static class RechargeTiers
         }
     }
 
-    static int ItemKind(object? name) => CrateStditems.classification($"{name}") is > 0 and var known ? known : Addition.MineralStack;
+    static int ItemKind(object? name) => CrateStditems.classification($"{name}") == CrateStditems.BookDrop ? Addition.BookStack : Addition.MineralStack;
 
     static void Send(string notification, object? data = null) => AppFacade.I.SendNotification(notification, data);
 

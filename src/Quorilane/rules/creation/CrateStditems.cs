@@ -8,12 +8,15 @@ public static partial class CrateStditems
 
     static readonly int[] GradeThresholds = [24, 44, 62, 76, 88, 96];
 
-    /// <summary>What a dropped name stands for: 1 a skill book, 2 equipment, 3 a consumable or material, 0 nothing known.</summary>
+    /// <summary>The results of <see cref="classification"/>. They are not the stack kinds of <see cref="Addition.DropBag"/>.</summary>
+    public const int UnknownDrop = 0, BookDrop = 1, EquipmentDrop = 2, MaterialDrop = 3;
+
+    /// <summary>What a dropped name stands for: a skill book, equipment, a consumable or material, or nothing known.</summary>
     public static int classification(string name)
     {
-        if (SumSave.AllDbSkills.Exists(skill => skill.show_name == name)) return 1;
-        if (SumSave.AllDbStditems.Find(item => item.Looks == name) is not { } template) return 0;
-        return template.StdMode is "Consume" or "Mineral" ? 3 : 2;
+        if (SumSave.AllDbSkills.Exists(skill => skill.show_name == name)) return BookDrop;
+        if (SumSave.AllDbStditems.Find(item => item.Looks == name) is not { } template) return UnknownDrop;
+        return template.StdMode is PendingConsumables.Potion or PendingConsumables.Mineral ? MaterialDrop : EquipmentDrop;
     }
 
     /// <summary>Rolls a grade from 1 to 7. A boss never drops grade 1.</summary>
