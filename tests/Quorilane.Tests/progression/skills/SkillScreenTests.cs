@@ -6,7 +6,7 @@ public class SkillScreenTests
 
     static void Place(GameDriver game, string skill) => game.Click(Row(game, skill).Find("Up")!);
 
-    static void Read(GameDriver game, string book, int grade = 1) =>
+    static void Read(GameDriver game, string book, int grade = SkillBooks.Ordinary) =>
         game.Click(game.All<BookItem>().Single(item => item.Data.Name == book && item.Data.AntoUse == grade));
 
     [StoreTheory]
