@@ -10,7 +10,7 @@ public class MaterialNeed : BaseMono
     public void Show(MaterialCost cost)
     {
         var icon = cost.BookGrade == null ? PictureKeys.Item(cost.Name) : PictureKeys.SkillBook;
-        Find<Cell>("needicon").Show(icon, ItemLooks.OfGrade(cost.BookGrade ?? 1).Quality);
+        Find<Cell>("needicon").Show(icon, ItemLooks.OfGrade(cost.BookGrade ?? SkillBooks.Ordinary).Quality);
         SetText("Name", $"{cost.Name} ×");
         SetText("Text", cost.Number);
         SetText("Owned", cost.OwnedText);
