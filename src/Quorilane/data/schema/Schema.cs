@@ -21,7 +21,7 @@ public static partial class Schema
     static readonly Dictionary<string, DbTable> ByName;
 
     /// <summary>For names that come from data, such as the catalogue's files.</summary>
-    public static DbTable? Find(string name) => ByName.GetValueOrDefault(name);
+    internal static DbTable? Find(string name) => ByName.GetValueOrDefault(name);
 
     static DbTable Table(string name) => new(name);
 }
