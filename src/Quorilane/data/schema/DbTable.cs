@@ -21,6 +21,7 @@ public sealed class DbTable
     /// <summary>What the table's rows are usually found by: its first indexed column, or else its primary key.</summary>
     public IReadOnlyList<string> LookupKey => columns.Find(column => column.Index != ColumnIndex.None) is { } first ? [first.Name] : PrimaryKey;
 
+    /// <summary>The stored name, so that an operator's own statement can name the table: <c>$"SELECT HP FROM {Schema.BossCopy1}"</c>.</summary>
     public override string ToString() => Name;
 
     public int Ordinal(string column) => columns.FindIndex(it => it.Name.Equals(column, StringComparison.OrdinalIgnoreCase)) is >= 0 and var ordinal
