@@ -15,7 +15,7 @@ public static class PendingConsumables
     /// </summary>
     /// <param name="name">A book may be named by its skill's name or its key; its stack takes the skill's name.</param>
     /// <param name="grade">A book's grade; 1 for anything else.</param>
-    public static Bag_Consumables_VO? Change(string name, int number, string stdMode, int grade = 1)
+    public static Bag_Consumables_VO? Change(string name, int number, string stdMode, int grade = SkillBooks.Ordinary)
     {
         if (stdMode == Book)
         {
