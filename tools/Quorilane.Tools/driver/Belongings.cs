@@ -16,7 +16,7 @@ public static class Belongings
             .. SumSave.CrtAllEquip.Select(item => $"worn by {item.HeroUid} {RecordList.Write([item])}"),
             .. Items("warehouse", SumSave.CrtAllHouse ?? []),
             .. SumSave.CrtAllConsumables.Where(stack => stack.Number != 0)
-                .Select(stack => $"stack {stack.Name} {stack.StdMode} {stack.Number} {(stack.StdMode == "Skill" ? stack.AntoUse : "")}"),
+                .Select(stack => $"stack {stack.Name} {stack.StdMode} {stack.Number} {(stack.StdMode == PendingConsumables.Book ? stack.AntoUse : "")}"),
             .. Rows("skill", SumSave.AllHeroSkills),
             .. Rows("pet", SumSave.CrtAllPet),
             .. Rows("ring", SumSave.BagAnimalRings),

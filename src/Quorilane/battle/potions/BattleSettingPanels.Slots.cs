@@ -19,7 +19,7 @@ public partial class BattleSettingPanels
         var container = Find("Realization/container");
         container.DestroyChildren();
 
-        foreach (var stack in SumSave.CrtAllConsumables.Where(stack => stack.StdMode == nameof(Store_Type.Consume)))
+        foreach (var stack in SumSave.CrtAllConsumables.Where(stack => stack.StdMode == PendingConsumables.Potion))
         {
             foreach (var kind in PotionSlots.All.Where(kind => Settings.Slot(kind).Name == stack.Name))
                 InstanceBattleSettingItem(kind, stack, Settings.Slot(kind).Threshold);

@@ -24,7 +24,7 @@ public partial class BattleSettingPanels : BasePanel
     public void UpdateShop()
     {
         ShopContainer.DestroyChildren();
-        foreach (var goods in SumSave.AllStore.Where(goods => SumSave.StoreType != Store_Type.Consume || goods.StdMode == nameof(Store_Type.Consume)))
+        foreach (var goods in SumSave.AllStore.Where(goods => SumSave.StoreType != Store_Type.Consume || goods.StdMode == PendingConsumables.Potion))
         {
             var row = ShopContainer.Spawn<StoreItem>();
             row.Data = goods;

@@ -14,7 +14,7 @@ public sealed class PotionBelt(IPotionHost host, bool showsEmptyStacks = false)
         foreach (var slot in PotionSlots.All)
         {
             var (name, threshold) = SumSave.CrtBattleSetting.Slot(slot);
-            Fill(slot, SumSave.CrtAllConsumables.Find(stack => stack.StdMode == "Consume" && stack.Name == name), threshold);
+            Fill(slot, SumSave.CrtAllConsumables.Find(stack => stack.StdMode == PendingConsumables.Potion && stack.Name == name), threshold);
         }
     }
 

@@ -11,7 +11,7 @@ public static class BattleSettlement
         List<Bag_Consumables_VO> drops = [.. SumSave.BattleDrops];
         SumSave.BattleDrops.Clear();
         foreach (var drop in drops) PendingConsumables.TryAdd(SumSave.UserConsumables, drop);
-        if (SumSave.PotionsUnsaved) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: "Consume", Number: 0 });
+        if (SumSave.PotionsUnsaved) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: PendingConsumables.Potion, Number: 0 });
         if (SumSave.UserConsumables.Count > 0 || SumSave.PotionsUnsaved) facade.SendNotification(NotiList.RefreshConsumables);
         SumSave.PotionsUnsaved = false;
 

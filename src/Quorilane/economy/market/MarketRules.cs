@@ -9,8 +9,8 @@ public static class MarketRules
 
     public static int ClassOf(Bag_Consumables_VO stack) => stack.StdMode switch
     {
-        nameof(Store_Type.Skill) => Addition.BookStack,
-        nameof(Store_Type.Consume) => Addition.PotionStack,
+        PendingConsumables.Book => Addition.BookStack,
+        PendingConsumables.Potion => Addition.PotionStack,
         _ => Addition.MineralStack,
     };
 

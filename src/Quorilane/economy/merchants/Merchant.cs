@@ -8,9 +8,9 @@ public sealed record Merchant(string Sign, string Building, string[] Sells, stri
     /// <summary>Null for <see cref="Store_Type.Material"/>, the counter that lists everything.</summary>
     public static Merchant? Of(Store_Type type) => type switch
     {
-        Store_Type.Consume => new("药店", "potions", ["Consume"], "药品齐全,供君选择\n进店可进行战斗回复设置",
+        Store_Type.Consume => new("药店", "potions", [PendingConsumables.Potion], "药品齐全,供君选择\n进店可进行战斗回复设置",
             Panels.BattleSettingPanels, "战斗回复设置", "买来的药品要在战斗回复设置里放入格子,战斗中才会自动使用。"),
-        Store_Type.Skill => new("书店", "books", ["Skill"], "书中自有颜如玉,书中自有黄金屋\n进店可学习技能",
+        Store_Type.Skill => new("书店", "books", [PendingConsumables.Book], "书中自有颜如玉,书中自有黄金屋\n进店可学习技能",
             Panels.BookStores, "进店学习技能", "这里只卖普通技能书。精英级和boss级的技能书出现在商城的每日特惠里。"),
         Store_Type.tailor => new("裁缝铺", "tailor", ["Clothes", "Helmet", "Belt", "Shoes"], "人靠衣装,佛靠金装\n进店可强化服饰",
             Panels.CouturePanels, "进店强化服饰", SmithsHelp),

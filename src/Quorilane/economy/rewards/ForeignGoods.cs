@@ -38,12 +38,12 @@ public static class ForeignGoods
     static int KindOf(string name, int kind) =>
         kind == Addition.BookStack ? kind
         : Enum.IsDefined(typeof(ZodiacBaseMaterial), name) ? Addition.ZodiacStack
-        : Template(name)?.StdMode == nameof(Store_Type.Consume) ? Addition.PotionStack
+        : Template(name)?.StdMode == PendingConsumables.Potion ? Addition.PotionStack
         : Addition.MineralStack;
 
     // The zodiac and pet materials have no template, so the picture table is the full list of names.
     static bool IsPotionOrMaterial(string name) => Template(name) is { } template
-        ? template.StdMode is nameof(Store_Type.Consume) or "Mineral"
+        ? template.StdMode is PendingConsumables.Potion or PendingConsumables.Mineral
         : !IsBook(name) && !SumSave.AllDbStditems.Exists(item => item.Looks == name) && Resources.HasPicture(PictureKeys.Item(name));
 
     static StditemsVO? Template(string name) => SumSave.AllDbStditems.Find(item => item.show_name == name);

@@ -16,7 +16,7 @@ public class BagConsumableItem : BaseMono, ILayout
             Find<Image>("icon").Tint = tint;
 
             // All books share one picture.
-            SetText("Title", value.StdMode == "Skill" ? value.Name : "");
+            SetText("Title", value.StdMode == PendingConsumables.Book ? value.Name : "");
         }
     }
 

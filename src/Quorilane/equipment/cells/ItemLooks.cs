@@ -9,7 +9,7 @@ public static class ItemLooks
 
     public static string Icon(Bag_Consumables_VO stack) => Icon(stack.StdMode, stack.Name);
 
-    public static string Icon(string stdMode, string looks) => stdMode == "Skill" ? PictureKeys.SkillBook : PictureKeys.Item(looks);
+    public static string Icon(string stdMode, string looks) => stdMode == PendingConsumables.Book ? PictureKeys.SkillBook : PictureKeys.Item(looks);
 
     /// <summary>The item rolled well: it gets a star.</summary>
     public static bool IsGood(Bag_Base_VO item) => AttributeRange.Of(item).Any(range => Math.Max(range.RolledLow, range.RolledHigh) > 2);
@@ -42,8 +42,8 @@ public static class ItemLooks
         "Medal" => "勋章",
         "Gem" => "宝石",
         "Talisman" => "护符",
-        "Skill" => "技能书",
-        "Consume" => "消耗品",
+        PendingConsumables.Book => "技能书",
+        PendingConsumables.Potion => "消耗品",
         _ => "神秘物品",
     };
 }

@@ -4,7 +4,7 @@ namespace Quorilane;
 public static class MaterialText
 {
     public static string Describe(Bag_Consumables_VO stack) =>
-        ShowColor.Red(stack.Name) + (stack.StdMode == "Skill" ? $"(技能书)\n{OfBook(stack.AntoUse)}" : OfGoods(stack));
+        ShowColor.Red(stack.Name) + (stack.StdMode == PendingConsumables.Book ? $"(技能书)\n{OfBook(stack.AntoUse)}" : OfGoods(stack));
 
     /// <summary>What using the thing does; empty for a plain material.</summary>
     public static string Effect(string name) => Restores(name) ?? Usable(name) ?? "";

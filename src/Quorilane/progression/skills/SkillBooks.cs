@@ -7,7 +7,7 @@ public static class SkillBooks
 
     const int AnyJob = 99;
 
-    public static IEnumerable<Bag_Consumables_VO> InBag => SumSave.CrtAllConsumables.Where(stack => stack is { StdMode: "Skill", Number: > 0 });
+    public static IEnumerable<Bag_Consumables_VO> InBag => SumSave.CrtAllConsumables.Where(stack => stack is { StdMode: PendingConsumables.Book, Number: > 0 });
 
     /// <summary>Only these teach a new skill.</summary>
     public static IEnumerable<Bag_Consumables_VO> OrdinaryInBag => InBag.Where(book => Grade(book) == Ordinary);

@@ -96,6 +96,6 @@ public static class Possessions
 
     static int StackKind(string name) =>
         SumSave.AllDbSkills.Exists(skill => skill.MagName == name || skill.show_name == name) ? Addition.BookStack
-        : SumSave.AllDbStditems.Exists(item => item.Name == name && item.StdMode == "Consume") ? Addition.PotionStack
+        : SumSave.AllDbStditems.Exists(item => item.Name == name && item.StdMode == PendingConsumables.Potion) ? Addition.PotionStack
         : Enum.TryParse<ZodiacBaseMaterial>(name, out _) ? Addition.ZodiacStack : Addition.MineralStack;
 }

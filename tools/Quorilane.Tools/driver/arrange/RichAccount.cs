@@ -79,7 +79,7 @@ public static class RichAccount
 
     static void AddGoods(GameDriver game)
     {
-        game.GiveStacks(200, SumSave.AllDbStditems.Where(item => item.StdMode is "Consume" or "Mineral").Select(item => item.Name));
+        game.GiveStacks(200, SumSave.AllDbStditems.Where(item => item.StdMode is PendingConsumables.Potion or PendingConsumables.Mineral).Select(item => item.Name));
         game.GiveStacks(200, Enum.GetNames<ZodiacBaseMaterial>().Take(24));
         game.GiveStacks(20, "基本剑术", "刺杀剑术", "烈火剑法", "火球术", "火墙", "召唤神兽");
         game.GiveBooks("烈火剑法", 10, grade: 2).GiveBooks("烈火剑法", 5, grade: 3);

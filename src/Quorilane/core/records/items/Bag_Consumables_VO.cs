@@ -26,7 +26,7 @@ public class Bag_Consumables_VO : BaseVO
     /// <summary>For a book, the skill's <see cref="SkillVO.MagName"/>.</summary>
     public string Name { get; set; } = "";
 
-    /// <summary>"Consume", "Skill", "Mineral", "Material" or "ZodiacBaseMaterial".</summary>
+    /// <summary>One of the stack kinds named in <see cref="PendingConsumables"/>.</summary>
     public string StdMode { get; set; } = "";
 
     /// <summary>The count; negative in a pending spend.</summary>
