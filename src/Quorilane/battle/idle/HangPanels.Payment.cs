@@ -3,7 +3,7 @@ namespace Quorilane;
 public partial class HangPanels
 {
     /// <summary>
-    /// Pays so many kills. The drops are rolled first: while the bag cannot hold them, nothing is charged or paid and the earnings
+    /// Pays so many kills. The drops and the experience are rolled first: while the bag or the heroes cannot hold them, nothing is charged or paid and the earnings
     /// wait for a later login. Nor is anything unless the store grants the claim.
     /// </summary>
     public void ObtainProfit(int number, Payment? fee = null)
@@ -18,7 +18,9 @@ public partial class HangPanels
 
         var inhabited = MonsterAttribute.Count > 0;
         var roll = inhabited ? ConfigBattle.LoadSetting(Dice.Pick(MonsterAttribute).Name, OfflineEarnings.DropRolls(number)) : default;
-        if (roll.Overflow is { } full)
+        var gold = OfflineEarnings.Gold(number, OfflineEarnings.RollGoldOfKill(map), SumSave.BattleState.moeny);
+        var exp = inhabited ? OfflineEarnings.Experience(number, Dice.Pick(MonsterAttribute).Exp, SumSave.BattleState.exp) : 0;
+        if ((roll.Overflow ?? new BalanceGains(Experience: exp).Refusal) is { } full)
         {
             Postpone(full);
             return;
@@ -30,9 +32,6 @@ public partial class HangPanels
         }
         if (fee is { Price: > 0 })
             fee.Pay();
-
-        var gold = OfflineEarnings.Gold(number, OfflineEarnings.RollGoldOfKill(map), SumSave.BattleState.moeny);
-        var exp = inhabited ? OfflineEarnings.Experience(number, Dice.Pick(MonsterAttribute).Exp, SumSave.BattleState.exp) : 0;
         Settlement(gold, exp, roll.Refused);
     }
 

@@ -36,9 +36,7 @@ public static class KillRewards
         var trained = new List<SkillVO>();
         foreach (var skill in SumSave.AllHeroSkills.Where(skill => skill is { isSelet: >= 1, ExpLv: <= 10, L1Train: >= 5000 }))
         {
-            int gain = gainOf(skill);
-            skill.Exp += gain;
-            if (gain > 0) trained.Add(skill);
+            if (gainOf(skill) is > 0 and var gain && SkillLevels.Gain(skill, gain)) trained.Add(skill);
         }
         if (trained.Count > 0) AppFacade.I.SendNotification(NotiList.Add_Skill_Exp, trained);
     }

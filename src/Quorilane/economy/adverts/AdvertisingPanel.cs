@@ -49,7 +49,7 @@ public class AdvertisingPanel : BasePanel, ILayout
     void Pay()
     {
         // A viewing that the balance cannot count is not used up.
-        if (!Counts.Fits(SumSave.UserBase.Silver, Allowance.award))
+        if (!MySqlProxy.SilverFits(Allowance.award))
         {
             AlertDec.Show(MySqlProxy.SilverFull);
             return;

@@ -33,10 +33,11 @@ public static partial class GiftCodes
         ("物品", var count) => Toasting(Done("领取物品", $"{code.Exchange} {count}"), Goods(code.Exchange, count, code.Download)),
         ("首冲", > 0 and var value) => Toasting(Done("充值", value), new(() => store.RechargeDiamonds(value, Recharge.Offline))),
         ("月卡", > 0 and <= 999 and var cards) => Toasting(Done("充值 月卡 *", cards), new(() => store.Monthly_Card(cards))),
-        ("累充", var zodiac) when RechargeTiers.CanGrant(code.Exchange, zodiac) => new(() => store.ActivityReceiveEquity(code), RechargeTiers.Goods(code.Exchange)),
+        ("累充", var zodiac) when RechargeTiers.CanGrant(code.Exchange, zodiac) =>
+            new(() => store.ActivityReceiveEquity(code), RechargeTiers.Goods(code.Exchange), RechargeTiers.Balances(code.Exchange)),
         ("翅膀", > 0 and var kind) => new(() => store.OpenWing(kind)),
         ("魂环", var level) => Toasting("获得魂环", Ring(NumberIn(code.Exchange), level, code.Download)),
-        ("战功", > 0 and var exploits) when Exploits.Fits(exploits) => Toasting($"获得战功{exploits}", new(() => Exploits.Add(exploits))),
+        ("战功", > 0 and var exploits) => Toasting($"获得战功{exploits}", new(() => Exploits.Add(exploits), new BalanceGains(Exploits: exploits))),
         ("等级", > 0 and var level) when level < AddLv.NeedLvExp.Length => Toasting($"等级调整{level},重启生效", new(() => SetLevels(level))),
         _ => null,
     };
@@ -59,11 +60,13 @@ public static partial class GiftCodes
         return Toasting(Done("领取礼包", book), Goods(book, 1, Addition.BookStack));
     }
 
-    /// <summary>What a reward calls ingots is paid in silver coin.</summary>
-    static CodeGrant? Currency(string name, int amount) =>
-        amount > 0 && (name == "金币" || name == "元宝" && Counts.Fits(SumSave.UserBase.Silver, amount))
-            ? new(() => Send(name == "金币" ? NotiList.Add_Money : NotiList.silverCoin, amount))
-            : null;
+    /// <summary>What a reward calls ingots is paid in silver coin. Gold stops at its cap; silver coin that would not fit refuses the code.</summary>
+    static CodeGrant? Currency(string name, int amount) => (amount > 0 ? name : null) switch
+    {
+        "金币" => new(() => Send(NotiList.Add_Money, amount)),
+        "元宝" => new(() => Send(NotiList.silverCoin, amount), new BalanceGains(Silver: amount)),
+        _ => null,
+    };
 
     /// <summary>Goods that their stack cannot hold are well made all the same: the grant carries them, and the bag refuses it.</summary>
     static CodeGrant? Goods(string name, int count, int kind) =>

@@ -8,6 +8,9 @@ public partial class MySqlProxy
 
     public const string SilverFull = "银币已达上限";
 
+    /// <summary>Whether the balance of silver coin can count a gain of that much.</summary>
+    public static bool SilverFits(long amount) => Counts.Fits(SumSave.UserBase.Silver, amount);
+
     public void SignInMonthlyCard() => RechargeDiamonds(Recharge.MonthlyCardValue, Recharge.Offline);
 
     public void On_Line_Exchange(int value)
@@ -55,7 +58,7 @@ public partial class MySqlProxy
     public void GetSilverCoin(string value)
     {
         var amount = NotificationData.Int(value);
-        if (!Counts.Fits(SumSave.UserBase.Silver, amount))
+        if (!SilverFits(amount))
         {
             AlertDec.Show(SilverFull);
             return;

@@ -20,8 +20,9 @@ public sealed class RecycleYield
         + string.Concat(stacks.Select(stack => $"\n获得 {stack.Key.Name} * {stack.Value}"))
         + string.Concat(gems.Select(gem => $"\n获得 获得宝石 {gem.name} * 1"));
 
-    /// <summary>The toast that refuses the lot because a stack could not hold its prizes, or null.</summary>
-    public string? Overflow => PendingConsumables.Refusal(stacks.Select(stack => Addition.Stack(stack.Key.Name, stack.Value, stack.Key.Kind)));
+    /// <summary>The toast that refuses the lot because a stack or the heroes' experience could not hold its prizes, or null.</summary>
+    public string? Overflow => PendingConsumables.Refusal(stacks.Select(stack => Addition.Stack(stack.Key.Name, stack.Value, stack.Key.Kind)))
+        ?? new BalanceGains(Experience: experience).Refusal;
 
     public void Pay()
     {

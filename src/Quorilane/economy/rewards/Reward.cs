@@ -10,11 +10,11 @@ public sealed record Reward(string Toast, int Gold = 0, int Silver = 0, int Poti
     /// <summary>Whatever is neither money nor a stack of the bag.</summary>
     public RewardExtra? Extra { get; init; }
 
-    /// <returns>Whether it was paid: nothing is while the bag cannot hold its stacks.</returns>
+    /// <returns>Whether it was paid: nothing is while the bag cannot hold its stacks or the silver coin would not fit.</returns>
     public bool Pay()
     {
         var stacks = Minerals.Select(mineral => Addition.Stack(mineral.Name, mineral.Number, Addition.MineralStack)).Append(Addition.Potion(Potion, Potions));
-        if (PendingConsumables.Refusal(stacks) is { } full)
+        if ((PendingConsumables.Refusal(stacks) ?? new BalanceGains(Silver: Silver).Refusal) is { } full)
         {
             AlertDec.Show(full);
             return false;

@@ -31,6 +31,9 @@ public static class RechargeTiers
     public static List<Bag_Consumables_VO?> Goods(string tier) =>
         [.. Tiers[tier].Where(reward => reward.Kind == 物品).Select(reward => Addition.Stack(reward.Value, reward.Number, ItemKind(reward.Value)))];
 
+    /// <summary>The exploits that a tier gives, to ask before it is given whether their balance can count them.</summary>
+    public static BalanceGains Balances(string tier) => new(Exploits: Tiers[tier].Where(reward => reward.Kind == 战功).Sum(reward => (long)reward.Number));
+
     /// <summary>Gives the rewards, and returns a line of text for each.</summary>
     public static List<string> Grant(string tier, int zodiac)
     {

@@ -87,12 +87,13 @@ public partial class GoldShop : BaseMono
     {
         if (count > maxUseExp - SumSave.UserSignIn.UseExp)
             return "超出最大使用量";
-        if (Materials.Shortage(SuperBall, count) is { } shortage)
-            return shortage;
+        var experience = count * SuperBallExperience(VipLevel);
+        if ((Materials.Shortage(SuperBall, count) ?? new BalanceGains(Experience: experience).Refusal) is { } refusal)
+            return refusal;
         Materials.Change((SuperBall, -count));
         SumSave.UserSignIn.UseExp += count;
         SendNotification(NotiList.Save_User_SignIn);
-        SendNotification(NotiList.Add_Exp, count * SuperBallExperience(VipLevel));
+        SendNotification(NotiList.Add_Exp, experience);
         Guide.Report(GuideTask.UseExperienceBall);
         return "兑换经验成功";
     }

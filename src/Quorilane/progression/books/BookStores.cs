@@ -116,6 +116,10 @@ public partial class BookStores : BasePanel
         {
             AlertDec.Show("已达到当前等级上限");
         }
+        else if (!SkillLevels.FitsBooks(skill, books))
+        {
+            AlertDec.Show(SkillLevels.Full);
+        }
         else if (books > 0 && SkillBooks.TrySpend(item.Data, books))
         {
             SkillLevels.Pour(skill, books);

@@ -58,10 +58,12 @@ public abstract partial class BountyPage : MilitaryPage
         AlertDec.Show("结算中");
         if (bounty.progressState <= 0)
             return Refuse("任务未完成");
-        if (Materials.Overflow((bounty.rewardgoods, bounty.TaskLv), (Voucher, bounty.TaskLv)) is { } full)
+        var experience = bounty.rewardexp * Bounties.ExpUnit;
+        if ((Materials.Overflow((bounty.rewardgoods, bounty.TaskLv), (Voucher, bounty.TaskLv))
+            ?? new BalanceGains(Exploits: bounty.rewardnumber, Experience: experience).Refusal) is { } full)
             return Refuse(full);
 
-        SendNotification(NotiList.Add_Exp, bounty.rewardexp * Bounties.ExpUnit);
+        SendNotification(NotiList.Add_Exp, experience);
         Exploits.Add(bounty.rewardnumber);
         Materials.Change((bounty.rewardgoods, bounty.TaskLv), (Voucher, bounty.TaskLv));
         SumSave.MilitaryExploits.taskMaxNumber++;

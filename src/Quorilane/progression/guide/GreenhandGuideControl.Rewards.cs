@@ -7,8 +7,14 @@ public partial class GreenhandGuideControl
     /// <summary>The book that each profession is given, by its number less one.</summary>
     static readonly string[] RewardBooks = ["刺杀剑术", "雷电术", "灵魂火符"];
 
-    /// <summary>The toast that refuses the claim because the bag cannot hold its rewards, or null. Asked before the guide moves on.</summary>
-    public string? Refusal() => crtTask is { } task ? PendingConsumables.Refusal(Rewards(task).Select(reward => Goods(reward.Kind, reward.Name, reward.Count))) : null;
+    /// <summary>The toast that refuses the claim because the bag or a balance cannot hold its rewards, or null. Asked before the guide moves on.</summary>
+    public string? Refusal() => crtTask is { } task && Rewards(task) is var rewards
+        ? PendingConsumables.Refusal(rewards.Select(reward => Goods(reward.Kind, reward.Name, reward.Count))) ?? Balances(rewards).Refusal
+        : null;
+
+    static BalanceGains Balances(List<(string Kind, string Name, int Count)> rewards) =>
+        new(Exploits: rewards.Where(reward => reward.Kind == "战功").Sum(reward => (long)reward.Count),
+            Experience: rewards.Where(reward => reward.Kind == "经验").Sum(reward => (long)reward.Count));
 
     /// <summary>Moves on before paying, so that whatever a reward sets off counts for the new task against its own target.</summary>
     public void Claim()

@@ -11,6 +11,8 @@ public static class SkillLevels
 
     const int UnlistedNeed = 999_999;
 
+    public const string Full = "技能经验已达上限";
+
     public static bool IsRare(SkillVO skill) => skill.L1Train >= 5000;
 
     public static int BookWorth(SkillVO skill) => IsRare(skill) ? 10 : 1;
@@ -48,10 +50,24 @@ public static class SkillLevels
         return books - unread;
     }
 
+    /// <summary>Whether the skill's experience can count what so many books give in the book store.</summary>
+    public static bool FitsBooks(SkillVO skill, int books) => Counts.Fits(skill.Exp, (long)books * BookWorth(skill));
+
+    /// <summary>Adds experience that a fight gave. One that the skill cannot count is refused with a toast, and nothing changes.</summary>
+    public static bool Gain(SkillVO skill, int amount)
+    {
+        if (Counts.TryAdd(ref skill.Exp, amount))
+            return true;
+        AlertDec.Show(Full);
+        return false;
+    }
+
     /// <summary>The book store's way: every book counts, even at the cap, but one level is gained at most.</summary>
+    /// <remarks>The caller asks <see cref="FitsBooks"/> before it takes the books.</remarks>
     public static void Pour(SkillVO skill, int books)
     {
-        skill.Exp = int.CreateSaturating(skill.Exp + (long)books * BookWorth(skill));
+        if (!Counts.TryAdd(ref skill.Exp, (long)books * BookWorth(skill)))
+            throw new InvalidOperationException($"{skill.MagName} cannot count {books} more books.");
         if (!CanRise(skill) || skill.Exp < NeedExp(skill))
             return;
         skill.Exp -= NeedExp(skill);

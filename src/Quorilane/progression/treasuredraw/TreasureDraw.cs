@@ -34,7 +34,9 @@ public static class TreasureDraw
     public static int PayBack(IEnumerable<UserExtractVO> owned) =>
         owned.Where(treasure => treasure.needLv is >= 1 and <= 4).Sum(Score) switch { > 200 => 5, > 100 => 10, _ => FullPayBack };
 
-    static int Score(UserExtractVO treasure) => (treasure.exp + SumSave.BaseMilitaryExtract.Take(treasure.lv).Sum()) / ScoreDivisors[treasure.needLv - 1];
+    // Counted in long: a treasure's experience may stand at the limit of an int.
+    static long Score(UserExtractVO treasure) =>
+        ((long)treasure.exp + SumSave.BaseMilitaryExtract.Take(treasure.lv).Sum(cost => (long)cost)) / ScoreDivisors[treasure.needLv - 1];
 
     /// <summary>A row is kept with a chance of 2 in its <c>probability</c>, so it weighs the inverse of that value.</summary>
     static MilitaryExploitsExtractVO PickOne(List<MilitaryExploitsExtractVO> rows)

@@ -43,12 +43,12 @@ public partial class HeroProxy : BaseProxy
         if (SumSave.CrtAllHero is not { Count: > 0 } heroes)
             return;
 
-        var share = HeroExperience.Share(v, heroes);
-        if (!heroes.TrueForAll(hero => Counts.Fits(hero.Exp, share)))
+        if (!HeroExperience.Fits(v))
         {
             AlertDec.Show(HeroExperience.Full);
             return;
         }
+        var share = HeroExperience.Share(v, heroes);
         var levelledUp = false;
         using (Connect())
         {

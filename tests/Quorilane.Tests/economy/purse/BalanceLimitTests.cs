@@ -24,4 +24,30 @@ public class BalanceLimitTests
         game.Send(NotiList.silverCoin, 5);
         Assert.Equal(int.MaxValue, SumSave.UserBase.Silver);
     }
+
+    [StoreTheory]
+    public void SkillAndTreasureExperienceAtTheLimitRefuseAGainAndKeepWhatWouldHavePaidForIt(StoreKind kind)
+    {
+        const string Skill = "基础战技";
+        using var game = new GameDriver(kind).NewPlayer().GiveBooks(Skill, 3).SetWallet(exploits: 200);
+        game.SetSkill(Skill, level: 3, cap: 3, exp: int.MaxValue - 2);
+        // Every treasure is owned, so a ten-draw must give some of them experience.
+        game.Do(() => SumSave.CrtDbExtracts.ForEach(template => TreasurePrizes.Add(CrateStditems.CrateExtract(template.name))));
+        game.Store.Db.Update("user_extract", Where.Is("useuid", SumSave.UserBase.uid), ("extractExp", int.MaxValue));
+        game.Relogin();
+        var owned = Belongings.List();
+
+        game.OpenBookStore();
+        game.Click("list/upexp");
+        game.Refuses(SkillLevels.Full, () => game.Click(game.All<BookItem>().Single(item => item.Data.Name == Skill)));
+        while (game.CanClick("CloseButton"))
+            game.Close();
+        game.OpenMilitary("Treasure");
+        game.Refuses(TreasurePrizes.ExperienceFull, () => game.Click("TenExtract"));
+
+        game.Relogin();
+        Assert.Equal(owned, Belongings.List());
+        Assert.Equal((int.MaxValue - 2, 3, 200), (game.Skill(Skill).Exp, game.Holds(Skill), Exploits.Balance));
+        Assert.All(SumSave.CrtAllExtracts, treasure => Assert.Equal(int.MaxValue, treasure.exp));
+    }
 }
