@@ -66,12 +66,18 @@ public partial class MySqlProxy
 
         using var _ = Connect();
         MysqlDb.InsertIfMissing(Schema.SilverCoinStatistics, new SilverCoinVO().SetInstaceString());
-        var (gained, spent) = (new Plus(Math.Max(amount, 0)), new Plus(Math.Max(-amount, 0)));
-        MysqlDb.Update(Schema.SilverCoinStatistics, Where.Is("uid", PlayerUid), ("overBlance", gained), ("balance", gained), ("expenditure", spent));
+        // The totals only grow, over the account's whole life: they stop at the limit of their column, and never refuse a gain that
+        // the balance can count.
+        var totals = ReadDb.Read(MysqlDb.Select(Schema.SilverCoinStatistics, "uid", PlayerUid)[^1], new SilverCoinVO());
+        var (gained, spent) = (Math.Max(amount, 0), Math.Max(-amount, 0));
+        MysqlDb.Update(Schema.SilverCoinStatistics, Where.Is("uid", PlayerUid), ("overBlance", Capped(totals.overBlance, gained)),
+            ("balance", Capped(totals.balance, gained)), ("expenditure", Capped(totals.expenditure, spent)));
 
         SumSave.UserBase.Silver += amount;
         StoreCurrency("Silver", SumSave.UserBase.Silver, CurrencyEnum.SilverCoin);
     }
+
+    static int Capped(int total, int amount) => (int)Math.Min((long)total + amount, int.MaxValue);
 
     /// <summary>The player's ledger totals. Their row exists afterwards.</summary>
     JournalVO ReadLedgerTotals()

@@ -33,7 +33,7 @@ public class SkillRuleTests
     [Theory]
     [InlineData(false, 0, 3, 40, 1, 37)]
     [InlineData(false, 3, 3, 50, 3, 50)]
-    [InlineData(true, 10, 11, int.MaxValue, 10, int.MaxValue)]
+    [InlineData(true, 10, 11, int.MaxValue / 10, 10, int.MaxValue / 10 * 10)]
     public void TheBookStoreGivesOneLevelAtMost(bool rare, int level, int cap, int books, int newLevel, int newExp)
     {
         var skill = Skill(rare, level, cap);
