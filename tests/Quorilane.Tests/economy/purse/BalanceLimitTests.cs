@@ -33,7 +33,7 @@ public class BalanceLimitTests
         game.SetSkill(Skill, level: 3, cap: 3, exp: int.MaxValue - 2);
         // Every treasure is owned, so a ten-draw must give some of them experience.
         game.Do(() => SumSave.CrtDbExtracts.ForEach(template => TreasurePrizes.Add(CrateStditems.CrateExtract(template.name))));
-        game.Store.Db.Update("user_extract", Where.Is("useuid", SumSave.UserBase.uid), ("extractExp", int.MaxValue));
+        game.Store.Db.Update(Schema.UserExtract, Where.Is("useuid", SumSave.UserBase.uid), ("extractExp", int.MaxValue));
         game.Relogin();
         var owned = Belongings.List();
 

@@ -98,7 +98,7 @@ public class FullBalanceClaimTests
 
     static void SetExperience(GameDriver game, long experience)
     {
-        game.Store.Db.Update("user_base_hero", Where.Is("HeroID", SumSave.crtHero!.HeroID), ("Exp", experience));
+        game.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.crtHero!.HeroID), ("Exp", experience));
         game.Relogin();
     }
 
@@ -119,7 +119,7 @@ public class FullBalanceClaimTests
     /// <summary>The first chest of the day is claimed: the second gives 10 silver coin.</summary>
     static void SecondDayChest(GameDriver game)
     {
-        game.Store.Db.Update("welfareactivitytask", Where.Is("useruid", SumSave.UserBase.uid), ("Vitality_Day", 40), ("DayStage", 1));
+        game.Store.Db.Update(Schema.WelfareActivityTask, Where.Is("useruid", SumSave.UserBase.uid), ("Vitality_Day", 40), ("DayStage", 1));
         game.Relogin();
     }
 
@@ -132,7 +132,7 @@ public class FullBalanceClaimTests
     /// <summary>The first gift was claimed yesterday: the second gives 50 silver coin.</summary>
     static void SevenDays(GameDriver game)
     {
-        game.Store.Db.Update("sevendaysignactivity", Where.Is("useruid", SumSave.UserBase.uid), ("progress", 1), ("lasttime", Yesterday));
+        game.Store.Db.Update(Schema.SevenDaySignActivity, Where.Is("useruid", SumSave.UserBase.uid), ("progress", 1), ("lasttime", Yesterday));
         game.Relogin();
     }
 
@@ -142,7 +142,7 @@ public class FullBalanceClaimTests
         game.Click("Sive");
     }
 
-    static void AddCode(GameDriver game, string type, string what, string number) => game.Store.Db.InsertInto("exchange", ["FULL", type, what, number, 3, 0, ""]);
+    static void AddCode(GameDriver game, string type, string what, string number) => game.Store.Db.InsertInto(Schema.Exchange, ["FULL", type, what, number, 3, 0, ""]);
 
     static void TypeCode(GameDriver game)
     {
@@ -156,7 +156,7 @@ public class FullBalanceClaimTests
     {
         if (SumSave.MilitaryExploits.taskMaxNumber == 0)
         {
-            game.Store.Db.Update("usermilitaryexploits", Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
             game.Relogin();
         }
         game.OpenMilitary("Task");
@@ -168,7 +168,7 @@ public class FullBalanceClaimTests
     static void AtGuideTask(GameDriver game, GuideTask done)
     {
         var task = SumSave.GreenhandGuide_TotalTasks[(int)done];
-        game.Store.Db.Update("user_greentasknew", Where.Is("useruid", SumSave.UserBase.uid), ("taskid", task.taskid), ("taskorder", task.taskorder), ("progress", task.progress));
+        game.Store.Db.Update(Schema.UserGreenTaskNew, Where.Is("useruid", SumSave.UserBase.uid), ("taskid", task.taskid), ("taskorder", task.taskorder), ("progress", task.progress));
         game.Relogin();
     }
 
