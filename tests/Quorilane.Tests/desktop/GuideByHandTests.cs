@@ -27,12 +27,12 @@ public sealed class GuideByHandTests : IDisposable
         foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton", "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1", "Alert/ButtonBar/okButton" })
             window.Click(twin, path);
         VirtualDesktop.WaitUntil("monsters come", () => HealthBars(window).Count > 0);
-        for (int clicks = 0, looks = 0; clicks < 30 && looks < 300; looks++)
-            foreach (var (x, y) in HealthBars(window).Take(2))
+        // A bullet comes back each second, so the clicks come in bursts: a busy machine may take longer than that to look.
+        for (int clicks = 0, looks = 0; clicks < 60 && looks < 300; looks++)
+            foreach (var (x, y) in HealthBars(window).Take(1))
             {
-                window.ClickPixel(x, y);
-                clicks++;
-                Thread.Sleep(100);
+                window.ClickPixel(x, y, times: 4);
+                clicks += 4;
             }
 
         window.Click(twin, "leave");

@@ -68,7 +68,8 @@ sealed class RealWindow
     }
 
     /// <param name="x">In the window's pixels.</param>
-    public void ClickPixel(int x, int y) => desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "1");
+    public void ClickPixel(int x, int y, int times = 1, int apart = 100) =>
+        desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", $"{apart}", "1");
 
     public void Press(params string[] keys) => desktop.Run("xdotool", ["key", .. keys]);
 
