@@ -18,7 +18,7 @@ public static class EmbeddedFaults
             raw.SQLITE_FULL => StoreFaultKind.DiskFull,
             raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => StoreFaultKind.Damaged,
             raw.SQLITE_BUSY or raw.SQLITE_LOCKED => StoreFaultKind.Locked,
-            _ => OnDisk(path),
+            _ => DiskCheck.Of(Path.GetDirectoryName(Path.GetFullPath(path))!, path),
         }, path, code);
     }
 
@@ -37,46 +37,5 @@ public static class EmbeddedFaults
             _ => new(StoreFaultKind.Unknown, "存档未能保存", $"读写存档文件 {file} 时出错{(code == 0 ? "" : $"（错误 {code}）")}：\n{folder}",
                 "请检查数据目录的权限和磁盘空间后重新登录。"),
         };
-    }
-
-    /// <summary>For a code that does not say, such as a failed open or read-only, asks the disk what stands in the way.</summary>
-    static StoreFaultKind OnDisk(string path)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (FreeBytes(folder) is < MinimumFreeBytes)
-            return StoreFaultKind.DiskFull;
-        if (!Takes(() => new FileStream(Path.Combine(folder, $".write-test-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)))
-            return StoreFaultKind.FolderReadOnly;
-        if (File.Exists(path) && !Takes(() => new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete)))
-            return StoreFaultKind.FileReadOnly;
-        return StoreFaultKind.Unknown;
-    }
-
-    /// <summary>Less than a page or two of the journal.</summary>
-    const long MinimumFreeBytes = 64 * 1024;
-
-    static long? FreeBytes(string folder)
-    {
-        try
-        {
-            return new DriveInfo(folder).AvailableFreeSpace;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    static bool Takes(Func<FileStream> open)
-    {
-        try
-        {
-            open().Dispose();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 }
