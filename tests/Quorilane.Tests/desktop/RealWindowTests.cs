@@ -1,10 +1,11 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quorilane.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop;
+    readonly WorldFile world;
+
+    public RealWindowTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
 
     [WindowFact]
     public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
@@ -28,7 +29,7 @@ public sealed class RealWindowTests : IDisposable
         window.Type("慕容x");
         window.Press("BackSpace", "ctrl+v");
         window.Click(twin, "createButton");
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         // The window's process holds the profile against ours, and lets go of it when it ends.
         Assert.Throws<IOException>(TakeProfile);
         Assert.Equal(0, window.Close());
@@ -67,7 +68,7 @@ public sealed class RealWindowTests : IDisposable
         twin.Restart();
         window = new RealWindow(desktop);
         window.Click(twin, "Alert/ButtonBar/NoButton");
-        VirtualDesktop.WaitUntil("the new world is made", () => Stored($"SELECT Version FROM {Schema.Versions}") != null);
+        VirtualDesktop.WaitUntil("the new world is made", () => StoredSoFar($"SELECT Version FROM {Schema.Versions}") != null);
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain(" error ", DataFile("game.log"));
     }
@@ -82,7 +83,7 @@ public sealed class RealWindowTests : IDisposable
         VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
         foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         if (twin.IsShown(nameof(welcomePanel)))
             window.Click(twin, "welcomePanel/**/close");
 
@@ -126,11 +127,8 @@ public sealed class RealWindowTests : IDisposable
     int StoredHolding(string name) =>
         RecordList.Read<Bag_Consumables_VO>(Stored($"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
 
-    string? Stored(string query)
-    {
-        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
-        store.Open();
-        using var command = new SqliteCommand(query, store);
-        return command.ExecuteScalar() as string;
-    }
+    string? Stored(string query) => world.Value(query) as string;
+
+    /// <summary>For a wait: null while the game is still making the world.</summary>
+    string? StoredSoFar(string query) => world.PeekValue(query) as string;
 }
