@@ -46,6 +46,18 @@ public class StoreFaultTests
         Assert.DoesNotContain("是只读的", notice);
     }
 
+    /// <summary>The game waits its busy time for the file, a few seconds, before it gives up the tick.</summary>
+    [Fact]
+    public void AFileHeldByAnotherProgramIsToldAsHeld()
+    {
+        using var game = new GameDriver().NewPlayer().EnterMap(1);
+        game.Store.Db.Begin();
+        Assert.NotEmpty(game.ExpectErrors(() => game.AdvanceUntil(() => game.AlertTitle != null)));
+        game.Store.Db.Execute("ROLLBACK");
+        Assert.Equal("存档正被占用", game.AlertTitle);
+        Assert.Contains(game.Store.Folder, game.AlertText);
+    }
+
     [ServerFact]
     public void AServersRefusalIsNeverToldAsALostConnection()
     {

@@ -24,7 +24,11 @@ public sealed class MissingSaveAlert : Component
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Info($"The store cannot be set aside: {error.Message}");
-            Node.Require<LoginPanels>().Notice.Show("无法给原来的存档文件改名，请关闭正在使用它的程序，并允许写入数据目录后重新打开游戏。");
+            Node.Require<LoginPanels>().Notice.Show(DiskCheck.Of(App.DataFolder) switch
+            {
+                StoreFaultKind.FolderReadOnly => $"数据目录不允许写入，无法给原来的存档文件改名：\n{App.DataFolder}\n请允许写入后重新打开游戏。",
+                _ => "无法给原来的存档文件改名，请关闭正在使用它的程序后重新打开游戏。",
+            });
             return;
         }
         var store = GameStore.Current;
