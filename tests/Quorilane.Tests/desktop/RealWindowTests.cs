@@ -74,6 +74,28 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void ADamagedWorldIsToldInTheWindowAndStartingAnewKeepsItAsItWas()
+    {
+        using var twin = new GameDriver();
+        twin.ChooseProfile().Quit();
+        var world = Path.Combine(twin.Store.Folder, "world.db");
+        var damaged = File.ReadAllBytes(world)[..(int)(new FileInfo(world).Length / 3)];
+        File.WriteAllBytes(world, damaged);
+        twin.Launch();
+        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "profiles"));
+        File.Copy(Path.Combine(twin.Store.Folder, "profiles", "1.json"), Path.Combine(desktop.DataFolder, "profiles", "1.json"));
+        File.WriteAllBytes(world.Replace(twin.Store.Folder, desktop.DataFolder), damaged);
+
+        var window = new RealWindow(desktop);
+        Assert.Equal("世界存档已损坏", twin.AlertTitle);
+        window.Click(twin, "Alert/ButtonBar/NoButton");
+        VirtualDesktop.WaitUntil("the new world is made", () => StoredSoFar($"SELECT Version FROM {Schema.Versions}") != null);
+        Assert.Equal(0, window.Close());
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(desktop.DataFolder, "world.db.damaged-*"))));
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+    }
+
+    [WindowFact]
     public void ThreeQuickClicksOnBuyPayOnceAndOpenNothingBeneath()
     {
         using var twin = new GameDriver();
