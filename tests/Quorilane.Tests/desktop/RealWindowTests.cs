@@ -118,7 +118,7 @@ public sealed class RealWindowTests : IDisposable
         App.Input.KeyDown(Key.SelectAll);
         App.Input.TypeText("7");
         window.Click(twin, "packageOffect/Button", times: 3);
-        VirtualDesktop.WaitUntil("the potions are stored", () => StoredHolding("小瓶血药") > 0);
+        VirtualDesktop.WaitUntil("the potions are stored", () => Holding(StoredSoFar(StacksQuery), "小瓶血药") > 0);
 
         // Time enough for a press that got through to open the row beneath and buy from it.
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -146,8 +146,12 @@ public sealed class RealWindowTests : IDisposable
 
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    int StoredHolding(string name) =>
-        RecordList.Read<Bag_Consumables_VO>(Stored($"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
+    static string StacksQuery => $"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}";
+
+    int StoredHolding(string name) => Holding(Stored(StacksQuery), name);
+
+    static int Holding(string? stacks, string name) =>
+        RecordList.Read<Bag_Consumables_VO>(stacks ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
 
     string? Stored(string query) => world.Value(query) as string;
 
