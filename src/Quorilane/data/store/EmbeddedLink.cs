@@ -127,7 +127,7 @@ public sealed class EmbeddedLink : StoreLink
         connection.Open();
         // SQLite falls back to reading a file that it may not write; the disk tells why.
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            throw new StoreOpenException(EmbeddedFaults.Of(new SqliteException("The store opened read-only.", raw.SQLITE_READONLY), path));
+            throw new StoreOpenException(EmbeddedFaults.Of(EmbeddedFaults.ReadOnly(path), path));
         if (ExecuteQuery("PRAGMA quick_check(1)")[0][0] is not "ok")
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Damaged, path));
         StoreInfo.RefuseNewer(this);
