@@ -13,7 +13,7 @@ public class AccountTests
             GameStore.Current.FailStatement(failing);
             if (game.ExpectErrors(() => LogIn(game)).Count == 0)
                 break;
-            Assert.Equal("网络连接失败", game.AlertTitle);
+            Assert.Equal(MadeToFail.Title(kind), game.AlertTitle);
             Assert.Null(SumSave.UserBase);
             Assert.Equal(empty, game.Store.Dump());
             game.Confirm();

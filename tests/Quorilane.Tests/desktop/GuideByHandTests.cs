@@ -1,11 +1,12 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quorilane.Tests;
 
 /// <summary>The guide's tasks as a player meets them in the window, who sees the field and nothing else.</summary>
 public sealed class GuideByHandTests : IDisposable
 {
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop;
+    readonly WorldFile world;
+
+    public GuideByHandTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
 
     public void Dispose() => desktop.Dispose();
 
@@ -17,10 +18,10 @@ public sealed class GuideByHandTests : IDisposable
         var window = new RealWindow(desktop);
         foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
         Assert.Equal(0, window.Close());
         var task = SumSave.GreenhandGuide_TotalTasks[(int)GuideTask.FireSoulBullets];
-        Stored($"UPDATE user_greentasknew SET taskid = {task.taskid}, progress = 0, taskorder = {task.taskorder}");
+        world.Change($"UPDATE {Schema.UserGreenTaskNew} SET taskid = {task.taskid}, progress = 0, taskorder = {task.taskorder}");
 
         twin.Restart();
         window = new RealWindow(desktop);
@@ -37,7 +38,7 @@ public sealed class GuideByHandTests : IDisposable
 
         window.Click(twin, "leave");
         window.Click(twin, "GreenhandGuide/BG");
-        VirtualDesktop.WaitUntil("the reward is claimed", () => Stored($"SELECT taskorder FROM {Schema.UserGreenTaskNew}") == task.taskorder + 1);
+        VirtualDesktop.WaitUntil("the reward is claimed", () => StoredSoFar($"SELECT taskorder FROM {Schema.UserGreenTaskNew}") == task.taskorder + 1);
         Assert.Equal(0, window.Close());
     }
 
@@ -59,11 +60,6 @@ public sealed class GuideByHandTests : IDisposable
     static bool IsNear(ReadOnlySpan<byte> blueGreenRed, SkiaSharp.SKColor color) =>
         Math.Abs(blueGreenRed[0] - color.Blue) < 8 && Math.Abs(blueGreenRed[1] - color.Green) < 8 && Math.Abs(blueGreenRed[2] - color.Red) < 8;
 
-    long Stored(string statement)
-    {
-        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
-        store.Open();
-        using var command = new SqliteCommand(statement, store);
-        return Convert.ToInt64(command.ExecuteScalar() ?? 0L);
-    }
+    /// <summary>For a wait: 0 while the game is still making the world.</summary>
+    long StoredSoFar(string query) => Convert.ToInt64(world.PeekValue(query) ?? 0L);
 }

@@ -1,10 +1,11 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quorilane.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop;
+    readonly WorldFile world;
+
+    public RealWindowTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
 
     [WindowFact]
     public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
@@ -28,7 +29,7 @@ public sealed class RealWindowTests : IDisposable
         window.Type("慕容x");
         window.Press("BackSpace", "ctrl+v");
         window.Click(twin, "createButton");
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         // The window's process holds the profile against ours, and lets go of it when it ends.
         Assert.Throws<IOException>(TakeProfile);
         Assert.Equal(0, window.Close());
@@ -67,8 +68,30 @@ public sealed class RealWindowTests : IDisposable
         twin.Restart();
         window = new RealWindow(desktop);
         window.Click(twin, "Alert/ButtonBar/NoButton");
-        VirtualDesktop.WaitUntil("the new world is made", () => Stored($"SELECT Version FROM {Schema.Versions}") != null);
+        VirtualDesktop.WaitUntil("the new world is made", () => StoredSoFar($"SELECT Version FROM {Schema.Versions}") != null);
         Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+    }
+
+    [WindowFact]
+    public void ADamagedWorldIsToldInTheWindowAndStartingAnewKeepsItAsItWas()
+    {
+        using var twin = new GameDriver();
+        twin.ChooseProfile().Quit();
+        var world = Path.Combine(twin.Store.Folder, "world.db");
+        var damaged = File.ReadAllBytes(world)[..(int)(new FileInfo(world).Length / 3)];
+        File.WriteAllBytes(world, damaged);
+        twin.Launch();
+        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "profiles"));
+        File.Copy(Path.Combine(twin.Store.Folder, "profiles", "1.json"), Path.Combine(desktop.DataFolder, "profiles", "1.json"));
+        File.WriteAllBytes(world.Replace(twin.Store.Folder, desktop.DataFolder), damaged);
+
+        var window = new RealWindow(desktop);
+        Assert.Equal("世界存档已损坏", twin.AlertTitle);
+        window.Click(twin, "Alert/ButtonBar/NoButton");
+        VirtualDesktop.WaitUntil("the new world is made", () => StoredSoFar($"SELECT Version FROM {Schema.Versions}") != null);
+        Assert.Equal(0, window.Close());
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(desktop.DataFolder, "world.db.damaged-*"))));
         Assert.DoesNotContain(" error ", DataFile("game.log"));
     }
 
@@ -82,7 +105,7 @@ public sealed class RealWindowTests : IDisposable
         VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
         foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         if (twin.IsShown(nameof(welcomePanel)))
             window.Click(twin, "welcomePanel/**/close");
 
@@ -95,7 +118,7 @@ public sealed class RealWindowTests : IDisposable
         App.Input.KeyDown(Key.SelectAll);
         App.Input.TypeText("7");
         window.Click(twin, "packageOffect/Button", times: 3);
-        VirtualDesktop.WaitUntil("the potions are stored", () => StoredHolding("小瓶血药") > 0);
+        VirtualDesktop.WaitUntil("the potions are stored", () => Holding(StoredSoFar(StacksQuery), "小瓶血药") > 0);
 
         // Time enough for a press that got through to open the row beneath and buy from it.
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -123,14 +146,15 @@ public sealed class RealWindowTests : IDisposable
 
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    int StoredHolding(string name) =>
-        RecordList.Read<Bag_Consumables_VO>(Stored($"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}") ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
+    static string StacksQuery => $"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}";
 
-    string? Stored(string query)
-    {
-        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
-        store.Open();
-        using var command = new SqliteCommand(query, store);
-        return command.ExecuteScalar() as string;
-    }
+    int StoredHolding(string name) => Holding(Stored(StacksQuery), name);
+
+    static int Holding(string? stacks, string name) =>
+        RecordList.Read<Bag_Consumables_VO>(stacks ?? "").Where(stack => stack.Name == name).Sum(stack => stack.Number);
+
+    string? Stored(string query) => world.Value(query) as string;
+
+    /// <summary>For a wait: null while the game is still making the world.</summary>
+    string? StoredSoFar(string query) => world.PeekValue(query) as string;
 }

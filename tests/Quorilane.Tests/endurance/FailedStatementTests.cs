@@ -68,7 +68,7 @@ public class FailedStatementTests
                 Belongings.CheckAcrossRestart(game);
                 return;
             }
-            Assert.Equal(("网络连接失败", old), (game.AlertTitle, game.Store.Dump()));
+            Assert.Equal((MadeToFail.Title(kind), old), (game.AlertTitle, game.Store.Dump()));
             game.Confirm();
             game.LogIn();
         }

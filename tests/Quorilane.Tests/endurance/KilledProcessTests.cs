@@ -12,6 +12,7 @@ public sealed class KilledProcessTests
     {
         using var desktop = new VirtualDesktop();
         using var twin = new GameDriver().NewPlayer().Relogin();
+        var world = new WorldFile(desktop.DataFolder);
         var wealth = SumSave.UserBase.Money;
         twin.Quit();
         desktop.Run("cp", "-r", twin.Store.Folder, desktop.DataFolder);
@@ -24,12 +25,14 @@ public sealed class KilledProcessTests
             foreach (var path in new[] { "StoreLoginBtn", "Profile1", "OkButton", "Merchant_Consume" })
                 window.Click(twin, path);
             Buy(window);
-            VirtualDesktop.WaitUntil("the first purchase is stored", () => Stored().Potions > potions);
+            VirtualDesktop.WaitUntil("the first purchase is stored", () => world.Peek(Stored).Potions > potions);
             for (var more = random.Next(1, 5); more > 0; more--)
                 Buy(window);
             window.Close("KILL");
+            // The file is sound after the kill.
+            Assert.Equal("ok", world.Value("PRAGMA quick_check(1)"));
 
-            (var gold, potions) = Stored();
+            (var gold, potions) = world.Read(Stored);
             Assert.Equal(wealth, gold + PotionPrice * potions);
         }
 
@@ -39,11 +42,9 @@ public sealed class KilledProcessTests
             window.Click(twin, "packageOffect/Button");
         }
 
-        // Opening checks the file's soundness, and one transaction reads both rows as of one moment.
-        (int Gold, int Potions) Stored()
+        // One transaction reads both rows as of one moment.
+        static (int Gold, int Potions) Stored(StoreLink store)
         {
-            using var store = EmbeddedLink.Open(Path.Combine(desktop.DataFolder, "world.db"));
-            store.Begin();
             var stacks = RecordList.Read<Bag_Consumables_VO>(store.ReadFullTable(Schema.VekBagConsumables)[0].Text("value"));
             return (store.ReadFullTable(Schema.UserBase)[0].Int("Money"), stacks.Where(stack => stack.Name == "小瓶血药").Sum(stack => stack.Number));
         }

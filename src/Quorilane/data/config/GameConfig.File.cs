@@ -30,7 +30,7 @@ public sealed partial record GameConfig
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StoreOpenException($"无法读取 {FileName}，请检查文件权限。");
+            throw new StoreOpenException($"无法读取数据目录里的 {FileName}，请检查这个文件的权限：\n{Path.GetFullPath(folder)}");
         }
     }
 

@@ -13,6 +13,9 @@ public enum MissingSave
 
     /// <summary>The folder has held accounts, but there is no profile to open them with.</summary>
     Profiles,
+
+    /// <summary>The embedded store's file fails SQLite's own check, or is no SQLite file at all.</summary>
+    DamagedWorld,
 }
 
 /// <summary>
@@ -41,11 +44,23 @@ public static class SavePresence
         return found.Value = Find(folder, config);
     }
 
-    /// <summary>Sets an empty store aside, so that the new one overwrites nothing, and forgets what was found.</summary>
-    /// <returns>The name that the empty file now has, if there was one.</returns>
+    /// <summary>
+    /// Opening the store checks it, so a damaged one is found there rather than by a second look through the whole file.
+    /// Nothing has been written to it: a damaged file is refused before the journal is set.
+    /// </summary>
+    public static void FoundDamaged() => found.Value = MissingSave.DamagedWorld;
+
+    /// <summary>Sets an empty or damaged store aside, so that the new one overwrites nothing, and forgets what was found.</summary>
+    /// <returns>The name that the file now has, if there was one.</returns>
     public static string? StartAnew(string folder)
     {
-        var aside = found.Value == MissingSave.EmptyWorld ? SetAside(Path.Combine(folder, GameConfig.Load(folder).StoreFile)) : null;
+        var label = found.Value switch
+        {
+            MissingSave.EmptyWorld => "empty",
+            MissingSave.DamagedWorld => "damaged",
+            _ => null,
+        };
+        var aside = label == null ? null : SetAside(Path.Combine(folder, GameConfig.Load(folder).StoreFile), label);
         found.Value = MissingSave.None;
         return aside;
     }
@@ -77,12 +92,19 @@ public static class SavePresence
         }
     }
 
-    /// <summary>The journal files go with it: beside a new store they would be taken for its own.</summary>
-    static string SetAside(string path)
+    /// <summary>
+    /// The journal files go with it: beside a new store they would be taken for its own. A name that is taken, by an
+    /// earlier file set aside in the same second, gets a number, so that no file set aside is ever replaced.
+    /// </summary>
+    static string SetAside(string path, string label)
     {
-        var aside = $"{path}.empty-{Clock.Now:yyyyMMdd-HHmmss}";
-        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix);
+        string[] suffixes = ["", "-wal", "-shm"];
+        var stem = $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
+        var aside = stem;
+        for (var n = 2; suffixes.Any(suffix => File.Exists(aside + suffix)); n++)
+            aside = $"{stem}-{n}";
+        foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix, overwrite: false);
         return Path.GetFileName(aside);
     }
 }

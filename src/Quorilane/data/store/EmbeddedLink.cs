@@ -20,20 +20,21 @@ public sealed class EmbeddedLink : StoreLink
     public static EmbeddedLink Open(string path)
     {
         var file = new FileInfo(path);
+        // Honoured even where the user may write anyway, as the owner of a system may.
         if (file is { Exists: true, IsReadOnly: true })
-            throw Refusal(file.Name, raw.SQLITE_READONLY);
+            throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.FileReadOnly, file.FullName));
         var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, DefaultTimeout = BusySeconds };
         var link = new EmbeddedLink(new SqliteConnection(options.ConnectionString));
         try
         {
-            link.Connect(file.Name);
+            link.Connect(file.FullName);
             return link;
         }
         catch (Exception error)
         {
             link.Dispose();
-            if (error is SqliteException refused)
-                throw Refusal(file.Name, refused.SqliteErrorCode);
+            if (error is SqliteException or IOException or UnauthorizedAccessException)
+                throw new StoreOpenException(EmbeddedFaults.Of(error, file.FullName));
             throw;
         }
     }
@@ -121,13 +122,14 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
-    void Connect(string fileName)
+    void Connect(string path)
     {
         connection.Open();
+        // SQLite falls back to reading a file that it may not write; the disk tells why.
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            throw Refusal(fileName, raw.SQLITE_READONLY);
+            throw new StoreOpenException(EmbeddedFaults.Of(EmbeddedFaults.ReadOnly(path), path));
         if (ExecuteQuery("PRAGMA quick_check(1)")[0][0] is not "ok")
-            throw Refusal(fileName, raw.SQLITE_CORRUPT);
+            throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Damaged, path));
         StoreInfo.RefuseNewer(this);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
     }
@@ -139,13 +141,4 @@ public sealed class EmbeddedLink : StoreLink
         ColumnKind.Real => "REAL NOT NULL",
         _ => "TEXT NOT NULL",
     };
-
-    static StoreOpenException Refusal(string fileName, int code) => new(code switch
-    {
-        raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => $"存档文件 {fileName} 已损坏，未作任何改动。请用备份替换它，或将它移走后重新开始。",
-        raw.SQLITE_READONLY => $"存档文件 {fileName} 是只读的，无法保存进度。请允许写入后重试。",
-        raw.SQLITE_FULL => $"磁盘已满，无法写入存档文件 {fileName}。",
-        raw.SQLITE_BUSY => $"存档文件 {fileName} 正被其他程序占用，请稍后重试。",
-        _ => $"无法打开存档文件 {fileName}（错误 {code}），请检查数据文件夹的权限和磁盘空间。",
-    });
 }

@@ -9,12 +9,12 @@ public sealed partial class GameStore
         App.Transaction = store;
         App.RunEnded += store.Dispose;
 
-        // The embedded store is made or brought up to date now. A server may be slow to answer, so it waits for Start.
-        // A save that has lost a part waits for the player, who may still restore it.
-        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer)
-            store.Check();
+        // The embedded store is made or brought up to date now, and checked. A server may be slow to answer, so it waits
+        // for Start. A save that has lost a part, or is damaged, waits for the player, who may still restore it.
+        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer && store.Open() is { Fault.Kind: StoreFaultKind.Damaged })
+            SavePresence.FoundDamaged();
     }
 
     /// <summary>Runs on the restarted scene.</summary>
-    static void ReportFailure() => Alert.Show("网络连接失败", "刚才的操作未能保存，已全部撤回。\n此前的进度都还在，请重新登录。");
+    static void ReportFailure(StoreFault fault) => Alert.Show(fault.Title, fault.AfterRollback);
 }

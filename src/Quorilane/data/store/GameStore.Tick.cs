@@ -49,8 +49,9 @@ public sealed partial class GameStore : ITickTransaction
             return null;
         var taken = failure is AccountTakenException || error is AccountTakenException;
         Disconnect();
+        var fault = taken ? null : StoreLink.FaultOf(failure ?? error, Config, Folder);
         failure = null;
-        return taken ? ReportTakeover : ReportFailure;
+        return fault == null ? ReportTakeover : () => ReportFailure(fault);
     }
 
     internal T Read<T>(Func<StoreLink, T> statement) => Run(false, statement);

@@ -39,7 +39,10 @@ public sealed partial class GameStore : IDisposable
     }
 
     /// <summary>Opens the store unless it is open. Returns null when it can be played on, or else what to tell the player.</summary>
-    public string? Check()
+    public string? Check() => Open()?.Message;
+
+    /// <summary>Opens the store unless it is open. Returns null when it can be played on, or else why not.</summary>
+    public StoreOpenException? Open()
     {
         try
         {
@@ -51,7 +54,7 @@ public sealed partial class GameStore : IDisposable
         catch (StoreOpenException problem)
         {
             Log.Info($"The store could not be opened: {problem.Message}");
-            return problem.Message;
+            return problem;
         }
     }
 
@@ -94,8 +97,8 @@ public sealed partial class GameStore : IDisposable
         catch (Exception error)
         {
             opened.Dispose();
-            if (error is DbException)
-                throw new StoreOpenException($"无法准备存档：{error.Message}");
+            if (error is DbException or IOException)
+                throw new StoreOpenException(StoreLink.FaultOf(error, config, Folder));
             throw;
         }
     }

@@ -14,6 +14,11 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     public static StoreLink Open(GameConfig config, string folder) =>
         config.UsesServer ? ServerLink.Open(config) : EmbeddedLink.Open(Path.Combine(folder, config.StoreFile));
 
+    /// <summary>What to tell the player of a failure of the settings' store.</summary>
+    public static StoreFault FaultOf(Exception error, GameConfig config, string folder) =>
+        StoreFault.Within<StoreOpenException>(error)?.Fault ??
+        (config.UsesServer ? ServerFaults.Of(error, config) : EmbeddedFaults.Of(error, Path.Combine(folder, config.StoreFile)));
+
     public abstract DateTime Now();
 
     public abstract bool HasTable(DbTable table);

@@ -41,7 +41,7 @@ public class LoginTests
         game.Click("Profession1");
         GameStore.Current.FailStatement(6);
         Assert.NotEmpty(game.ExpectErrors(() => game.Click("createButton")));
-        Assert.Equal("网络连接失败", game.AlertTitle);
+        Assert.Equal(MadeToFail.Title(kind), game.AlertTitle);
         Assert.Equal(before, game.Store.Dump());
 
         game.Confirm();
@@ -82,11 +82,11 @@ public class LoginTests
         Assert.True(game.IsShown("OkButton"));
     }
 
-    [Theory]
-    [InlineData("settings.json", "{ server")]
-    [InlineData("world.db", "These bytes are no database, though they are named like one.")]
-    public void ABadFileIsExplainedOnTheScreenAndPlayGoesOnOnceItIsMended(string name, string damage)
+    /// <summary>A damaged world.db is told at start instead, with the choices of a missing one.</summary>
+    [Fact]
+    public void BadSettingsAreExplainedOnTheScreenAndPlayGoesOnOnceTheyAreMended()
     {
+        const string name = GameConfig.FileName, damage = "{ server";
         using var game = new GameDriver();
         game.Quit();
         var path = Path.Combine(game.Store.Folder, name);

@@ -10,12 +10,20 @@ public class MissingSaveTests
         ["world.db missing"] = (game, world) => File.Delete(world),
         ["world.db empty"] = (game, world) => File.WriteAllBytes(world, []),
         ["profiles deleted"] = (game, world) => Directory.Delete(LocalProfiles.Folder, recursive: true),
+        ["world.db garbled"] = (game, world) => Rewrite(world, bytes => [.. bytes[..(bytes.Length / 2)], .. Enumerable.Repeat((byte)0xAB, 4096), .. bytes[(bytes.Length / 2 + 4096)..]]),
+        ["world.db truncated"] = (game, world) => Rewrite(world, bytes => bytes[..(bytes.Length / 3)]),
+        ["world.db no database"] = (game, world) => File.WriteAllText(world, "These bytes are no database, though they are named like one."),
     };
+
+    static void Rewrite(string world, Func<byte[], byte[]> damage) => File.WriteAllBytes(world, damage(File.ReadAllBytes(world)));
 
     [Theory]
     [InlineData("world.db missing", "找不到世界存档", "world.db")]
     [InlineData("world.db empty", "世界存档是空的", "world.db")]
     [InlineData("profiles deleted", "找不到档案", "profiles")]
+    [InlineData("world.db garbled", "世界存档已损坏", "world.db")]
+    [InlineData("world.db truncated", "世界存档已损坏", "world.db")]
+    [InlineData("world.db no database", "世界存档已损坏", "world.db")]
     public void TheLossIsToldBeforeAnythingIsWrittenAndOnlyAChoiceStartsAnew(string loss, string title, string missing) =>
         ToldAndChosen(StoreKind.Embedded, loss, title, missing);
 
@@ -30,6 +38,7 @@ public class MissingSaveTests
         game.Quit();
         Losses[loss](game, world);
         var before = Files(game.Store.Folder);
+        var lost = File.Exists(world) ? File.ReadAllBytes(world) : null;
 
         game.Launch();
         game.Advance(1);
@@ -48,8 +57,9 @@ public class MissingSaveTests
         Assert.Null(game.AlertTitle);
         game.NewPlayer();
         Assert.Equal(loss == "profiles deleted" ? 2 : 1, game.Store.Db.SelectCount(Schema.UserTap));
-        if (loss == "world.db empty")
-            Assert.Equal([0L], Directory.GetFiles(game.Store.Folder, "world.db.empty-*").Select(file => new FileInfo(file).Length));
+        // What was there is kept as it was, beside the new world.
+        var kept = Directory.GetFiles(game.Store.Folder, "world.db.*-*").Select(File.ReadAllBytes).ToList();
+        Assert.Equal(lost == null || loss == "profiles deleted" ? [] : [lost], kept);
 
         game.Restart();
         Assert.Null(game.AlertTitle);

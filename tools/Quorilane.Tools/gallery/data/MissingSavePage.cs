@@ -1,6 +1,6 @@
 namespace Quorilane.Tools;
 
-/// <summary>What a player sees when a part of the save is gone, or when another device has taken the account.</summary>
+/// <summary>What a player sees when a part of the save is gone or damaged, or when another device has taken the account.</summary>
 sealed class MissingSavePage : IGalleryPage
 {
     public void Write(Gallery gallery)
@@ -15,6 +15,7 @@ sealed class MissingSavePage : IGalleryPage
             File.Delete(world);
         });
         Launch(game, "empty", () => File.WriteAllBytes(world, []));
+        Launch(game, "damaged", () => File.WriteAllBytes(world, bytes[..(bytes.Length / 3)]));
         Launch(game, null, () => File.WriteAllBytes(world, bytes));
 
         game.LogIn();

@@ -50,7 +50,8 @@ public static class LocalProfiles
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        // Only a folder that would take a write means that another window holds the lock.
+        catch (IOException) when (File.Exists(path) && DiskCheck.Of(Folder) == StoreFaultKind.Unknown)
         {
             throw new ProfileException("该档案已在另一个窗口中打开。请关闭那个窗口，或选择其他档案。");
         }
@@ -99,7 +100,12 @@ public static class LocalProfiles
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Info($"The profiles cannot be used: {error.Message}");
-            throw new ProfileException("无法读写数据目录中的 profiles 文件夹，请检查权限与磁盘空间。");
+            throw new ProfileException(DiskCheck.Of(Directory.Exists(Folder) ? Folder : App.DataFolder) switch
+            {
+                StoreFaultKind.DiskFull => $"磁盘已满，档案无法写入 {FolderName} 文件夹：\n{Folder}",
+                StoreFaultKind.FolderReadOnly => $"{FolderName} 文件夹不允许写入，档案无法打开：\n{Folder}",
+                _ => $"无法读写数据目录中的 {FolderName} 文件夹，请检查权限与磁盘空间：\n{Folder}",
+            });
         }
     }
 

@@ -1,0 +1,48 @@
+namespace Quorilane;
+
+/// <summary>Why a store could not be opened or could not keep a tick, as far as the game can tell.</summary>
+public enum StoreFaultKind
+{
+    /// <summary>The server's connection broke, or it never answered.</summary>
+    Lost,
+
+    /// <summary>The server answered with an error of its own.</summary>
+    Refused,
+
+    /// <summary>The server gave up waiting for a row that another player's statement held.</summary>
+    Busy,
+
+    DiskFull,
+
+    /// <summary>The data folder takes no new file, so the journal cannot be made beside the store.</summary>
+    FolderReadOnly,
+
+    FileReadOnly,
+
+    /// <summary>Another program holds the embedded store's file.</summary>
+    Locked,
+
+    Damaged,
+
+    /// <summary>Nothing on the disk tells why.</summary>
+    Unknown,
+}
+
+/// <summary>What the player is told of a store's failure: a title, its cause with the place it lies in, and what to do.</summary>
+public sealed record StoreFault(StoreFaultKind Kind, string Title, string Cause, string Remedy)
+{
+    /// <summary>After a tick was rolled back and the game went back to the login screen.</summary>
+    public string AfterRollback => $"刚才的操作未能保存，已全部撤回，此前的进度都还在。\n{Cause}\n{Remedy}";
+
+    /// <summary>When the store cannot be opened, with nothing changed.</summary>
+    public string AtOpen => $"{Cause}\n{Remedy}";
+
+    /// <summary>The innermost cause of the given type, so that the wrappers of a failed tick are seen through.</summary>
+    internal static T? Within<T>(Exception error) where T : Exception
+    {
+        T? found = null;
+        for (Exception? cause = error; cause != null; cause = cause.InnerException)
+            found = cause as T ?? found;
+        return found;
+    }
+}

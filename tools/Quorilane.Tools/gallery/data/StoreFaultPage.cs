@@ -1,0 +1,19 @@
+namespace Quorilane.Tools;
+
+/// <summary>A tick that a full disk undid, and a store that a read-only data folder keeps from opening.</summary>
+sealed class StoreFaultPage : IGalleryPage
+{
+    public void Write(Gallery gallery)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var world = Path.Combine(game.Store.Folder, game.Store.Config.StoreFile);
+        var full = EmbeddedFaults.Of(StoreFaultKind.DiskFull, world);
+        game.Do(() => Alert.Show(full.Title, full.AfterRollback));
+        gallery.Shoot(game, "Alert-diskfull");
+
+        game.Restart();
+        game.Click("window/Done");
+        game.Do(() => game.All<LoginPanels>().Single().Notice.Show(EmbeddedFaults.Of(StoreFaultKind.FolderReadOnly, world).AtOpen));
+        gallery.Shoot(game, "LoginNotice-readonly");
+    }
+}
