@@ -39,14 +39,15 @@ public class LedgerTests
     public void LargeIngotBalancesAreKeptToTheLastIngotAndFraction(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        foreach (var stored in new[] { 16_777_217, 20_000_001, 123_456_789, 9_007_199_254_740_000, 33_554_433.7 })
+        foreach (var (index, stored) in new[] { 16_777_217, 20_000_001, 123_456_789, 9_007_199_254_740_000, 33_554_433.7 }.Index())
         {
             game.Store.Db.Update(Schema.UserBase, Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", stored));
+            game.Store.Db.InsertInto(Schema.Exchange, [$"PAY{index}", "首冲", "", "1", 1, 0, ""]);
             game.Relogin();
             Assert.Equal(stored, SumSave.UserBase.VIPDiamonds);
             Assert.Equal(stored.ToString("0.##"), Counters(game).Last());
 
-            game.Do(() => Proxy.RechargeDiamonds(1, Recharge.Offline));
+            game.Redeem($"PAY{index}");
             game.Send(NotiList.SubtractDiamonds, "3+神魂充能");
             Assert.Equal([$"{stored + 7}"], Stored(game, Schema.UserBase, "VIPDiamonds"));
             game.Relogin();
