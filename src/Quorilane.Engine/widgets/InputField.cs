@@ -16,7 +16,10 @@ public sealed partial class InputField(TextStyle style) : Control
     /// <summary>Enter was pressed or the focus left.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Limits what is typed or pasted, in UTF-16 units.</summary>
+    /// <summary>What was typed or pasted did not fit and was cut at <see cref="MaxLength"/>.</summary>
+    public event Action? Overflowed;
+
+    /// <summary>Limits what is typed or pasted, in characters: one beyond the basic plane, such as 𠮷, counts once.</summary>
     public int MaxLength { get; set; } = 64;
 
     public string Placeholder { get; set => Change(ref field, value); } = "";
@@ -62,16 +65,22 @@ public sealed partial class InputField(TextStyle style) : Control
     {
         var (start, end) = Selection;
         typed = string.Concat(typed.Where(letter => !char.IsControl(letter)));
-        var room = Math.Max(0, MaxLength - (text.Length - (end - start)));
-        if (typed.Length > room)
-            typed = typed[..(room > 0 && char.IsHighSurrogate(typed[room - 1]) ? room - 1 : room)];
+        var room = Math.Max(0, MaxLength - Characters(text[..start]) - Characters(text[end..]));
+        var overflowing = Characters(typed) > room;
+        if (overflowing)
+            typed = typed[..typed.EnumerateRunes().Take(room).Sum(letter => letter.Utf16SequenceLength)];
 
         composition = "";
         var changed = Change(ref text, text[..start] + typed + text[end..]);
         MoveCaret(start + typed.Length, false);
         if (changed)
             Changed?.Invoke(text);
+        if (overflowing)
+            Overflowed?.Invoke();
     }
+
+    /// <summary>The length that <see cref="MaxLength"/> limits.</summary>
+    public static int Characters(string text) => text.EnumerateRunes().Count();
 
     internal void Handle(Key key, bool shift)
     {

@@ -10,12 +10,12 @@ public class StatementTests
         const string hostile = "剑'); DROP TABLE `wing`; -- \\ \" @p1 😀";
         db.InsertInto(Schema.UserBaseHero, ["0", "abc", "h1", hostile, 1, 2, long.MaxValue - 1, 0, 0]);
         db.InsertInto(Schema.UserBaseHero, [0, "abc", "h2", null, 1, 2, 0, 0, 0]);
-        db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 12_345_678f, 0, "", 0, 0]);
+        db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 123_456_789.5, 0, "", 0, 0]);
 
         var heroes = db.Select(Schema.UserBaseHero, "USEUID", "abc");
         Assert.Equal([hostile, ""], heroes.Select(row => row.Text("name")));
         Assert.Equal(long.MaxValue - 1, heroes[0].Long("Exp"));
-        Assert.Equal(12_345_678f, db.ReadFullTable(Schema.UserBase)[0].Float("VIPDiamonds"));
+        Assert.Equal(123_456_789.5, db.ReadFullTable(Schema.UserBase)[0].Double("VIPDiamonds"));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "ABC"));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "abc "));
         Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update(Schema.UserBase, Where.Always, ("Money", "")));

@@ -58,9 +58,9 @@ public class WidgetTests : EngineTest
         game.Press(Key.Paste);
         Assert.Equal("容慕", input.Value);
 
-        game.Platform.Clipboard = "天\n行一二三𠮷";
+        game.Platform.Clipboard = "天\n行一二三𠮷𠮷";
         game.Press(Key.Paste);
-        Assert.Equal("容天行一二三慕", input.Value);
+        Assert.Equal(("容天行一二三𠮷慕", "最多输入8个字"), (input.Value, game.LastToast));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
     [
         "", "-", "+", "0", "-1", "1", "2", "5", "99", "9999", "2147483647", "2147483648", "99999999999", "1.5", "1e9", "NaN", " 7 ", "١٢٣", "１２", "abc",
         "'; DROP TABLE user_base; --", "a,b;c", "<color=red>", "</color>", "{0}", "%", "\\", "../../x", "𠮷😀", "\ud800", "甲乙丙", new('长', 500),
-        "WELCOME", "SILVER200", "INGOTS128", "MONTHCARD", "TIER30",
+        "WELCOME", "SILVER200", "INGOTS128", "MONTHCARD", "TIER30", " WELCOME", "WELCOME\u200B", "\u202E甲乙", "－５", "１\u3000２",
     ];
 
     /// <summary>The names of the controls that lead out, innermost first.</summary>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Quorilane;
 
 /// <summary>Checks of names that the player types.</summary>
@@ -12,6 +15,12 @@ public static class StringHelper
     ];
 
     public static bool IsSafeSqlString(string str) => !str.AsSpan().ContainsAny(ForbiddenCharacters);
+
+    /// <summary>Blanks of every width, control characters and the invisible marks of direction and width (U+200B to U+200F,
+    /// U+202A to U+202E, U+2060 to U+2069, U+FEFF): a name that holds them looks like another, or turns the text around it.</summary>
+    public static bool HasUnseen(string str) => str.EnumerateRunes().Any(letter =>
+        Rune.IsWhiteSpace(letter) || Rune.IsControl(letter) || Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format
+        || letter.Value is >= 0x200B and <= 0x200F or >= 0x202A and <= 0x202E or >= 0x2060 and <= 0x2069 or 0xFEFF);
 
     /// <summary>True when a forbidden word occurs anywhere, even inside another word.</summary>
     public static bool CheckBadWord(string str) => ForbiddenWords.Any(word => str.Contains(word, StringComparison.OrdinalIgnoreCase));

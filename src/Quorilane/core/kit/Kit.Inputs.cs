@@ -4,8 +4,13 @@ namespace Quorilane;
 
 public static partial class Kit
 {
-    public static Node Input(string name, string placeholder = "", int maxLength = 64) =>
-        new Node(name).Skinned(Skins.Field).With(new InputField(Theme.Body) { Placeholder = placeholder, MaxLength = maxLength }).Height(88).Pad(24, 0);
+    /// <summary>What does not fit in <paramref name="maxLength"/> characters is cut, with a toast that says so.</summary>
+    public static Node Input(string name, string placeholder = "", int maxLength = 64)
+    {
+        var field = new InputField(Theme.Body) { Placeholder = placeholder, MaxLength = maxLength };
+        field.Overflowed += () => AlertDec.Show($"最多输入{field.MaxLength}个字");
+        return new Node(name).Skinned(Skins.Field).With(field).Height(88).Pad(24, 0);
+    }
 
     /// <summary>An input of that name between the buttons "minus" and "plus", which the screen binds.</summary>
     public static Node Stepper(string name, string minus = "minus", string plus = "plus") =>

@@ -37,7 +37,7 @@ public partial class MenuPanel : BasePanel
     static double Balance(CurrencyEnum currency) => currency switch
     {
         CurrencyEnum.Money => SumSave.UserBase.Money,
-        CurrencyEnum.Gold => (double)SumSave.UserBase.VIPDiamonds,
+        CurrencyEnum.Gold => SumSave.UserBase.VIPDiamonds,
         CurrencyEnum.MilitaryExploits => SumSave.UserBase.MilitaryExploits,
         CurrencyEnum.SilverCoin => SumSave.UserBase.Silver,
         _ => -1,

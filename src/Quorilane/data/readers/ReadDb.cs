@@ -13,7 +13,7 @@ public static partial class ReadDb
         record.physical = row.Int("physical");
         record.BagPage = row.Int("BagPage");
         record.MilitaryExploits = row.Int("MilitaryExploits");
-        record.VIPDiamonds = row.Float("VIPDiamonds");
+        record.VIPDiamonds = row.Double("VIPDiamonds");
         return record;
     }
 
@@ -36,11 +36,11 @@ public static partial class ReadDb
         record.Rechargenumber = row.Int("Rechargenumber");
         record.EquityNumber = row.Int("EquityNumber");
         record.uid = row.Text("uid");
-        record.SumRecharge = row.Float("SumRecharge");
-        record.expenditure = row.Float("expenditure");
-        record.balance = row.Float("balance");
-        record.number = row.Float("number");
-        record.amount = row.Float("amount");
+        record.SumRecharge = row.Double("SumRecharge");
+        record.expenditure = row.Double("expenditure");
+        record.balance = row.Double("balance");
+        record.number = row.Double("number");
+        record.amount = row.Double("amount");
         return record;
     }
 

@@ -21,8 +21,6 @@ public sealed class DbRow(IReadOnlyDictionary<string, int> ordinals, object?[] v
 
     public long Long(string column) => Convert.ToInt64(Required(column), CultureInfo.InvariantCulture);
 
-    public float Float(string column) => Convert.ToSingle(Required(column), CultureInfo.InvariantCulture);
-
     public double Double(string column) => Convert.ToDouble(Required(column), CultureInfo.InvariantCulture);
 
     object Required(string column) => this[column] ?? throw new InvalidDataException($"The column {column} is NULL.");

@@ -16,9 +16,5 @@ public class CDKEYWideget : BasePanel, ILayout
         Kit.Help("礼包码区分大小写。礼包每人限领一次，其他兑换码只能使用一次。"),
         Kit.Primary("Confrim", "兑换").Width(440));
 
-    protected override void Setup() => Bind("Confrim", () =>
-    {
-        if (Find<InputField>(CodeInput).Value is not "" and var code)
-            SendNotification(NotiList.MySql_Exchange, code);
-    });
+    protected override void Setup() => Bind("Confrim", () => SendNotification(NotiList.MySql_Exchange, Find<InputField>(CodeInput).Value));
 }

@@ -9,6 +9,8 @@ public static partial class GiftCodes
     /// <summary>The type of the reward rows of pre-registration packs, which are no codes themselves.</summary>
     public const string Appointment = "预约礼包";
 
+    public const string Empty = "请输入礼包码", Unseen = "礼包码里不能有空格或看不见的字符";
+
     /// <summary>Before login there is nobody to give to, and only the operators' tools act.</summary>
     public static CodeGrant? GrantOf(ExchangeVO code, MySqlProxy store) => OperatorTool(code.type) ?? (SumSave.crtHero == null ? null : ReceiveGiftBag(code, store));
 

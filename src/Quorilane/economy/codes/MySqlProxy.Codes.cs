@@ -5,9 +5,14 @@ public partial class MySqlProxy
     /// <summary>Redeems a code. It is checked first, then claimed, and only then granted, so a faulty one, or one that the bag cannot hold, is never used up.</summary>
     public void Exchange(string typed)
     {
+        // Codes are matched exactly, so a blank or an unseen mark is told rather than trimmed or taken for part of a code.
+        if ((typed == "" ? GiftCodes.Empty : StringHelper.HasUnseen(typed) ? GiftCodes.Unseen : null) is { } refusal)
+        {
+            AlertDec.Show(refusal);
+            return;
+        }
         using var _ = Connect();
-        typed = typed.Trim();
-        var code = typed.Any(char.IsWhiteSpace) || MysqlDb.Select(Schema.Exchange, "inputvalue", typed).Last is not { } row ? null : ReadCode(row);
+        var code = MysqlDb.Select(Schema.Exchange, "inputvalue", typed).Last is not { } row ? null : ReadCode(row);
         if (code is { type: not GiftCodes.Pack and not GiftCodes.Appointment, Download: <= 0 })
             AlertDec.Show("礼包已失效");
         else if (code == null || GiftCodes.GrantOf(code, this) is not { } grant)

@@ -8,7 +8,7 @@ public partial class FestivalActivityPanels : BasePanel
     FestivalItem crtItem = null!;
 
     /// <summary>0 while the typed text is no count.</summary>
-    int Count => !Quantity.TryRead(input.Value, out var count) ? 0 : crtItem.Data.IsSingle() ? 1 : count;
+    int Count => crtItem.Data.IsSingle() ? 1 : Quantity.Problem(input.Value, out var count) == null ? count : 0;
 
     public override void Show()
     {
@@ -77,8 +77,11 @@ public partial class FestivalActivityPanels : BasePanel
 
     void Buy()
     {
-        if (Count == 0)
+        if (!crtItem.Data.IsSingle() && Quantity.Problem(input.Value, out _) is { } problem)
+        {
+            AlertDec.Show(problem);
             return;
+        }
         if (crtItem.Data.Refusal(Count) is { } refusal)
             AlertDec.Show(refusal);
         else

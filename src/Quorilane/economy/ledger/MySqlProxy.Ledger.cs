@@ -21,7 +21,7 @@ public partial class MySqlProxy
 
     /// <summary>The only way in which ingots are credited.</summary>
     /// <param name="kind">One of the kinds in <see cref="Recharge"/>.</param>
-    public void RechargeDiamonds(float value, int kind)
+    public void RechargeDiamonds(double value, int kind)
     {
         using var _ = Connect();
         var (ingots, reason, totals) = (Recharge.Ingots(value, kind), Recharge.Reason(kind), ReadLedgerTotals());
@@ -86,10 +86,10 @@ public partial class MySqlProxy
         return ReadDb.Read(MysqlDb.Select(Schema.SumJournal, "uid", PlayerUid)[^1], new JournalVO());
     }
 
-    void WriteLedgerLine(string reason, float amountIn, float amountOut) =>
+    void WriteLedgerLine(string reason, double amountIn, double amountOut) =>
         MysqlDb.InsertInto(Schema.Journal, [0, PlayerUid, Clock.Now, reason, amountIn, amountOut]);
 
-    void ChangeIngots(float amount)
+    void ChangeIngots(double amount)
     {
         SumSave.UserBase.VIPDiamonds += amount;
         StoreCurrency("VIPDiamonds", SumSave.UserBase.VIPDiamonds, CurrencyEnum.Gold);

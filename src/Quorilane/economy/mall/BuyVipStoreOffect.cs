@@ -24,14 +24,6 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
         Input.Changed += CheckCount;
     }
 
-    protected override void TryBuyEquip()
-    {
-        if (Addition.IsInt(Input.Value) && int.TryParse(Input.Value, out _))
-            base.TryBuyEquip();
-        else
-            AlertDec.Show("请输入正确数量");
-    }
-
     protected override void Buy(int count)
     {
         var cost = (long)count * Data.store_price;
@@ -67,7 +59,7 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
 
     void CheckCount(string text)
     {
-        if (!int.TryParse(text, out var count))
+        if (TypedNumber.Read(text) is not { } count || count <= 0)
             return;
         if (count > row.Remaining)
         {

@@ -53,8 +53,8 @@ public class MarketPutUp : BasePanel, ILayout
 
     void PutUp()
     {
-        var (count, price) = (Typed("number"), Typed("Price"));
-        if (Refusal(count, price) is { } refusal)
+        var (countProblem, price) = (Quantity.Problem(Typed("number"), out var count, int.MaxValue), TypedNumber.Read(Typed("Price")));
+        if (Refusal(countProblem, count, price) is { } refusal)
         {
             AlertDec.Show(refusal);
             return;
@@ -65,8 +65,8 @@ public class MarketPutUp : BasePanel, ILayout
             Seller = SumSave.crtHero!.Name,
             name = chosen!.Name,
             type = MarketRules.ClassOf(chosen),
-            number = count!.Value,
-            Price = price!.Value,
+            number = count,
+            Price = (int)price!.Value,
         };
         ListingFee.Pay();
         SendNotification(NotiList.Put_OnlinStore, listing);
@@ -76,16 +76,17 @@ public class MarketPutUp : BasePanel, ILayout
         Show();
     }
 
-    string? Refusal(int? count, int? price) =>
+    string? Refusal(string? countProblem, int count, long? price) =>
         Stall.OwnCount >= MarketRules.MostListings ? "超出最大交易数量"
         : chosen == null ? "请放入物品"
-        : count == null ? "请输入正确的数量"
-        : count <= 0 || price is null or <= 0 ? "请输入正确的金额"
+        : countProblem != null ? countProblem
         : count > MarketRules.MostInListing(chosen) ? $"单次交易最大数量{MarketRules.MostInListing(chosen)}"
         : count > chosen.Number || !SumSave.CrtAllConsumables.Contains(chosen) ? "货品数量不足"
+        : price is null or <= 0 ? "请输入正确的金额"
+        : price > int.MaxValue ? $"总价最多{int.MaxValue}元宝"
         : ListingFee.Shortage;
 
     static Payment ListingFee => Purse.Gold(MarketRules.Fee);
 
-    int? Typed(string field) => Find<InputField>($"info/{field}/InputField").Value is var text && Addition.IsInt(text) && int.TryParse(text, out var number) ? number : null;
+    string Typed(string field) => Find<InputField>($"info/{field}/InputField").Value;
 }

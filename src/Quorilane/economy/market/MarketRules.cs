@@ -21,7 +21,7 @@ public static class MarketRules
     public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == Addition.BookStack ? 1000 : 100;
 
     /// <summary>Nine tenths, to one decimal place.</summary>
-    public static float Payout(long proceeds) => MathF.Round(proceeds * 0.9f * 10) / 10;
+    public static double Payout(long proceeds) => Math.Round(proceeds * 0.9, 1);
 
     public static bool IsMine(OnlinStoreVO listing) => listing.uid == SumSave.UserBase.uid;
 

@@ -55,7 +55,7 @@ public class OnlinStorePanels : BasePanel, ILayout
 
     void Buy(OnlinStoreVO listing)
     {
-        if ((double)SumSave.UserBase.VIPDiamonds < listing.Price)
+        if (SumSave.UserBase.VIPDiamonds < listing.Price)
         {
             AlertDec.Show("元宝不足");
             return;

@@ -22,10 +22,11 @@ public class packageOffect : QuantityDialog, ILayout
 
     protected override void TryBuyEquip()
     {
-        if (Addition.IsInt(Input.Value))
-            base.TryBuyEquip();
-        else
+        // A lone sign is a count half typed.
+        if (Input.Value.Trim().TrimStart('+', '-', '＋', '－') != "" && TypedNumber.Read(Input.Value) == null)
             ClickPackage();
+        else
+            base.TryBuyEquip();
     }
 
     protected override void Buy(int count)

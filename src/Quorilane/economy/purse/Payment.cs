@@ -10,7 +10,7 @@ public sealed record Payment(bool InIngots, long Price, Enough Rule, string? Ref
     public string? Shortage => Covered ? null : Refusal ?? (InIngots ? Purse.ShortOfIngots : Purse.ShortOfGold);
 
     // A fraction of an ingot counts: it is what lets 99.5 pass a price of 99 that must be exceeded.
-    double Funds => InIngots ? SumSave.UserBase.Silver + (double)SumSave.UserBase.VIPDiamonds : SumSave.UserBase.Money;
+    double Funds => InIngots ? SumSave.UserBase.Silver + SumSave.UserBase.VIPDiamonds : SumSave.UserBase.Money;
 
     /// <summary>Pays when the balance covers the price; otherwise shows the refusal and spends nothing.</summary>
     public bool TryPay()

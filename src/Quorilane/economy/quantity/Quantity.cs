@@ -1,16 +1,21 @@
 namespace Quorilane;
 
+/// <summary>How many of something the player typed, in every count box.</summary>
 public static class Quantity
 {
     public const int Most = 9999;
 
-    /// <summary>Reads a typed count and caps it. False for anything that is not a 32-bit number of 1 or more.</summary>
-    public static bool TryRead(string text, out int count, int most = Most)
+    public const string Missing = "请输入数量", Unreadable = "请输入正确的数量", BelowOne = "请输入正确的数量，至少为1", TooMany = "数量过大";
+
+    /// <summary>What is wrong with a typed count, or null. No stack holds more than an int counts; a count past the box's own limit reads
+    /// as that limit, which the price or the bag then judges.</summary>
+    public static string? Problem(string text, out int count, int most = Most)
     {
-        count = Addition.IsInt(text) && int.TryParse(text, out var typed) ? Math.Clamp(typed, 0, most) : 0;
-        return count > 0;
+        var typed = TypedNumber.Read(text);
+        count = typed is > 0 and <= int.MaxValue ? (int)Math.Min(typed.Value, Math.Max(most, 1)) : 0;
+        return text.Trim() == "" ? Missing : typed == null ? Unreadable : typed <= 0 ? BelowOne : typed > int.MaxValue ? TooMany : null;
     }
 
     /// <summary>Moves the count in a box up or down, never below 1.</summary>
-    public static void Step(InputField box, int by) => box.Value = $"{(TryRead(box.Value, out var count) ? Math.Clamp(count + by, 1, Most) : 1)}";
+    public static void Step(InputField box, int by) => box.Value = $"{(Problem(box.Value, out var count) == null ? Math.Clamp(count + by, 1, Most) : 1)}";
 }

@@ -37,17 +37,19 @@ public abstract partial class QuantityDialog : BasePanel
         ShowTotal();
     }
 
-    /// <summary>The confirm button. A count that cannot be read does nothing.</summary>
+    /// <summary>The confirm button. A count that cannot be read is told, and buys nothing.</summary>
     protected virtual void TryBuyEquip()
     {
-        if (Count > 0)
-            Buy(Count);
+        if (Quantity.Problem(Input.Value, out var count, most) is { } problem)
+            AlertDec.Show(problem);
+        else
+            Buy(count);
     }
 
     /// <param name="count">From 1 to the offer's limit.</param>
     protected abstract void Buy(int count);
 
-    int Count => Quantity.TryRead(Input.Value, out var count, most) ? count : 0;
+    int Count => Quantity.Problem(Input.Value, out var count, most) == null ? count : 0;
 
     void SetCount(long count) => Input.Value = Math.Max(1, Math.Min(count, most)).ToString();
 

@@ -34,9 +34,9 @@ public partial class GemShop : BaseMono
 
     void Determine()
     {
-        if (!Quantity.TryRead(Count.Value, out var ore, int.MaxValue))
+        if (Quantity.Problem(Count.Value, out var ore, int.MaxValue) is { } problem)
         {
-            AlertDec.Show(Count.Value == "" ? "请输入数量" : "请输入数字");
+            AlertDec.Show(problem);
             return;
         }
 

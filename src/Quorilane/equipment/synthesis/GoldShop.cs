@@ -5,8 +5,6 @@ namespace Quorilane;
 /// <summary>Exchanges gold and gold bars, and makes and uses super experience balls.</summary>
 public partial class GoldShop : BaseMono
 {
-    const string BadCount = "请输入正确的数字";
-
     Exchange type;
 
     static int VipLevel => SumSave.UserBase.EquityNumberLv;
@@ -37,7 +35,7 @@ public partial class GoldShop : BaseMono
 
     void GoldShopNumber()
     {
-        AlertDec.Show(!Quantity.TryRead(Count.Value, out var count, int.MaxValue) ? BadCount : type switch
+        AlertDec.Show(Quantity.Problem(Count.Value, out var count, int.MaxValue) ?? type switch
         {
             Exchange.金条换金币 => SellBars(count),
             Exchange.金币换金条 => BuyBars(count),
@@ -51,7 +49,7 @@ public partial class GoldShop : BaseMono
     string SellBars(int count)
     {
         if (count > MostBarsAtOnce)
-            return BadCount;
+            return $"一次最多兑换{MostBarsAtOnce}个金条";
         if (Materials.Shortage(Materials.GoldBar, count) is { } shortage)
             return shortage;
         Materials.Change((Materials.GoldBar, -count));

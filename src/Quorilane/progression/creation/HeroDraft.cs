@@ -3,10 +3,14 @@ namespace Quorilane;
 /// <summary>The rules for a new hero beside those that the account has.</summary>
 public static class HeroDraft
 {
+    /// <summary>In characters.</summary>
+    public const int NameLength = 12;
+
     /// <summary>What is wrong with the name, or null.</summary>
     public static string? NameProblem(string name, IReadOnlyList<HeroVO> heroes) =>
         name == "" ? "角色名称不能为空!"
-        : !StringHelper.IsSafeSqlString(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
+        : !StringHelper.IsSafeSqlString(name) || StringHelper.HasUnseen(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
+        : InputField.Characters(name) > NameLength ? $"角色名称最多{NameLength}个字"
         : heroes.Any(hero => hero.Name == name) ? "角色名称重复"
         : null;
 

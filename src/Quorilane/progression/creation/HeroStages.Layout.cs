@@ -24,9 +24,9 @@ public sealed partial class HeroStages : ILayout
         Grid("Professions", 3, HeroItem.Build(1), HeroItem.Build(2), HeroItem.Build(3)).Gap(18),
         Row("input",
             Kit.Strong("", "名号"),
-            Stack("info", Kit.Input("InputField", "请输入角色名称", maxLength: 12)).Grow(),
+            Stack("info", Kit.Input("InputField", "请输入角色名称", HeroDraft.NameLength)).Grow(),
             Kit.IconButton("random_name", "ui/dice", 88)).Gap(20),
-        Kit.Help("可自己取名，或掷骰子换一个。名字不能含空格、符号或 or、and。"),
+        Kit.Help($"可自己取名，或掷骰子换一个。\n名字最多{HeroDraft.NameLength}个字，不能含空格、符号或 or、and。"),
         Kit.Primary("createButton", "创建角色").Size(480, 104))
         .Skinned(Skins.Window).Pad(40, 40, 40, 44).Gap(24);
 }

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quorilane;
 
 /// <summary>Item and bonus rules used all over the game.</summary>
@@ -28,9 +26,6 @@ public static partial class Addition
     /// <summary>The change that <see cref="Obtain_Consumables"/> would make.</summary>
     public static Bag_Consumables_VO Potion(string name, int number) => new() { Name = name, Number = number, StdMode = PendingConsumables.Potion };
 
-    /// <summary>Whether a typed quantity is a sign and digits. Both may be missing, as they are while the player types.</summary>
-    public static bool IsInt(string value) => SignAndDigits().IsMatch(value);
-
     static string StackKind(int type) => type switch
     {
         BookStack => PendingConsumables.Book,
@@ -39,7 +34,4 @@ public static partial class Addition
         ZodiacStack => PendingConsumables.ZodiacMaterial,
         _ => "",
     };
-
-    [GeneratedRegex(@"^[+-]?\d*$")]
-    private static partial Regex SignAndDigits();
 }

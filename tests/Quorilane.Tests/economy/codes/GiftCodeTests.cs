@@ -13,13 +13,13 @@ public class GiftCodeTests
         string[] packs = ["GOLD", "SILVER", "ORE", "FEATHERS", "SOUL", "EARLY"];
         string[] singleUse = ["BARS", "BOOK", "PAY300", "CARD", "TIER500", "MOON", "RING", "MERIT", "LEVEL", "FIXCLOCK"];
 
-        Assert.Equal("领取礼包 50000金币 已完成", game.Redeem(" GOLD "));
+        Assert.Equal("领取礼包 50000金币 已完成", game.Redeem("GOLD"));
         foreach (var code in packs.Skip(1).Concat(singleUse))
             game.Redeem(code);
         Belongings.CheckAcrossRestart(game);
 
         var user = SumSave.UserBase;
-        Assert.Equal((gold + 50_000, 250, 3300f, 600, 30, 40), (user.Money, user.Silver, user.VIPDiamonds, user.MilitaryExploits, SumSave.MonthlyCard, SumSave.crtHero!.Lv));
+        Assert.Equal((gold + 50_000, 250, 3300d, 600, 30, 40), (user.Money, user.Silver, user.VIPDiamonds, user.MilitaryExploits, SumSave.MonthlyCard, SumSave.crtHero!.Lv));
         Assert.Equal([30, 205, 20, 1, 1600], new[] { "黑铁矿石", "金条", "书页", "冰咆哮", "初矿" }.Select(game.Holds));
         Assert.Equal(["流光羽", "月神羽翼"], SumSave.CrtAllWing.Select(wing => wing.name));
         Assert.Equal([6, 1, 5, 7], SumSave.BagAnimalRings.Skip(rings).Select(ring => ring.type));
@@ -46,8 +46,23 @@ public class GiftCodeTests
         game.Redeem("warm-up");
 
         var stored = game.Store.Dump();
-        Assert.All([.. faulty.Index().Select(row => $"BAD{row.Index}"), "gold", "GO LD", "early-2", "' OR ''='"], code => Assert.Equal("无效输入", game.Redeem(code)));
+        Assert.All([.. faulty.Index().Select(row => $"BAD{row.Index}"), "gold", "GOLDEN", "early-2", "'OR''='"], code => Assert.Equal("无效输入", game.Redeem(code)));
         Assert.Equal(stored, game.Store.Dump());
+    }
+
+    // The box drops control characters as they are typed, so those come by the notification, as any other road would send them.
+    [StoreTheory]
+    public void ACodeWithABlankOrAnUnseenMarkIsToldAndNotLookedUp(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        game.Store.Db.InsertInto(Schema.Exchange, ["GIFT", "礼包", "金币", "100", 1, 0, ""]);
+        var before = game.Store.Dump();
+
+        Assert.Equal(["礼包码里不能有空格或看不见的字符", "请输入礼包码"], new[] { " GIFT", "" }.Select(game.Redeem));
+        foreach (var code in new[] { "GIFT ", "GIFT\0", "GI FT", "GIFT\n", "GIFT\u200B", "\uFEFFGIFT", "GIFT\u202E", "GIFT\u3000" })
+            game.Refuses("礼包码里不能有空格或看不见的字符", () => game.Send(NotiList.MySql_Exchange, code));
+        Assert.Equal(before, game.Store.Dump());
+        Assert.Equal("领取礼包 100金币 已完成", game.Redeem("GIFT"));
     }
 
     [Theory]

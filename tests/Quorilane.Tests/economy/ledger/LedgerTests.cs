@@ -16,14 +16,14 @@ public class LedgerTests
     [InlineData(999, 10989, 5)]
     [InlineData(1000, 12000, 5)]
     [InlineData(20000, 240000, 10)]
-    public void LargerRechargesBuyMoreIngotsAndAHigherLevel(float value, float ingots, int level) =>
+    public void LargerRechargesBuyMoreIngotsAndAHigherLevel(double value, double ingots, int level) =>
         Assert.Equal((ingots, level), (Recharge.Ingots(value, Recharge.Online), Addition.SumRechargeLv(value)));
 
     [StoreTheory]
     public void CreditsAndSpendsAddUpToTheFraction(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        game.Do(() => Proxy.RechargeDiamonds(13.5f, Recharge.Market));
+        game.Do(() => Proxy.RechargeDiamonds(13.5, Recharge.Market));
         game.Send(NotiList.SignInMonthlyCard);
         Assert.Equal(["0", "33"], Counters(game));
         game.Send(NotiList.SubtractDiamonds, "30+神魂充能");
@@ -31,20 +31,27 @@ public class LedgerTests
         Assert.Equal(["33.5 30 3.5 1 2 15.5"], Stored(game, Schema.SumJournal, "SumRecharge expenditure balance number Rechargenumber amount"));
         Assert.Equal(["坊市充值 13.5 0", "线下充值 2 0", "神魂充能 0 30"], Stored(game, Schema.Journal, "reason amountIn amountOut"));
         game.Relogin();
-        Assert.Equal((3.5f, 15.5f, 1), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv));
+        Assert.Equal((3.5, 15.5, 1), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv));
     }
 
+    // Balances an operator or the market left in the column: a code's credit and a spend keep every ingot of them, and so does a login.
     [StoreTheory]
-    public void LargeIngotBalancesReadBackExactlyAfterARestart(StoreKind kind)
+    public void LargeIngotBalancesAreKeptToTheLastIngotAndFraction(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer();
-        foreach (var ingots in new[] { 12_345_678f, 16_777_216f })
+        foreach (var (index, stored) in new[] { 16_777_217, 20_000_001, 123_456_789, 9_007_199_254_740_000, 33_554_433.7 }.Index())
         {
-            game.Do(() => Proxy.RechargeDiamonds(ingots - SumSave.UserBase.VIPDiamonds, Recharge.Market));
+            game.Store.Db.Update(Schema.UserBase, Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", stored));
+            game.Store.Db.InsertInto(Schema.Exchange, [$"PAY{index}", "首冲", "", "1", 1, 0, ""]);
             game.Relogin();
-            Assert.Equal(ingots, SumSave.UserBase.VIPDiamonds);
-            Assert.Equal($"{ingots}", Counters(game).Last());
-            Assert.Equal([$"{ingots}"], Stored(game, Schema.UserBase, "VIPDiamonds"));
+            Assert.Equal(stored, SumSave.UserBase.VIPDiamonds);
+            Assert.Equal(stored.ToString("0.##"), Counters(game).Last());
+
+            game.Redeem($"PAY{index}");
+            game.Send(NotiList.SubtractDiamonds, "3+神魂充能");
+            Assert.Equal([$"{stored + 7}"], Stored(game, Schema.UserBase, "VIPDiamonds"));
+            game.Relogin();
+            Assert.Equal(stored + 7, SumSave.UserBase.VIPDiamonds);
         }
     }
 

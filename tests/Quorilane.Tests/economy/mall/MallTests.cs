@@ -10,7 +10,7 @@ public class MallTests
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 149_999);
         game.Open(Panels.Panel_VIPstore);
         game.Click(FirstGoods);
-        foreach (var (count, toast) in new[] { ("", "请输入正确数量"), ("-", "请输入正确数量"), ("99999999999", "请输入正确数量"), ("0", null), ("6", "购买失败,金币不足") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "购买失败,金币不足") })
             game.Refuses(toast, () => Order(game, count));
 
         game.SetWallet(gold: 150_000).Click(FirstGoods);

@@ -20,13 +20,13 @@ public class MarketTests
         game.Confirm();
         game.Refuses("已出售", () => game.Click("purchase"));
         game.Relogin();
-        Assert.Equal((5f, 4, "ZodiacBaseMaterial"), (SumSave.UserBase.VIPDiamonds, game.Holds("鼠牙"), Materials.Stack("鼠牙")!.StdMode));
+        Assert.Equal((5d, 4, "ZodiacBaseMaterial"), (SumSave.UserBase.VIPDiamonds, game.Holds("鼠牙"), Materials.Stack("鼠牙")!.StdMode));
 
         AtTheStall(game.Relogin(profile: 1));
         Assert.Equal("摊位收益13.5", game.LastToast);
         game.Click("Own/**/purchase");
         game.Relogin();
-        Assert.Equal((13.5f, gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
+        Assert.Equal((13.5, gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
         Assert.Equal(0, game.Store.Db.SelectCount(Schema.OnlineStores1));
     }
 
@@ -36,7 +36,7 @@ public class MarketTests
         using var game = AtTheStall(new GameDriver().NewPlayer().GiveStacks(150, "书页").GiveBooks("火球术", 3, grade: 2).AsTrader().SetWallet(gold: 9999));
         (string Count, string Price, string Toast)[] refused =
         [
-            ("-", "1", "请输入正确的数量"), ("1", "99999999999", "请输入正确的金额"), ("0", "1", "请输入正确的金额"), ("101", "1", "单次交易最大数量100"), ("1", "1", "金币不足"),
+            ("-", "1", "请输入正确的数量"), ("1", "99999999999", "总价最多2147483647元宝"), ("0", "1", "请输入正确的数量，至少为1"), ("1", "0", "请输入正确的金额"), ("101", "1", "单次交易最大数量100"), ("1", "1", "金币不足"),
         ];
         foreach (var (count, price, toast) in refused)
             game.Refuses(toast, () => game.PutUp("书页", count, price));
@@ -61,7 +61,7 @@ public class MarketTests
         game.Click(withdraw);
 
         AtTheStall(game.Relogin());
-        Assert.Equal((0, 90f), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((0, 90d), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
     }
 
     [StoreTheory]
@@ -79,7 +79,7 @@ public class MarketTests
         game.Click("PutShop");
 
         game.Relogin();
-        Assert.Equal((int.MaxValue - 5, 50f, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Schema.OnlineStores1)));
+        Assert.Equal((int.MaxValue - 5, 50d, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Schema.OnlineStores1)));
     }
 
     [Theory]
@@ -131,7 +131,7 @@ public class MarketTests
         Assert.Equal(nodes, Nodes());
 
         game.Relogin().Open(Panels.OnlinStorePanels);
-        Assert.Equal(("已出售", 4, 50f), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal(("已出售", 4, 50d), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
     }
 
     [ServerFact]

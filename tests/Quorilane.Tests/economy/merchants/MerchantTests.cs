@@ -22,15 +22,16 @@ public class MerchantTests
     }
 
     [Fact]
-    public void A_count_that_is_no_count_charges_nothing()
+    public void A_count_that_is_no_count_is_told_and_charges_nothing()
     {
         using var game = new GameDriver().NewPlayer();
         game.Visit(Store_Type.Consume);
         var before = game.Store.Dump();
 
-        foreach (var text in new[] { "", "-", "0", "-5", "99999999999", "５" })
+        foreach (var (text, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("－５", "请输入正确的数量，至少为1"),
+            ("99999999999", "数量过大") })
         {
-            Buy(game, "小瓶血药", text);
+            game.Refuses(toast, () => Buy(game, "小瓶血药", text));
             Assert.True(game.IsShown(nameof(packageOffect)), text);
             game.Close();
         }

@@ -6,15 +6,15 @@ public class PurseTests
 
     // Funds and a price, the rule, and the balances after: gold, silver, ingots.
     [Theory]
-    [InlineData(100, 0, 0f, false, 100, Enough.AtLeast, 0, 0, 0f)]
-    [InlineData(100, 0, 0f, false, 100, Enough.MoreThan, 100, 0, 0f)]
-    [InlineData(0, 30, 100f, true, 50, Enough.AtLeast, 0, 0, 80f)]
-    [InlineData(0, 50, 0f, true, 50, Enough.AtLeast, 0, 0, 0f)]
-    [InlineData(0, 50, 0f, true, 50, Enough.MoreThan, 0, 50, 0f)]
-    [InlineData(0, 0, 50.5f, true, 50, Enough.MoreThan, 0, 0, 0.5f)]
-    [InlineData(0, 0, 49.5f, true, 50, Enough.AtLeast, 0, 0, 49.5f)]
-    public void APriceIsPaidSilverFirstOrRefusedWithTheCallersWords(int gold, int silver, float ingots, bool inIngots, long price, Enough rule,
-        int goldAfter, int silverAfter, float ingotsAfter)
+    [InlineData(100, 0, 0d, false, 100, Enough.AtLeast, 0, 0, 0d)]
+    [InlineData(100, 0, 0d, false, 100, Enough.MoreThan, 100, 0, 0d)]
+    [InlineData(0, 30, 100d, true, 50, Enough.AtLeast, 0, 0, 80d)]
+    [InlineData(0, 50, 0d, true, 50, Enough.AtLeast, 0, 0, 0d)]
+    [InlineData(0, 50, 0d, true, 50, Enough.MoreThan, 0, 50, 0d)]
+    [InlineData(0, 0, 50.5d, true, 50, Enough.MoreThan, 0, 0, 0.5d)]
+    [InlineData(0, 0, 49.5d, true, 50, Enough.AtLeast, 0, 0, 49.5d)]
+    public void APriceIsPaidSilverFirstOrRefusedWithTheCallersWords(int gold, int silver, double ingots, bool inIngots, long price, Enough rule,
+        int goldAfter, int silverAfter, double ingotsAfter)
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: gold, silver: silver);
         if (ingots > 0)

@@ -56,7 +56,7 @@ public class VipAndCardTests
 
         game.Time.Advance(TimeSpan.FromDays(50));
         game.SignInForToday();
-        Assert.Equal((0, 0f), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((0, 0d), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
         game.Redeem("C");
         game.Relogin().Open(Panels.MonthCards);
         Assert.Equal("剩余时间30天", game.TextOf("MonthCards/bg/info"));

@@ -12,7 +12,7 @@ public class HeroCreationTests
         Assert.Equal("请选择职业", game.LastToast);
 
         game.Click("Profession1");
-        foreach (var name in new[] { "", "慕容 天行", "甲,乙", "ThOR" })
+        foreach (var name in new[] { "", "慕容 天行", "甲,乙", "ThOR", "慕容\u200B天行", "\u202E甲乙", "甲\u2066乙\u2069", "甲\uFEFF", "甲\u3000乙", "甲\u00A0" })
         {
             game.Type("HeroStages/**/InputField", name);
             game.Click("createButton");
@@ -26,6 +26,20 @@ public class HeroCreationTests
         game.Click("createButton");
         game.Do(UIManager.Panel<HeroStages>().CreateHero);
         Assert.Equal(drawn, Assert.Single(SumSave.CrtAllHero).Name);
+    }
+
+    [StoreTheory]
+    public void ANameCountsCharactersAndWhatDoesNotFitIsTold(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).LogIn();
+        game.Click("Profession1");
+        game.Type("HeroStages/**/InputField", string.Concat(Enumerable.Repeat("𠮷", 13)));
+        Assert.Equal("最多输入12个字", game.LastToast);
+        game.Click("createButton");
+        game.Relogin();
+
+        Assert.Equal(string.Concat(Enumerable.Repeat("𠮷", 12)), Assert.Single(SumSave.CrtAllHero).Name);
+        Assert.Equal("角色名称最多12个字", HeroDraft.NameProblem(string.Concat(Enumerable.Repeat("甲", 13)), []));
     }
 
     [Fact]

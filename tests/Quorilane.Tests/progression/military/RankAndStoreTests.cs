@@ -30,7 +30,7 @@ public class RankAndStoreTests
     {
         using var game = AtOffer(new GameDriver(), kind: 1, CurrencyType.战功, "强化勋章", price: 1_000_000).SetWallet(exploits: 3_000_000);
         SumSave.StoreType = Store_Type.Weapon;
-        foreach (var (count, toast) in new[] { ("", null), ("-", null), ("0", null), ("99999999999", null), ("3a", "请输入正确数量"), ("4295", "购买失败,战功不足") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "数量过大"), ("3a", "请输入正确的数量"), ("4295", "购买失败,战功不足") })
             game.Refuses(toast, () => Buy(game, count));
         game.Click(nameof(MilitaryExploitsStoreItem));
         Buy(game, "3");

@@ -18,7 +18,8 @@ sealed class LoginPage : IGalleryPage
             game.Click($"Profession{profession}");
             gallery.Shoot(game, $"HeroStages-{profession}");
         }
-        game.Type("HeroStages/**/InputField", "𠮷田😀");
+        // One more than a name holds, so that the field is full and says so.
+        game.Type("HeroStages/**/InputField", string.Concat(Enumerable.Repeat("𠮷田😀", 4)) + "田");
         gallery.Shoot(game, "HeroStages-rare");
         game.CreateHero(1, "慕容天行").Relogin().Restart();
 

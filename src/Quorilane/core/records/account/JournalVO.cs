@@ -7,16 +7,16 @@ public class JournalVO : BaseVO
     public string uid = "";
 
     /// <summary>Ingots credited, spent and left.</summary>
-    public float SumRecharge, expenditure, balance;
+    public double SumRecharge, expenditure, balance;
 
     /// <summary>How many spends were booked.</summary>
-    public float number;
+    public double number;
 
     /// <summary>How many credits were booked.</summary>
     public int Rechargenumber;
 
     /// <summary>Money recharged in all.</summary>
-    public float amount;
+    public double amount;
 
     /// <summary>The equity level bought.</summary>
     public int EquityNumber;

@@ -1,0 +1,63 @@
+namespace Quorilane.Tests;
+
+public class CountBoxTests
+{
+    [Theory]
+    [InlineData("１０", 10L)]
+    [InlineData(" +５ ", 5L)]
+    [InlineData("－３", -3L)]
+    [InlineData("1０0", 100L)]
+    [InlineData("99999999999999999999999", long.MaxValue)]
+    [InlineData("-99999999999999999999999", long.MinValue)]
+    [InlineData("", null)]
+    [InlineData("＋", null)]
+    [InlineData("1 0", null)]
+    [InlineData("١٠", null)]
+    [InlineData("1e3", null)]
+    public void ANumberIsReadInAsciiOrFullWidthDigits(string text, long? number) => Assert.Equal(number, TypedNumber.Read(text));
+
+    // Each box as an input method fills it: the merchant, the mall, the festival, the exchanges, the gem workshop and the market.
+    [StoreTheory]
+    public void FullWidthDigitsCountInEveryQuantityAndPriceBox(StoreKind kind)
+    {
+        string[] festivalMaterials = ["祝福油", "护符", "书页", "初矿", "兽皮", "军武残骸", "壹阶神环符"];
+        using var game = new GameDriver(kind).NewPlayer().GiveStacks(200, festivalMaterials).GiveStacks(5, "金条").AsTrader().SetWallet(gold: 5_000_000);
+
+        game.Visit(Store_Type.Consume);
+        game.Click(game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药"));
+        game.Type("packageOffect/InputField", "１２");
+        game.Click("packageOffect/Button");
+        game.Close();
+
+        game.Open(Panels.Panel_VIPstore);
+        game.Click("Fixed/vip_store_item");
+        game.Type("BuyVipStoreOffect/InputField", "２");
+        game.Click("BuyVipStoreOffect/Button");
+        game.Close();
+
+        game.OpenSynthesis("货币", "金条换金币");
+        var bars = game.Holds("金条");
+        game.Exchange("３");
+        bars -= game.Holds("金条");
+        game.OpenSynthesis("宝石");
+        game.RefineOre("２");
+        game.Confirm();
+        game.Close();
+        var ore = game.Holds("初矿");
+
+        game.Open(Panels.OnlinStorePanels);
+        game.Click("Function/House");
+        game.PutUp("书页", "１０", "１５");
+        game.Close();
+
+        game.StartFestival().Open(Panels.FestivalActivityPanels);
+        game.ClickText("祝福水*1");
+        game.Type("packageOffect/InputField", "３");
+        game.Click("packageOffect/Button");
+
+        Belongings.CheckAcrossRestart(game);
+        Assert.Equal((12, 2 + 3), (game.Holds("小瓶血药"), game.Holds("祝福水")));
+        Assert.Equal((3, 200 - 2), (bars, ore));
+        Assert.Equal(("10", "15"), game.Store.Db.ReadFullTable(Schema.OnlineStores1).Select(row => (row.ValueText("number"), row.ValueText("Price"))).Single());
+    }
+}
