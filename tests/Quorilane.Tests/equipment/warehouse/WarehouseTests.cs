@@ -33,7 +33,7 @@ public class WarehouseTests
         using var game = new GameDriver().NewPlayer();
         game.FillBag(6).Open(Panels.House);
         var point = game.PointOf(game.Find("container/BagItem"));
-        var (first, held) = (App.Input.ControlAt(point)!.Node.Require<BagItem>().Data!.uid, SumSave.CrtAllBag.Count);
+        var (first, held) = (App.Input.ControlAt(point)!.Node.Require<BagItem>().Data, SumSave.CrtAllBag.Count);
         game.ClickAt(point, ticks: 5);
         foreach (var gap in new[] { 4, 5, 4 })
         {
@@ -42,7 +42,7 @@ public class WarehouseTests
             game.ClickAt(point, ticks: gap);
             Assert.Equal(Tone.HeldBack, slidUnder.Node.Tone);
         }
-        Assert.Equal([first], SumSave.CrtAllHouse!.Select(item => item.uid));
+        Assert.Same(first, Assert.Single(SumSave.CrtAllHouse!));
 
         game.Tick(Clock.TicksPerSecond / 2);
         game.ClickAt(point);
