@@ -67,7 +67,8 @@ public abstract class Control(bool takesQuickPresses = false) : Visual
 
     protected override void Setup() => Retone(ref hovered, false);
 
-    protected override void Deactivated() => (Hovered, Pressed, heldBack) = (false, false, false);
+    // The dim is dropped first, as only the setters after it tone the node afresh.
+    protected override void Deactivated() => (heldBack, Hovered, Pressed) = (false, false, false);
 
     void Retone(ref bool state, bool value)
     {
