@@ -30,6 +30,14 @@ public class ProgressionQuickPressTests
             game.Click("Function/Open");
             return game.Find(QuickPressSweep.Confirm);
         },
+        ["战功 → 悬赏 → 结算"] = game =>
+        {
+            game.NewPlayer().Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Relogin().OpenMilitary("Task");
+            game.TakeBounty();
+            SumSave.crtTask!.progressState = 1;
+            return game.Find("Bottom/Award");
+        },
         ["宠物 → 升级"] = game =>
         {
             game.NewPlayer().GivePet(PetList.白虎, level: 4).GiveStacks(100, "白虎碎片", "金条").Open(Panels.PetPanels);
