@@ -162,7 +162,8 @@ public sealed class Input(Stage stage)
         return Probes.Any(y => Probes.Any(x => ControlAt(new Vector2(bounds.Left + bounds.Width * x, bounds.Top + bounds.Height * y)) == control));
     }
 
-    Control? Reachable(Vector2 point) => HoldsBack(point) ? null : ControlAt(point);
+    /// <summary>What the pointer lights up: not what a tap brought under it, but the tapped button itself, which still looks as it did.</summary>
+    Control? Reachable(Vector2 point) => ControlAt(point) is var control && (quickPresses.WasTapped(control) || !quickPresses.HoldsBack(point, control)) ? control : null;
 
     static IEnumerable<T> Around<T>(Node? node) where T : Component => node?.SelfAndAncestors().Select(it => it.Get<T>()).OfType<T>() ?? [];
 

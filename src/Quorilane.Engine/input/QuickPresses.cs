@@ -35,6 +35,8 @@ sealed class QuickPresses
         tapped != null && App.Ticks - tick <= Ticks && Vector2.Distance(point, at) <= Reach
         && (there == tapped ? !tapped.TakesQuickPresses : broughtAnother);
 
+    public bool WasTapped(Control? control) => control != null && control == tapped;
+
     /// <summary>A press that was held back keeps the guard up, so that a triple click is one gesture.</summary>
     public void HeldBack() => tick = App.Ticks;
 

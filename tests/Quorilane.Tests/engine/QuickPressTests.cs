@@ -65,6 +65,23 @@ public class QuickPressTests : EngineTest
     }
 
     [Fact]
+    public void ThePointerLightsTheButtonItTappedButNotWhatTheTapBroughtUnderIt()
+    {
+        foreach (var (first, lit) in new[] { (FirstPress.StaysOnTop, "Top"), (FirstPress.ClosesTheWindow, null) })
+        {
+            Build(first);
+            var at = App.Stage.ToPixels(Middle);
+            App.Input.PointerMove(at.X, at.Y);
+            App.Input.PointerDown(at.X, at.Y);
+            App.Input.PointerUp(at.X, at.Y);
+            game.Tick();
+            Assert.Equal(lit, sheet.SelfAndDescendants().SingleOrDefault(node => node.Tone == Tone.Hover)?.Name);
+            App.Input.PointerLeft();
+            game.Tick(13);
+        }
+    }
+
+    [Fact]
     public void APressElsewhereAWheelOrAWindowThatNoPressMovedStartsAfresh()
     {
         var clicks = Build(FirstPress.ClosesTheWindow);
