@@ -9,6 +9,9 @@ public enum Tone
     Hover,
     Pressed,
     Disabled,
+
+    /// <summary>Dimmed for a moment: a press reached the control but was held back.</summary>
+    HeldBack,
 }
 
 /// <summary>Draws one frame in pixels, carrying the opacity and tone that a node passes down to its children.</summary>
@@ -83,6 +86,7 @@ public sealed class Painter(SKCanvas canvas, float scale)
             Tone.Hover => (1.12f, 0.05f, 0f),
             Tone.Pressed => (0.78f, 0f, 0f),
             Tone.Disabled => (0.7f, 0f, 0.28f),
+            Tone.HeldBack => (0.5f, 0f, 0.18f),
             _ => (1f, 0f, 0f),
         };
         lift += flash ? 0.55f : 0;

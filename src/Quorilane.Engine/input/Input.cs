@@ -22,8 +22,11 @@ public sealed class Input(Stage stage)
     /// <summary>True during the tick that follows a press of the back key.</summary>
     public bool BackPressed { get; internal set; }
 
-    /// <summary>The field that keys go to. It is let go of as soon as it cannot be clicked, such as under a window.</summary>
+    /// <summary>The field that keys go to. It is let go of as soon as it cannot be clicked, such as under a window, and taken back once it can.</summary>
     public InputField? Focused { get; private set; }
+
+    /// <summary>The field that had the keys when a window came over it or it scrolled out of sight, while no other has them.</summary>
+    InputField? covered;
 
     /// <summary>The control that takes presses at this point, in units, unless <see cref="HoldsBack"/>.</summary>
     public Control? ControlAt(Vector2 point)
@@ -47,10 +50,15 @@ public sealed class Input(Stage stage)
     public void PointerDown(float x, float y) => App.Step(() =>
     {
         pressedAt = pointer = stage.ToUnits(x, y);
+
+        // A press after the window has gone, and before the field took the keys back, decides where they go.
+        if (covered != null && CanBeClicked(covered))
+            covered = null;
         var reached = ControlAt(pointer);
         if (quickPresses.HoldsBack(pointer, reached))
         {
             quickPresses.HeldBack();
+            reached?.ShowHeldBack();
             reached = null;
         }
         else
@@ -116,17 +124,34 @@ public sealed class Input(Stage stage)
             return;
         var former = Focused;
         Focused = field;
+        if (field != null)
+            covered = null;
         if (field == null)
             App.Platform.StopTextInput();
         PlaceInputMethod();
         former?.Blur();
     }
 
-    /// <summary>Once a tick: a window that came over the focused field, or a field that scrolled out of sight, takes the keys with it.</summary>
+    /// <summary>
+    /// Once a tick: a window that came over the focused field, or a field that scrolled out of sight, takes the keys with it; once the field
+    /// can be clicked again, they go back to it, unless it closed or another field was clicked meanwhile.
+    /// </summary>
     internal void LetGoOfCoveredField()
     {
         if (Focused != null && !CanBeClicked(Focused))
+        {
+            var field = Focused;
             Focus(null);
+            covered = field.Node.ActiveInTree ? field : null;
+        }
+        if (Focused == null && covered != null)
+        {
+            var field = covered;
+            if (!field.Node.ActiveInTree)
+                covered = null;
+            else if (CanBeClicked(field))
+                Focus(field);
+        }
     }
 
     bool CanBeClicked(Control control)
@@ -137,7 +162,8 @@ public sealed class Input(Stage stage)
         return Probes.Any(y => Probes.Any(x => ControlAt(new Vector2(bounds.Left + bounds.Width * x, bounds.Top + bounds.Height * y)) == control));
     }
 
-    Control? Reachable(Vector2 point) => HoldsBack(point) ? null : ControlAt(point);
+    /// <summary>What the pointer lights up: not what a tap brought under it, but the tapped button itself, which still looks as it did.</summary>
+    Control? Reachable(Vector2 point) => ControlAt(point) is var control && (quickPresses.WasTapped(control) || !quickPresses.HoldsBack(point, control)) ? control : null;
 
     static IEnumerable<T> Around<T>(Node? node) where T : Component => node?.SelfAndAncestors().Select(it => it.Get<T>()).OfType<T>() ?? [];
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Quorilane.Engine;
 
 /// <summary>
-/// Remembers a tap whose step put another control where it landed, so that the presses of a double click reach nothing that the first one
-/// brought under the pointer: the button that closed a dialog may be pressed again, but not the row that lay beneath the dialog.
+/// Remembers the last tap, so that the further presses of a double click act no more. They reach neither the tapped control, unless it
+/// <see cref="Control.TakesQuickPresses"/>, nor what the tap brought under the pointer: the button that closed a dialog is not pressed
+/// again, nor the row that lay beneath the dialog.
 /// </summary>
 sealed class QuickPresses
 {
@@ -17,19 +18,24 @@ sealed class QuickPresses
     Control? tapped;
     Vector2 at;
     long tick;
+    bool broughtAnother;
 
     /// <param name="nowThere">The control under the point once the tap's step is over.</param>
     public void Tapped(Control control, Vector2 point, Control? nowThere)
     {
-        if (nowThere == control)
+        if (nowThere == control && control.TakesQuickPresses)
             Forget();
         else
-            (tapped, at, tick) = (control, point, App.Ticks);
+            (tapped, at, tick, broughtAnother) = (control, point, App.Ticks, nowThere != control);
     }
 
     /// <summary>A press at this point that would reach <paramref name="there"/> reaches nothing, because it follows such a tap too closely.</summary>
+    /// <remarks>What came under the pointer without the tap's doing, such as a monster walking by, may still be pressed.</remarks>
     public bool HoldsBack(Vector2 point, Control? there) =>
-        tapped != null && there != tapped && App.Ticks - tick <= Ticks && Vector2.Distance(point, at) <= Reach;
+        tapped != null && App.Ticks - tick <= Ticks && Vector2.Distance(point, at) <= Reach
+        && (there == tapped ? !tapped.TakesQuickPresses : broughtAnother);
+
+    public bool WasTapped(Control? control) => control != null && control == tapped;
 
     /// <summary>A press that was held back keeps the guard up, so that a triple click is one gesture.</summary>
     public void HeldBack() => tick = App.Ticks;

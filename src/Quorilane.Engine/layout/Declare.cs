@@ -94,6 +94,9 @@ public static class Declare
     /// <summary>Makes the node a button.</summary>
     public static Node Clickable(this Node node) => node.Get<Button>() == null ? node.With<Button>() : node;
 
+    /// <summary>Makes the node a button that acts on each press, however quickly they follow: a stepper, a tab, a page turner.</summary>
+    public static Node TakingQuickPresses(this Node node) => node.Clickable().Set<Button>(button => button.TakesQuickPresses = true);
+
     public static Node OnClick(this Node node, Action action) => node.Clickable().Set<Button>(button => button.Clicked += action);
 
     static Node Boxed(this Node node, Box box)

@@ -47,6 +47,7 @@ internal sealed class TextBlobs : IDisposable
     static SKColor Toned(SKColor color, Tone tone) => tone switch
     {
         Tone.Disabled => color.WithAlpha((byte)(color.Alpha * 0.55f)),
+        Tone.HeldBack => color.WithAlpha((byte)(color.Alpha * 0.45f)),
         Tone.Hover => new SKColor(Lighter(color.Red), Lighter(color.Green), Lighter(color.Blue), color.Alpha),
         _ => color,
     };

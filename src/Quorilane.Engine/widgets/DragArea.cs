@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorilane.Engine;
 
 /// <summary>Reports where the pointer is held, relative to the node's centre: the base of an on-screen stick.</summary>
-public sealed class DragArea : Control
+public sealed class DragArea() : Control(takesQuickPresses: true)
 {
     public event Action<Vector2>? Held;
 

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Quorilane.Engine;
 
 /// <summary>One line of editable text, with caret, selection, clipboard and input method.</summary>
-public sealed partial class InputField(TextStyle style) : Control
+public sealed partial class InputField(TextStyle style) : Control(takesQuickPresses: true)
 {
     string text = "";
     string composition = "";

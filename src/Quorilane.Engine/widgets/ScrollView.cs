@@ -13,7 +13,8 @@ public sealed class ScrollView : Control
     float range;
     (float PointerY, float Offset, float Speed) grab;
 
-    public ScrollView() => Reacts = false;
+    public ScrollView()
+        : base(takesQuickPresses: true) => Reacts = false;
 
     public SKColor BarColor { get; init; } = SKColors.Gray;
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorilane.Engine;
 
 /// <summary>A value in a range. With a handle the player can drag it; without one it is a progress bar.</summary>
-public sealed class Slider(Image fill, Picture? handle = null) : Control
+public sealed class Slider(Image fill, Picture? handle = null) : Control(takesQuickPresses: true)
 {
     float value;
 

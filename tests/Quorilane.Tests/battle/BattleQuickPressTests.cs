@@ -23,6 +23,13 @@ public class BattleQuickPressTests
             game.AskForMap(7);
             return game.Find(QuickPressSweep.Confirm);
         },
+        ["战斗 → 神魂 → 充能 → 确定"] = game =>
+        {
+            game.NewPlayer().SetWallet(silver: 100).EnterMap(1);
+            game.All<Panel_Battle>().Single().arrow_bullet = 0;
+            game.Click(nameof(Arrow_info_item));
+            return game.Find(QuickPressSweep.Confirm);
+        },
         ["炼妖 → 付费开启 → 确定"] = game =>
         {
             game.NewPlayer().SetWallet(silver: 500);

@@ -36,4 +36,20 @@ public class AlertTests : EngineTest
         Assert.Equal([7, 7], declined);
         Assert.Null(game.AlertTitle);
     }
+
+    /// <summary>As the battle behind the town may end in an alert while the player types a count in a shop.</summary>
+    [Fact]
+    public void AnAlertThatOpensOverAFieldGivesItTheKeysBackWhenItCloses()
+    {
+        game.NewPlayer().Visit(Store_Type.Consume);
+        game.ClickText("小瓶血药");
+        game.Type("packageOffect/InputField", "1");
+        game.Click("packageOffect/InputField");
+        App.Input.KeyDown(Key.End);
+        game.Do(() => Alert.Show("战斗失败", "", null, showCloseButton: false));
+        App.Input.TypeText("9");
+        game.Confirm();
+        App.Input.TypeText("2");
+        Assert.Equal("12", game.Find("packageOffect/InputField").Require<InputField>().Value);
+    }
 }

@@ -47,11 +47,14 @@ sealed class RealWindow
 
     /// <summary>Clicks where the control lies in a driver that shows the same screen, and keeps that driver in step.</summary>
     /// <param name="times">Presses at one point, <paramref name="apart"/> milliseconds apart, as a player who clicks again quickly.</param>
-    public void Click(GameDriver twin, string path, int times = 1, int apart = 150)
+    public void Click(GameDriver twin, string path, int times = 1, int apart = 150) => Click(twin, () => twin.Find(path), times, apart);
+
+    /// <param name="find">Looks the control up once the twin has the window's size.</param>
+    public void Click(GameDriver twin, Func<Node> find, int times = 1, int apart = 150)
     {
         var (width, height) = Size;
         App.Stage.Resize(width, height);
-        var node = twin.Find(path);
+        var node = find();
         var point = twin.PointOf(node);
 
         // A press that the game would take for the end of the last click is made after a pause, as the twin makes it.

@@ -128,6 +128,34 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AQuickTripleClickOnStrengthenMakesOneAttemptAndStoresItsPrice()
+    {
+        using var twin = new GameDriver();
+        var sword = twin.NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(100, "黑铁矿石").GiveItem("乌木剑");
+        twin.Quit();
+        CopyData(twin.Store.Folder, ["world.db", "preferences.json", "profiles/1.json"]);
+        twin.Launch();
+        var window = new RealWindow(desktop);
+        if (twin.IsShown("LoginPanels/window"))
+            window.Click(twin, "LoginPanels/window/Done");
+        foreach (var path in new[] { "StoreLoginBtn", "Profiles/Profile1", "LoginPanels/Toggle", "LoginPanels/OkButton" })
+            window.Click(twin, path);
+        foreach (var path in new[] { $"Merchant_{Store_Type.Weapon}", "SelectRealization", "strengthen" })
+            window.Click(twin, path);
+        window.Click(twin, () => twin.All<BagItem>().First(cell => cell.Data?.Name == sword.Name).Node);
+        window.Click(twin, "determine", times: 3, apart: 50);
+        VirtualDesktop.WaitUntil("the attempt is stored", () => StoredSoFar($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}") != "1000000");
+
+        // Time enough for a second attempt that got through to be stored.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, window.Close());
+        var stored = (long.Parse(Stored($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}")!), StoredHolding("黑铁矿石"), StoredSword(sword.Name));
+        var price = Strengthening.Weapons.Price(sword);
+        Assert.Equal((1_000_000 - price.money, 100 - price.need, 1), stored);
+        Assert.Equal(stored, (SumSave.UserBase.Money, twin.Holds("黑铁矿石"), SumSave.CrtAllBag.Single(item => item.Name == sword.Name).strengthenLv));
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;
@@ -147,6 +175,19 @@ public sealed class RealWindowTests : IDisposable
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     static string StacksQuery => $"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}";
+    /// <summary>Puts these files of a driver's data folder into the window's.</summary>
+    void CopyData(string folder, string[] files)
+    {
+        foreach (var file in files)
+        {
+            var target = Path.Combine(desktop.DataFolder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(Path.Combine(folder, file), target, overwrite: true);
+        }
+    }
+
+    int StoredSword(string name) =>
+        RecordList.Read<Bag_Base_VO>(Stored($"SELECT group_concat(value, '') FROM {Schema.VekBagEquip}") ?? "").Single(item => item.Name == name).strengthenLv;
 
     int StoredHolding(string name) => Holding(Stored(StacksQuery), name);
 

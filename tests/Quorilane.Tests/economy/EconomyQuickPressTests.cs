@@ -32,6 +32,14 @@ public class EconomyQuickPressTests
             game.Click("Function/Purchase");
             return game.Find(QuickPressSweep.Confirm);
         },
+        ["珍品阁 → 珍宝鉴赏, 不再提示"] = game =>
+        {
+            game.NewPlayer().SetWallet(gold: 200_000, silver: 400).Open(Panels.SpecialGoodsPanel);
+            game.Click("Function/Purchase");
+            game.Click("Alert/**/Toggle");
+            game.Confirm();
+            return game.Find("Function/Purchase");
+        },
         ["珍品阁 → 购买 → 确定"] = game =>
         {
             game.NewPlayer().SetWallet(gold: 200_000, silver: 400).Open(Panels.SpecialGoodsPanel);

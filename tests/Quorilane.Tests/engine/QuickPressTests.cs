@@ -7,35 +7,78 @@ public class QuickPressTests : EngineTest
     static readonly Vector2 Middle = new(540, 960);
 
     /// <summary>What a press on the middle does: <c>Top</c> lies there on a window, <c>Beneath</c> under it.</summary>
-    public enum FirstPress { ClosesTheWindow, OpensTheWindow, StaysOnTop }
+    public enum FirstPress { ClosesTheWindow, OpensTheWindow, StaysOnTop, StaysAndTakesQuickPresses }
 
     [Theory]
     [InlineData(FirstPress.ClosesTheWindow)]
     [InlineData(FirstPress.OpensTheWindow)]
     [InlineData(FirstPress.StaysOnTop)]
-    public void PressesThatFollowTooQuicklyReachNothingThatTheFirstBroughtUnderThePointer(FirstPress first)
+    [InlineData(FirstPress.StaysAndTakesQuickPresses)]
+    public void PressesThatFollowTooQuicklyReachNeitherTheTappedControlNorWhatItBroughtUnderThePointer(FirstPress first)
     {
         foreach (var presses in new[] { 2, 3 })
-            for (var gap = 1; gap <= 13; gap++)
+            for (var gap = 0; gap <= 13; gap++)
             {
                 var clicks = Build(first);
                 for (var press = 0; press < presses; press++)
-                {
-                    game.Tick(press == 0 ? 0 : gap - 1);
-                    game.ClickAt(Middle);
-                }
+                    game.ClickAt(Middle, ticks: press == presses - 1 ? 1 : gap);
 
                 // Past a double click's time, each press is the player's own.
                 var expected = (first, late: gap > 12) switch
                 {
-                    (FirstPress.StaysOnTop, _) => (0, presses),
+                    (FirstPress.StaysAndTakesQuickPresses, _) or (FirstPress.StaysOnTop, true) => (0, presses),
+                    (FirstPress.OpensTheWindow, false) => (1, 0),
                     (_, true) => (presses - 1, 1),
-                    (FirstPress.ClosesTheWindow, false) => (0, 1),
-                    _ => (1, 0),
+                    _ => (0, 1),
                 };
                 Assert.True(expected == (clicks.Beneath, clicks.Top), $"{presses} presses {gap} ticks apart: {clicks}");
                 game.Tick(13);
             }
+    }
+
+    [Fact]
+    public void APressThatIsHeldBackDimsWhatItLandedOnForAMoment()
+    {
+        var clicks = Build(FirstPress.StaysOnTop);
+        var top = sheet.Find("Window/Top")!;
+        game.ClickAt(Middle);
+        Assert.Equal(Tone.Normal, top.Tone);
+        game.ClickAt(Middle, ticks: 3);
+        game.ClickAt(Middle);
+        Assert.Equal((1, Tone.HeldBack), (clicks.Top, top.Tone));
+
+        // The second flash is as long as the first: the dim ends a quarter of a second after the last press that was held back.
+        game.Tick(5);
+        Assert.Equal(Tone.HeldBack, top.Tone);
+        game.Tick(2);
+        Assert.Equal(Tone.Normal, top.Tone);
+
+        // What a tap brought under the pointer dims too, and the press that ends the window's double click acts again afterwards.
+        clicks = Build(FirstPress.ClosesTheWindow);
+        var beneath = sheet.Find("Beneath")!;
+        game.ClickAt(Middle);
+        game.ClickAt(Middle);
+        Assert.Equal((0, Tone.HeldBack), (clicks.Beneath, beneath.Tone));
+        game.Tick(15);
+        game.ClickAt(Middle);
+        Assert.Equal((1, Tone.Normal), (clicks.Beneath, beneath.Tone));
+    }
+
+    [Fact]
+    public void ThePointerLightsTheButtonItTappedButNotWhatTheTapBroughtUnderIt()
+    {
+        foreach (var (first, lit) in new[] { (FirstPress.StaysOnTop, "Top"), (FirstPress.ClosesTheWindow, null) })
+        {
+            Build(first);
+            var at = App.Stage.ToPixels(Middle);
+            App.Input.PointerMove(at.X, at.Y);
+            App.Input.PointerDown(at.X, at.Y);
+            App.Input.PointerUp(at.X, at.Y);
+            game.Tick();
+            Assert.Equal(lit, sheet.SelfAndDescendants().SingleOrDefault(node => node.Tone == Tone.Hover)?.Name);
+            App.Input.PointerLeft();
+            game.Tick(13);
+        }
     }
 
     [Fact]
@@ -80,13 +123,32 @@ public class QuickPressTests : EngineTest
         App.Input.KeyDown(Key.Backspace);
         Assert.Equal(("12", "1 12"), (input.Value, string.Join(" ", ended)));
 
-        // Once the window has gone, the field takes keys again when it is clicked.
+        // Once the window has gone, the field takes the keys back without a click.
         game.Do(window.Destroy);
-        App.Input.TypeText("3");
-        game.Click("count");
         App.Input.KeyDown(Key.End);
-        App.Input.TypeText("4");
-        Assert.Equal("124", input.Value);
+        App.Input.TypeText("3");
+        Assert.Equal(("123", input), (input.Value, App.Input.Focused));
+    }
+
+    [Fact]
+    public void AFieldTakesNoKeysBackOnceItClosedOrThePlayerChoseElsewhere()
+    {
+        var first = sheet.Add(Kit.Input("first").Centered());
+        var window = new Node("Alert").Blocking();
+        game.Click("first");
+        game.Do(() => sheet.Add(window));
+        game.Do(() => first.SetActive(false));
+        game.Do(window.Destroy);
+        game.Do(() => first.SetActive(true));
+        Assert.Null(App.Input.Focused);
+
+        // A field of the window on top was clicked: the keys stay with the choice that the player made last.
+        game.Click("first");
+        window = new Node("Alert", Kit.Input("inside").Aligned(Align.Center, Align.End)).Blocking();
+        game.Do(() => sheet.Add(window));
+        game.Click("inside");
+        game.Do(window.Destroy);
+        Assert.Null(App.Input.Focused);
     }
 
     sealed record Clicks
@@ -106,8 +168,9 @@ public class QuickPressTests : EngineTest
             var window = Stack("Window", Kit.Primary("Top", "关").Centered().OnClick(() => clicks.Top++)).Blocking();
             sheet.Add(new Node("Beneath").OnClick(() => clicks.Beneath++).OnClick(() => window.SetActive(first == FirstPress.OpensTheWindow)));
             sheet.Add(window).SetActive(first != FirstPress.OpensTheWindow);
-            if (first != FirstPress.StaysOnTop)
+            if (first is FirstPress.ClosesTheWindow or FirstPress.OpensTheWindow)
                 window.Find("Top")!.OnClick(() => window.SetActive(false));
+            window.Find("Top")!.Require<Button>().TakesQuickPresses = first == FirstPress.StaysAndTakesQuickPresses;
         });
         return clicks;
     }

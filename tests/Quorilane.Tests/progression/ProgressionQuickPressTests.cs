@@ -12,7 +12,7 @@ public class ProgressionQuickPressTests
         },
         ["战功 → 晋升 → 升级"] = game =>
         {
-            game.NewPlayer().SetWallet(exploits: 30).OpenMilitary("Up");
+            game.NewPlayer().SetWallet(exploits: 200).OpenMilitary("Up");
             return game.Find("UpRankBtn");
         },
         ["战功 → 商店 → 购买"] = game =>
@@ -30,11 +30,25 @@ public class ProgressionQuickPressTests
             game.Click("Function/Open");
             return game.Find(QuickPressSweep.Confirm);
         },
+        ["战功 → 悬赏 → 结算"] = game =>
+        {
+            game.NewPlayer().Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Relogin().OpenMilitary("Task");
+            game.TakeBounty();
+            SumSave.crtTask!.progressState = 1;
+            return game.Find("Bottom/Award");
+        },
         ["宠物 → 升级"] = game =>
         {
             game.NewPlayer().GivePet(PetList.白虎, level: 4).GiveStacks(100, "白虎碎片", "金条").Open(Panels.PetPanels);
             game.Click(game.All<PetItem>().Single(item => item.Data.type == (int)PetList.白虎));
             return game.Find("uplv");
+        },
+        ["角色 → 技能 → 学习 → 书"] = game =>
+        {
+            game.NewPlayer().GiveStacks(1, "杀伐战技", "刺杀战技", "半月斩").Open(Panels.HeroPanels);
+            game.Click("SkillPanels/study");
+            return game.All<BookItem>()[0].Node;
         },
         ["角色 → 技能 → 修炼"] = game =>
         {

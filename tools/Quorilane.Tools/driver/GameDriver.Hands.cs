@@ -33,9 +33,10 @@ public sealed partial class GameDriver
     }
 
     /// <param name="point">In canvas units.</param>
-    public void ClickAt(Vector2 point) => Drag(point, point);
+    /// <param name="ticks">Played after the click; with 0 the next press lands in the same tick.</param>
+    public void ClickAt(Vector2 point, int ticks = 1) => Drag(point, point, ticks);
 
-    public void Drag(Vector2 from, Vector2 to)
+    public void Drag(Vector2 from, Vector2 to, int ticks = 1)
     {
         var (down, up) = (App.Stage.ToPixels(from), App.Stage.ToPixels(to));
         Clicks++;
@@ -44,7 +45,7 @@ public sealed partial class GameDriver
             App.Input.PointerMove(up.X, up.Y);
         App.Input.PointerUp(up.X, up.Y);
         App.Input.PointerLeft();
-        Tick();
+        Tick(ticks);
     }
 
     /// <summary>Where a click on the node lands, in canvas units.</summary>

@@ -11,7 +11,7 @@ public partial class Panel_Map : ILayout
             Destination("open_Return_battle", "返回战斗", "", null, null)).Gap(20).Grow()),
         Kit.Window("地图列表",
             Stack(Grid("Page1", 2).Gap(14), Grid("Page2", 2).Gap(14).Hidden()).Grow(),
-            Row(MapLooks.Help().Grow(), Kit.Secondary("NextPage", NextPageCaption).Pad(28, 0))).Named("Function").Hidden(),
+            Row(MapLooks.Help().Grow(), Kit.Secondary("NextPage", NextPageCaption).TakingQuickPresses().Pad(28, 0))).Named("Function").Hidden(),
         WorldBossSheet.Window().Named("Function_boss").Hidden());
 
     static Node Destination(string name, string title, string info, string? landscape, string? figure) => Kit.Tile(name,

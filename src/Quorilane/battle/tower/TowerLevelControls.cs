@@ -9,7 +9,8 @@ public class TowerLevelControls : BaseMono, ILayout
     static int maxAge => SumSave.CrtAllAnimalRings.Select(ring => ring.InitialGrow).DefaultIfEmpty().Max();
 
     public static Node Layout() => Kit.Section(
-        Row("btn", Kit.Secondary("down", "降低").Compact(), Grid("Levels", TowerRules.TopLevel, Levels()).Gap(6).Grow(), Kit.Secondary("up", "提升").Compact()),
+        Row("btn", Kit.Secondary("down", "降低").Compact().TakingQuickPresses(), Grid("Levels", TowerRules.TopLevel, Levels()).Gap(6).Grow(),
+            Kit.Secondary("up", "提升").Compact().TakingQuickPresses()),
         Stack("info", Kit.Strong("Text").TextCentered()),
         Stack("needinfo", Kit.Label("Text").OneLine().TextCentered()),
         Kit.Caption("Standing").TextCentered()).Gap(10).Pad(22);

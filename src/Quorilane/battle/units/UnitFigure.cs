@@ -41,10 +41,10 @@ public sealed partial class UnitFigure : Visual, IAnimator
                 Kit.Text("damageInfo", "", BattleSkins.Plate).TextAligned(Align.Center, Align.Start).Size(400, 72).Floating(Align.Center, Align.End).Shifted(0, 76))
             .Named(typeof(T).Name).Floating(Align.Start, Align.Start).With<UnitFigure>().With<BattleHealth>().With<PlayMovementController>().With<T>();
 
-    /// <summary>One that a player may tap: on its body, or on the name and the bar above it.</summary>
+    /// <summary>One that a player may tap, as quickly as they like: on its body, or on the name and the bar above it.</summary>
     public static Node Tappable(Node template)
     {
-        template.Clickable().Add(new Node("crest").Clickable().Floating(Align.Center, Align.Start).Shifted(0, -CrestHeight));
+        template.TakingQuickPresses().Add(new Node("crest").TakingQuickPresses().Floating(Align.Center, Align.Start).Shifted(0, -CrestHeight));
         return template;
     }
 

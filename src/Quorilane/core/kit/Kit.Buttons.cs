@@ -34,7 +34,7 @@ public static partial class Kit
             node.Require<Image>().Picture = chosen ? Skins.ChosenTab : Skins.Tab;
             node.Find("Text")!.Colored(chosen ? Theme.Paper : Theme.Dim);
         });
-        return Push(name, label, Skins.Tab).Height(80).Pad(10, 0).Grow().With(choice).OnClick(choice.Choose).Also(tab => tab.Find("Text")!.Colored(Theme.Dim));
+        return Push(name, label, Skins.Tab).Height(80).Pad(10, 0).Grow().With(choice).TakingQuickPresses().OnClick(choice.Choose).Also(tab => tab.Find("Text")!.Colored(Theme.Dim));
     }
 
     /// <summary>A red dot for the corner of a button, hidden until there is something to claim.</summary>

@@ -14,7 +14,7 @@ public static partial class Kit
 
     /// <summary>An input of that name between the buttons "minus" and "plus", which the screen binds.</summary>
     public static Node Stepper(string name, string minus = "minus", string plus = "plus") =>
-        Row(IconButton(minus, "ui/minus"), Input(name, "数量", 12).Grow(), IconButton(plus, "ui/plus"));
+        Row(IconButton(minus, "ui/minus").TakingQuickPresses(), Input(name, "数量", 12).Grow(), IconButton(plus, "ui/plus").TakingQuickPresses());
 
     public static Node Toggle(string name, string label)
     {

@@ -47,7 +47,7 @@ public partial class Panel_Bag : ILayout
         Row("DownFunction",
             Column(Kit.Amount("Capacity", "ui/bag"), Kit.Caption("LootRoom").OneLine()).Gap(2).Grow(),
             Kit.Label("info").OneLine(),
-            Kit.IconButton("NextPage", "ui/right").Margin(0, 0, 20, 0),
+            Kit.IconButton("NextPage", "ui/right").TakingQuickPresses().Margin(0, 0, 20, 0),
             Kit.Secondary("Warehouse", "仓库"),
             Kit.Primary("Sale", "一键回收")));
 

@@ -9,7 +9,7 @@ public class PetUpLvItem : BaseMono, ILayout
         Kit.Icon("icon", null, 84),
         Kit.Small("Text").TextCentered(),
         Kit.Strong("need").Colored(Theme.Green).TextCentered().Height(54),
-        Stack(Kit.Icon("", "ui/plus", 36)).Skinned(Skins.Disc).Size(68)).Gap(4).Clickable();
+        Stack(Kit.Icon("", "ui/plus", 36)).Skinned(Skins.Disc).Size(68)).Gap(4).TakingQuickPresses();
 
     public void Show(PetAttribute attribute, int value, int limit)
     {

@@ -25,4 +25,27 @@ public class WarehouseTests
         game.Open(Panels.House);
         Assert.Equal("39/80", game.TextOf("capacityCount"));
     }
+
+    /// <summary>A store or a take-out moves the cells, so the presses of a quick series would take what slid under the pointer unseen.</summary>
+    [Fact]
+    public void QuickTapsOnACellMoveOnlyTheItemThatWasThereAndDimWhatSlidUnder()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.FillBag(6).Open(Panels.House);
+        var point = game.PointOf(game.Find("container/BagItem"));
+        var (first, held) = (App.Input.ControlAt(point)!.Node.Require<BagItem>().Data, SumSave.CrtAllBag.Count);
+        game.ClickAt(point, ticks: 5);
+        foreach (var gap in new[] { 4, 5, 4 })
+        {
+            Assert.True(App.Input.HoldsBack(point));
+            var slidUnder = App.Input.ControlAt(point)!;
+            game.ClickAt(point, ticks: gap);
+            Assert.Equal(Tone.HeldBack, slidUnder.Node.Tone);
+        }
+        Assert.Same(first, Assert.Single(SumSave.CrtAllHouse!));
+
+        game.Tick(Clock.TicksPerSecond / 2);
+        game.ClickAt(point);
+        Assert.Equal(("2/40", $"{held - 2}/120"), (game.TextOf("capacityCount"), game.TextOf("containerCount")));
+    }
 }

@@ -29,6 +29,7 @@ sealed class CraftingPage : IGalleryPage
         game.Click("Crafts/extraction");
         game.Click("crt_gem/BagGemItem");
         gallery.Shoot(game, "GemShop-confirm");
+        HeldBack(gallery);
 
         void Smith(Store_Type merchant, Panels screen, params string[] services)
         {
@@ -56,5 +57,17 @@ sealed class CraftingPage : IGalleryPage
             game.OpenSynthesis(tab, entry);
             gallery.Shoot(game, picture);
         }
+    }
+
+    /// <summary>The second press of a double click on 确定, which is held back: the button dims for a moment, and one attempt was made.</summary>
+    static void HeldBack(Gallery gallery)
+    {
+        using var game = new GameDriver().RichPlayer();
+        game.OpenWorkbench(Store_Type.Weapon, "strengthen");
+        game.Click("container/BagItem");
+        var point = game.PointOf(game.Find("determine"));
+        game.ClickAt(point, ticks: 2);
+        game.ClickAt(point);
+        gallery.Shoot(game, $"{Panels.BlacksmithPanels}-heldback", withToasts: true);
     }
 }
