@@ -50,12 +50,16 @@ public sealed class ServerLink : StoreLink
         }
     }
 
+    /// <summary>
+    /// The server's clock, in the players' local time as on the embedded store. It is read in universal time, which neither the
+    /// server's zone nor a change of it moves: a session's NOW() would pay the hours between two zones as time away.
+    /// </summary>
     public override DateTime Now()
     {
         // An injected clock rules the session's time too, so that simulated days pass on both stores.
         if (Clock.Source != TimeProvider.System)
-            Execute("SET timestamp = UNIX_TIMESTAMP(@p0)", ValueText.Of(Clock.Now));
-        return (DateTime)ExecuteQuery("SELECT NOW()")[0][0]!;
+            Execute("SET timestamp = CAST(@p0 AS UNSIGNED)", Clock.Source.GetUtcNow().ToUnixTimeSeconds());
+        return Clock.Local((DateTime)ExecuteQuery("SELECT UTC_TIMESTAMP()")[0][0]!);
     }
 
     public override bool HasTable(DbTable table) =>
