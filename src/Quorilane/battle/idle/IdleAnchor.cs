@@ -5,13 +5,17 @@ public static class IdleAnchor
 {
     /// <summary>
     /// Moves the anchor to here and now, so that the time played up to now is never paid again as time away. The bookkeeping's
-    /// ticks, each settlement and the window's close call it; a timed fight or a battle without a map leaves the anchor alone.
+    /// ticks, each settlement and the window's close call it. A timed fight, or a battle without a map, keeps the anchor's map
+    /// and moves only its time: the fight pays for itself.
     /// </summary>
     public static void Record()
     {
         var (map, anchor, facade) = (SumSave.LoadScene, SumSave.CrtHang, AppFacade.I);
-        if (map <= 0 || BattleScene.IsTimed || anchor == null || SumSave.user_OffLine == null)
+        var onMap = map > 0 && !BattleScene.IsTimed;
+        if (anchor == null || SumSave.user_OffLine == null || !onMap && anchor.pos == 0)
             return;
+        if (!onMap)
+            map = anchor.pos;
 
         facade.SendNotification(NotiList.ObtianTime);
         var time = StoredTime.Moment(IdleClock.Now());

@@ -160,7 +160,7 @@ public class OfflineEarningsTests
     }
 
     [Fact]
-    public void AnotherMapStartsAFreshPeriodAndTheTowerLeavesTheAnchorAlone()
+    public void AnotherMapStartsAFreshPeriodAndTheTowerKeepsTheAnchorsMapButNotItsTime()
     {
         using var game = new GameDriver().RichPlayer().EnterMap(1);
         game.Advance(200);
@@ -177,8 +177,9 @@ public class OfflineEarningsTests
         Assert.InRange(rate.number, kills - 1, kills);
 
         game.AskForTower();
+        game.Advance(60);
         game.Relogin(TimeSpan.FromHours(1));
-        Assert.StartsWith("离线地图 : 骷髅洞", game.TextOf(Summary));
+        Assert.Matches("^离线地图 : 骷髅洞\n离线时间 : 01:00:0[01]", game.TextOf(Summary));
     }
 
     [Fact]
