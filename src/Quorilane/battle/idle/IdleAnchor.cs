@@ -19,9 +19,6 @@ public static class IdleAnchor
 
         facade.SendNotification(NotiList.ObtianTime);
         var time = StoredTime.Moment(IdleClock.Now());
-
-        // The guard notes the store's time, so that a clock set back later is noticed.
-        GameControllers.SettlementTransport(time, GameControllers.InSeconds);
         if ((anchor.time, anchor.pos) != (time, map))
         {
             (anchor.time, anchor.pos) = (time, map);

@@ -35,6 +35,9 @@ public sealed class IdleBookkeeping : BaseMono
 
         var rate = KeepBestRate(map, kills);
         IdleAnchor.Record();
+
+        // The guard notes the store's time, so that a clock set back later is noticed. It writes a file, so not at each settlement.
+        GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
         hangInfo.Value = rate == null ? "挂机数据采集中" : $"{(MapList)map} 离线收益 {rate.number}/5分钟";
     }
 
