@@ -156,6 +156,32 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void ClosingTheWindowOnAMapStartsTheOfflineTimeThere()
+    {
+        using var twin = new GameDriver().NewPlayer().Relogin();
+        twin.Quit();
+        desktop.Run("cp", "-r", twin.Store.Folder, desktop.DataFolder);
+        twin.Restart();
+        var window = new RealWindow(desktop);
+        foreach (var path in new[] { "StoreLoginBtn", "Profile1", "OkButton" })
+            window.Click(twin, path);
+        if (twin.FindAll("Open_Panel_Map").Count == 0)
+            window.Click(twin, "MainPanel/More");
+        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1" })
+            window.Click(twin, path);
+        if (twin.AlertTitle != null)
+            window.Click(twin, "Alert/ButtonBar/okButton");
+        VirtualDesktop.WaitUntil("the map is noted", () => StoredSoFar($"SELECT CAST(pos AS TEXT) FROM {Schema.UserHangUp}") == "1");
+
+        // Long enough that the moment of entry, which was noted at once, is seconds behind.
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var closing = TimeProvider.System.GetLocalNow().DateTime.AddSeconds(-1);
+        Assert.Equal(0, window.Close());
+        var anchor = StoredTime.Parse(Stored($"SELECT time FROM {Schema.UserHangUp}")!);
+        Assert.True(anchor >= closing, $"Offline time counts from {anchor:T}, the window closed after {closing:T}.");
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;

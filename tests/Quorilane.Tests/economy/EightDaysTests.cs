@@ -42,6 +42,25 @@ public class EightDaysTests
         Assert.Single(SumSave.CrtAllBag, item => item is { Name: "神环剑", Quality: 7 });
     }
 
+    [Fact]
+    public void AClockSetBackIsNoNewDayForTheDailyGifts()
+    {
+        using var game = new GameDriver().NewPlayer();
+        ClaimGifts(game, 1);
+        game.Close();
+        game.Time.Advance(TimeSpan.FromDays(1));
+        ClaimGifts(game, 2);
+        game.Close();
+
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(-1));
+        game.Open(Panels.ThreedayLuxuryGift);
+        game.Refuses("今日已经领取", () => game.Click("Day3/Claim"));
+        game.Close();
+        game.Open(Panels.WelfareActivity);
+        game.Click("Sive");
+        game.Refuses("今天已经签到了", () => game.Click("Day3/AwardButton"));
+    }
+
     static void ClaimGifts(GameDriver game, int day)
     {
         if (day <= 3)

@@ -58,6 +58,14 @@ public sealed partial class GameDriver : IDisposable
         ThrowIfErrors();
     }
 
+    /// <summary>Ends the game as a killed process ends: only what the ticks committed stays, and nothing is settled.</summary>
+    public void Kill()
+    {
+        running = false;
+        GameStore.Detach(Store.Folder);
+        ThrowIfErrors();
+    }
+
     /// <summary>Quits, stays away for a while, and starts again at the login screen.</summary>
     public void Restart(TimeSpan away = default)
     {

@@ -13,7 +13,7 @@ public partial class HangPanels
             return;
 
         // The roll needs the pending lists to itself.
-        BattleSettlement.Settlement();
+        BattleSettlement.PayGathered();
         (SumSave.AllDropBags, SumSave.UserConsumables) = ([], []);
 
         var inhabited = MonsterAttribute.Count > 0;

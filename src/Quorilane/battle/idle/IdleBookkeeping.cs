@@ -34,9 +34,11 @@ public sealed class IdleBookkeeping : BaseMono
         }
 
         var rate = KeepBestRate(map, kills);
-        RefreshMysqlHang();
-        var failure = SumSave.user_OffLine.IsWriting ? ShowColor.Red("网络连接失败") : "";
-        hangInfo.Value = rate == null ? "挂机数据采集中" : $"{(MapList)map} 离线收益 {rate.number}/5分钟{failure}";
+        IdleAnchor.Record();
+
+        // The guard notes the store's time, so that a clock set back later is noticed. It writes a file, so not at each settlement.
+        GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
+        hangInfo.Value = rate == null ? "挂机数据采集中" : $"{(MapList)map} 离线收益 {rate.number}/5分钟";
     }
 
     /// <returns>Null while the map has seen no kill.</returns>
@@ -64,25 +66,5 @@ public sealed class IdleBookkeeping : BaseMono
         SumSave.CrtHangs.Add(first);
         SendNotification(NotiList.CrateHang, first);
         return first;
-    }
-
-    /// <summary>Moves the anchor of offline earnings to here and now. The device's clock plays no part in it.</summary>
-    void RefreshMysqlHang()
-    {
-        if (SumSave.user_OffLine.Pos == User_OffLineSettingVO.Settled)
-            StoreMark(User_OffLineSettingVO.Writing);
-        SendNotification(NotiList.ObtianTime);
-        (SumSave.CrtHang.time, SumSave.CrtHang.pos) = (StoredTime.Moment(SumSave.nowTime), SumSave.LoadScene);
-
-        // The guard notes the time, so that a clock set back later is noticed.
-        GameControllers.SettlementTransport(SumSave.CrtHang.time, GameControllers.InSeconds);
-        SendNotification(NotiList.RefreshMysqlHang);
-        StoreMark(User_OffLineSettingVO.Settled);
-    }
-
-    void StoreMark(int mark)
-    {
-        SumSave.user_OffLine.Pos = mark;
-        SendNotification(NotiList.RefreshOffLineSetting);
     }
 }

@@ -12,7 +12,7 @@ public partial class MySqlProxy
     public void ClaimHang(OfflineClaim claim)
     {
         using var _ = Connect();
-        var (anchor, now) = (SumSave.CrtHang, StoredTime.Moment(SumSave.nowTime));
+        var (anchor, now) = (SumSave.CrtHang, StoredTime.Moment(IdleClock.Now()));
         var unchanged = Where.Is("uid", PlayerUid).And("pos", anchor.pos).And("time", anchor.time);
         claim.Granted = MysqlDb.Update(Schema.UserHangUp, unchanged, ("pos", 0), ("time", now)) > 0;
         (anchor.pos, anchor.time) = (0, now);

@@ -5,7 +5,15 @@ public static class BattleSettlement
 {
     public const int WavesBetween = 10;
 
+    /// <summary>Pays what the battle has gathered, and notes that offline time counts from here.</summary>
     public static void Settlement()
+    {
+        PayGathered();
+        IdleAnchor.Record();
+    }
+
+    /// <summary>Pays what the battle has gathered, and leaves the idle state alone.</summary>
+    public static void PayGathered()
     {
         var facade = AppFacade.I;
         List<Bag_Consumables_VO> drops = [.. SumSave.BattleDrops];

@@ -26,9 +26,10 @@ public partial class MySqlProxy
     public void RefreshMySqlWorldBoss(long damage)
     {
         using var _ = Connect();
-        var (hero, moment) = (SumSave.crtHero!.Name, StoredTime.Moment(Clock.Now));
+        // Dated by the world's clock, as every day that the rules compare, whatever the device's zone.
+        var (hero, moment) = (SumSave.crtHero!.Name, StoredTime.Moment(SumSave.nowTime));
         MysqlDb.Update(Schema.BossCopy1, TheBoss, ("HP", new Plus(-damage)));
-        if (MysqlDb.Update(Schema.BossList, Where.Is("uid", PlayerUid), ("damage", new Plus(damage)), ("number", new Plus(1)), ("time", StoredTime.Day(Clock.Now))) == 0)
+        if (MysqlDb.Update(Schema.BossList, Where.Is("uid", PlayerUid), ("damage", new Plus(damage)), ("number", new Plus(1)), ("time", StoredTime.Day(SumSave.nowTime))) == 0)
             MysqlDb.InsertInto(Schema.BossList, [0, PlayerUid, hero, damage, moment, 1]);
 
         var mine = MysqlDb.Select(Schema.BossList, "uid", PlayerUid)[^1];

@@ -59,7 +59,7 @@ public partial class ThreedayLuxuryGift : BasePanel
             return;
         }
         SendNotification(NotiList.ObtianTime);
-        if (StoredTime.TryParse(Gift.LastTime, out var last) && last.Date == SumSave.nowTime.Date)
+        if (StoredTime.TryParse(Gift.LastTime, out var last) && SumSave.nowTime.Date <= last.Date)
         {
             AlertDec.Show("今日已经领取");
             return;

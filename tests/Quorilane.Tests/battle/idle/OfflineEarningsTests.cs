@@ -11,10 +11,10 @@ public class OfflineEarningsTests
         game.Advance(11 * 60);
         game.Relogin(TimeSpan.FromHours(3));
 
-        // The anchor is the tick of the tenth minute.
+        // Offline time starts when the window closed, not at the last five-minute mark.
         var (rate, gold) = (Assert.Single(SumSave.CrtHangs!).number, SumSave.UserBase.Money);
-        var kills = (3 * 3600 + 60) * rate / 300;
-        Assert.Equal($"离线地图 : 新手村\n离线时间 : 03:01:00\n挂机数量 : {kills}个", game.TextOf(Summary));
+        var kills = 3 * 3600 * rate / 300;
+        Assert.Equal($"离线地图 : 新手村\n离线时间 : 03:00:00\n挂机数量 : {kills}个", game.TextOf(Summary));
         Assert.False(game.CanClick("HangPanels/CloseButton") || game.CanClick("Open_Panel_Bag"));
 
         game.Click("HangPanels/Function/receive");
@@ -40,6 +40,50 @@ public class OfflineEarningsTests
 
         game.Relogin(TimeSpan.FromHours(1));
         Assert.Contains("离线时间 : 01:00:00", game.TextOf(Summary));
+    }
+
+    [StoreTheory]
+    public void AKilledGameCountsFromItsLastSettlementAndSoPaysNoMinuteTwice(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().EnterMap(1);
+        var (gold, settled) = (SumSave.UserBase.Money, Clock.Now);
+        for (var second = 0; second < 7 * 60; second++)
+        {
+            game.Advance(1);
+            if (SumSave.UserBase.Money != gold)
+                (gold, settled) = (SumSave.UserBase.Money, Clock.Now);
+        }
+        var unsettled = (int)(Clock.Now - settled).TotalSeconds;
+        Assert.InRange(unsettled, 0, 60);
+
+        game.Kill();
+        game.Time.Advance(TimeSpan.FromHours(1));
+        game.Launch();
+        game.LogIn();
+        Assert.Equal(gold, SumSave.UserBase.Money);
+        Assert.InRange(AwaySeconds(game), 3600 + unsettled, 3600 + unsettled + 1);
+    }
+
+    [StoreTheory]
+    public void AClockSetBackAndForwardPaysNoMoreThanPassedSinceTheLatestMomentSeen(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().EnterMap(1);
+        game.Advance(6 * 60);
+        game.Relogin(TimeSpan.FromDays(365));
+        Assert.Equal(6 * 3600, AwaySeconds(game));
+        game.ClaimOfflineEarnings();
+        var claimed = Clock.Now;
+
+        // Each cycle: six minutes with the clock back on the first day, then a login an hour after the last claim.
+        for (var cycle = 1; cycle <= 2; cycle++)
+        {
+            SetClock(game, GameDriver.DefaultStart.AddHours(2));
+            game.LogIn().EnterMap(1).Advance(6 * 60);
+            SetClock(game, claimed.AddHours(cycle));
+            game.LogIn();
+            Assert.InRange(AwaySeconds(game), 53 * 60, 54 * 60);
+            game.ClaimOfflineEarnings();
+        }
     }
 
     [Fact]
@@ -91,7 +135,6 @@ public class OfflineEarningsTests
 
         game.EnterMap(1).Advance(6 * 60);
         Assert.Equal(User_OffLineSettingVO.Settled, SumSave.user_OffLine.Pos);
-        Assert.DoesNotContain("网络连接失败", game.TextOf("hangtime"));
     }
 
     [Fact]
@@ -117,7 +160,7 @@ public class OfflineEarningsTests
     }
 
     [Fact]
-    public void AnotherMapStartsAFreshPeriodAndTheTowerLeavesTheAnchorAlone()
+    public void AnotherMapStartsAFreshPeriodAndTheTowerKeepsTheAnchorsMapButNotItsTime()
     {
         using var game = new GameDriver().RichPlayer().EnterMap(1);
         game.Advance(200);
@@ -134,8 +177,9 @@ public class OfflineEarningsTests
         Assert.InRange(rate.number, kills - 1, kills);
 
         game.AskForTower();
+        game.Advance(60);
         game.Relogin(TimeSpan.FromHours(1));
-        Assert.StartsWith("离线地图 : 骷髅洞", game.TextOf(Summary));
+        Assert.Matches("^离线地图 : 骷髅洞\n离线时间 : 01:00:0[01]", game.TextOf(Summary));
     }
 
     [Fact]
@@ -163,6 +207,17 @@ public class OfflineEarningsTests
         game.Send(NotiList.CrateHang, new Hang_VO { id = map, uid = SumSave.UserBase.uid, number = rate });
         game.Store.Db.Update(Schema.UserHangUp, Where.Always, ("pos", map));
         return game.Relogin(time);
+    }
+
+    static int AwaySeconds(GameDriver game) =>
+        (int)TimeSpan.ParseExact(game.TextOf(Summary).Split('\n')[1].Split(" : ")[1], @"hh\:mm\:ss", null).TotalSeconds;
+
+    /// <summary>Sets the device's clock while the game is closed, forward or back, and starts it again.</summary>
+    static void SetClock(GameDriver game, DateTime time)
+    {
+        game.Quit();
+        game.Time.AdjustTime(new DateTimeOffset(time, TimeSpan.Zero));
+        game.Launch();
     }
 
     sealed class LosingClock(TimeProvider right) : TimeProvider

@@ -23,7 +23,7 @@ public class User_OffLineSettingVO : BaseVO
     /// <summary><see cref="ShowAll"/>, <see cref="HideLoot"/> or <see cref="HideLootAndDamage"/>.</summary>
     public int OpenShow;
 
-    /// <summary><see cref="Writing"/> while the idle bookkeeping writes; left so, it tells that the last one failed.</summary>
+    /// <summary><see cref="Writing"/> when a bookkeeping of an older game did not finish: the next login says so, and the next recording clears it.</summary>
     public int Pos;
 
     /// <summary>Whether the battle log tells of drops and gold.</summary>
