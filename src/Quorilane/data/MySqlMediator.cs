@@ -79,6 +79,8 @@ public sealed class MySqlMediator : RoutingMediator
 
         // Market
         On(NotiList.Read_OnlinStore, MySql.RefreshOnlinStore);
+        OnInt(NotiList.Read_OnlinStore_Row, MySql.ReadOnlinStoreRow);
+        On(NotiList.Read_Own_OnlinStore, MySql.RefreshOwnOnlinStore);
         On<OnlinStoreVO>(NotiList.Put_OnlinStore, MySql.PutOnlinStore);
         On<OnlinStoreVO>(NotiList.Inquiry, MySql.Inquiry);
         On<OnlinStoreVO>(NotiList.Remove_OnlinStore, listing => MySql.RemoveOnlinStore(listing));

@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Quorilane.Tools;
 
-/// <summary>The players' market with ten thousand listings of others, each step up to and including its frame; on the server too when one is set.</summary>
+/// <summary>
+/// The players' market opened and refreshed with ten listings of others and then with ten thousand, in one run, each step up to
+/// and including its frame; on the server too when one is set. The two should cost alike, since only the rows in sight are read.
+/// </summary>
 sealed class MarketBenchmark : IBenchmark
 {
-    const int Listings = 10_000;
+    const int Few = 10;
+    const int Many = 10_000;
+    const int Turns = 15;
     const double MostMs = 50;
+    const double MostRatio = 1.5;
 
     public IEnumerable<Figure> Measure() => Measure(StoreKind.Embedded, "").Concat(ScratchServer.IsAvailable ? Measure(StoreKind.Server, "server_") : []);
 
@@ -20,19 +26,34 @@ sealed class MarketBenchmark : IBenchmark
         game.Open(Panels.OnlinStorePanels);
         game.Close();
         var before = Nodes();
-        List(game.Store);
 
-        List<(double Open, double Refresh)> turns = [];
-        for (var turn = 0; turn < 5; turn++)
-        {
-            var open = Drawn(() => game.Open(Panels.OnlinStorePanels));
-            turns.Add((open, Drawn(() => game.Click("Function/Refresh"))));
-            game.Close();
-        }
+        List(game.Store, 0, Few);
+        var few = Turn();
+        List(game.Store, Few, Many);
+        var many = Turn();
+
         Console.Error.WriteLine($"{prefix}market: {before} nodes before opening, {Nodes()} after closing");
-        yield return new(prefix + "market_open_ms", Bench.Percentile([.. turns.Select(turn => turn.Open)], 0.5), MostMs);
-        yield return new(prefix + "market_refresh_ms", Bench.Percentile([.. turns.Select(turn => turn.Refresh)], 0.5), MostMs);
+        yield return new($"{prefix}market_open_ms_{Few}", few.Open);
+        yield return new($"{prefix}market_open_ms_{Many}", many.Open, MostMs);
+        yield return new($"{prefix}market_open_ratio", many.Open / few.Open, MostRatio);
+        yield return new($"{prefix}market_refresh_ms_{Few}", few.Refresh);
+        yield return new($"{prefix}market_refresh_ms_{Many}", many.Refresh, MostMs);
+        yield return new($"{prefix}market_refresh_ratio", many.Refresh / few.Refresh, MostRatio);
         yield return new(prefix + "market_nodes_after_close", Nodes(), before);
+
+        // The medians of opening, and of refreshing the open market, after one turn that warms up.
+        (double Open, double Refresh) Turn()
+        {
+            List<(double Open, double Refresh)> turns = [];
+            for (var turn = 0; turn <= Turns; turn++)
+            {
+                var open = Drawn(() => game.Open(Panels.OnlinStorePanels));
+                turns.Add((open, Drawn(() => game.Click("Function/Refresh"))));
+                game.Close();
+            }
+            turns.RemoveAt(0);
+            return (Bench.Percentile([.. turns.Select(turn => turn.Open)], 0.5), Bench.Percentile([.. turns.Select(turn => turn.Refresh)], 0.5));
+        }
 
         double Drawn(Action action) => Bench.Milliseconds(() =>
         {
@@ -43,11 +64,11 @@ sealed class MarketBenchmark : IBenchmark
 
     static int Nodes() => App.Stage.Root.SelfAndDescendants().Count();
 
-    static void List(ScratchStore store)
+    static void List(ScratchStore store, int from, int to)
     {
         string[] goods = ["金条", "火烈战法", "超级血药", "百年虎牙", "祝福油", "书页", "黑铁矿石"];
         store.Db.Begin();
-        for (var i = 0; i < Listings; i++)
+        for (var i = from; i < to; i++)
             store.Db.InsertInto(Schema.OnlineStores1, [0, $"seller{i % 97}", goods[i % goods.Length], i % 3 + 1, i % 100 + 1, i % 500 + 10, "", i % 9 == 0 ? "独孤雁" : "", $"侠客{i % 97}", i % 9 == 0 ? 1 : 0]);
         store.Db.Commit();
     }

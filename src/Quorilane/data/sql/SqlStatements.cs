@@ -33,17 +33,24 @@ public abstract partial class SqlStatements
 
     public DbRows SelectOrderDESC(DbTable table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} DESC");
 
+    /// <summary>At most <paramref name="count"/> rows in key order, after the first <paramref name="skip"/>: a list reads what it shows.</summary>
+    public DbRows SelectPage(DbTable table, Where where, int skip, int count) => Read(table, "*", where, page: (skip, count));
+
     public long SelectCount(DbTable table, Where? where = null)
     {
         var values = new SqlValues();
         return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(values)}", values)[0].Long("n");
     }
 
-    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null)
+    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null, (int Skip, int Count)? page = null)
     {
         var values = new SqlValues();
+        var clause = where.Clause(values);
         var order = table.PrimaryKey.Select(SqlName.Column).Prepend(firstOrder).OfType<string>().ToList();
         var orderBy = order.Count > 0 ? " ORDER BY " + string.Join(", ", order) : "";
-        return ExecuteQuery($"SELECT {columns} FROM {SqlName.Table(table)}{where.Clause(values)}{orderBy}", values);
+
+        // Bound as numbers: neither store takes a text for a limit.
+        var limit = page is var (skip, count) ? $" LIMIT {values.Raw(Math.Max(0, count))} OFFSET {values.Raw(Math.Max(0, skip))}" : "";
+        return ExecuteQuery($"SELECT {columns} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}", values);
     }
 }

@@ -62,8 +62,8 @@ public sealed class EmbeddedLink : StoreLink
     }
 
     /// <summary>
-    /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the players'
-    /// market reads its whole table each time it is shown. Anything unusual, such as a second statement, a busy file or an
+    /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the catalogue
+    /// and the shared tables are read whole. Anything unusual, such as a second statement, a busy file or an
     /// error, takes the provider's road instead, which waits and reports as always; a query changes nothing, so it may run again.
     /// </summary>
     public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) =>

@@ -17,7 +17,7 @@ public class OnlinStorePanels : BasePanel, ILayout
     {
         base.Show();
         SendNotification(NotiList.Read_OnlinStore);
-        OnlinStoreItem.Fill(Find("bg/Listings"), SumSave.AllOnlinStores.Where(listing => !MarketRules.IsMine(listing)), Select);
+        OnlinStoreItem.Fill(Find("bg/Listings"), SumSave.Market.Count, Listing, Select);
     }
 
     public override void Hide()
@@ -31,6 +31,26 @@ public class OnlinStorePanels : BasePanel, ILayout
         base.Setup();
         Bind("bg/Function/Refresh", Show);
         Bind("bg/Function/House", OpenStall);
+    }
+
+    /// <summary>
+    /// The listing at a place, read with its page when its row comes into sight; null once the listings end before it. Rows are bound
+    /// as the screen is laid out, outside any step: a failed read bars every further statement, and the loop then restarts at the
+    /// login screen.
+    /// </summary>
+    OnlinStoreVO? Listing(int index)
+    {
+        if (SumSave.Market.At(index) == null && index < SumSave.Market.Count)
+        {
+            try
+            {
+                SendNotification(NotiList.Read_OnlinStore_Row, index);
+            }
+            catch (StoreException)
+            {
+            }
+        }
+        return SumSave.Market.At(index);
     }
 
     void OpenStall()

@@ -134,6 +134,31 @@ public class MarketTests
         Assert.Equal(("已出售", 4, 50f), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
     }
 
+    /// <summary>Rows are read as they come into sight, so a list scrolled down meets the market as it is then.</summary>
+    [StoreTheory]
+    public void AMarketThatChangesWhileItIsScrolledShowsEachListingOnceAndEndsWhereItEnds(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().AsTrader(ingots: 100);
+        game.Store.Db.Begin();
+        for (var i = 1; i <= 100; i++)
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0]);
+        game.Store.Db.Commit();
+        game.Open(Panels.OnlinStorePanels);
+
+        // Others withdraw from the top, which is already read, and from the end, which is not.
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", "<=", 5));
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", ">", 90));
+        var sellers = game.Rows<OnlinStoreItem>("bg/Listings").Select(row => row.Data.Seller).ToList();
+        Assert.Equal(Enumerable.Range(1, 90).Select(i => $"卖家{i}"), sellers);
+
+        game.Click(game.Row("bg/Listings", 89).Find("purchase")!);
+        game.Confirm();
+        Assert.Equal("购买成功,获得金条 * 1", game.LastToast);
+        Assert.Equal(85, game.Find("bg/Listings").Require<RecycledList>().Count);
+        Assert.Equal("已出售", game.Texts(game.Row("bg/Listings", 84).Find("purchase"))[0]);
+        Assert.Equal("卖家6", game.Row("bg/Listings", 0).Require<OnlinStoreItem>().Data.Seller);
+    }
+
     [ServerFact]
     public void WhenEightBuyWithdrawAndCollectAtOnceGoodsAndIngotsAddUp()
     {
