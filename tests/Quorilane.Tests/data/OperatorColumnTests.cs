@@ -41,6 +41,7 @@ public class OperatorColumnTests
             Assert.Equal(0, ProvisionCommand.Run(world.Folder, output, TextWriter.Null));
             Assert.Contains("Made the tables: wing.\nAdded the columns: onlinestores1.Price.\n", output.ToString().ReplaceLineEndings("\n"));
             Assert.Contains("debug.reviewer: it may not be NULL and has no default, so the game cannot add rows to debug.", output.ToString());
+            Assert.StartsWith("表 debug 的列 reviewer 不能为空又没有默认值", GameStore.Attach(world.Folder).Check());
             world.Db.Execute($"ALTER TABLE {Schema.Debug} DROP COLUMN reviewer");
         }
         Assert.Null(GameStore.Attach(world.Folder).Check());

@@ -11,15 +11,23 @@ public static class StoreSetup
 {
     const string RunProvision = "请管理员运行 provision。";
 
-    /// <summary>The embedded store is kept up to date by the game; a server is its operator's to change.</summary>
+    /// <summary>
+    /// The embedded store is kept up to date by the game; a server is its operator's to change. A column of an operator's that no
+    /// insert could leave out is refused at once, rather than failing the first tick that adds a row to its table.
+    /// </summary>
     public static void Prepare(StoreLink link)
     {
-        if (link is EmbeddedLink)
-            Provision(link);
-        else if (StoreInfo.RefuseNewer(link) < Schema.Version)
+        if (StoreShape.Blocking(link is EmbeddedLink ? Provision(link).Unknown : CheckServer(link)) is { } blocking)
+            throw new StoreOpenException(blocking);
+    }
+
+    /// <summary>Returns the server's columns that the game does not know.</summary>
+    static IReadOnlyList<StoredColumn> CheckServer(StoreLink link)
+    {
+        if (StoreInfo.RefuseNewer(link) < Schema.Version)
             throw new StoreOpenException("服务器的数据库尚未初始化或需要升级，" + RunProvision);
-        else if (StoreShape.Of(link).Lack is { } lack)
-            throw new StoreOpenException($"服务器的数据库需要升级：{lack}。" + RunProvision);
+        var shape = StoreShape.Of(link);
+        return shape.Lack is { } lack ? throw new StoreOpenException($"服务器的数据库需要升级：{lack}。" + RunProvision) : shape.OwnColumns;
     }
 
     /// <summary>Leaves players' rows, shared state and an operator's own columns alone, so it can be run again.</summary>

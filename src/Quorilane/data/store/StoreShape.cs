@@ -36,6 +36,11 @@ public sealed class StoreShape
         }
     }
 
+    /// <summary>An operator's column that makes every insert into its table fail, in words for the player, or null.</summary>
+    public static string? Blocking(IEnumerable<StoredColumn> ownColumns) => ownColumns.FirstOrDefault(column => column.NeedsValue) is { } column
+        ? $"表 {column.Table} 的列 {column.Name} 不能为空又没有默认值，游戏无法在这张表里添加记录。请为这一列设默认值，或删除它。"
+        : null;
+
     public static StoreShape Of(StoreLink link)
     {
         var stored = link.StoredColumns().ToLookup(column => column.Table, StringComparer.OrdinalIgnoreCase);
