@@ -159,6 +159,26 @@ public class MarketTests
         Assert.Equal("卖家6", game.Row("bg/Listings", 0).Require<OnlinStoreItem>().Data.Seller);
     }
 
+    /// <summary>A frame lays the list out outside any step, so the read that its new rows make cannot end a step when it fails.</summary>
+    [Fact]
+    public void AReadThatFailsAsTheListScrollsSendsThePlayerBackToLogIn()
+    {
+        using var game = new GameDriver().NewPlayer();
+        for (var i = 0; i < 200; i++)
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0]);
+        game.Open(Panels.OnlinStorePanels);
+
+        var errors = game.ExpectErrors(() =>
+        {
+            GameStore.Current.FailStatement(1);
+            game.Find("bg/Listings").Ancestor<ScrollView>()!.Offset = float.PositiveInfinity;
+            App.Stage.UpdateLayout();
+            game.Tick();
+        });
+        Assert.Contains(errors, error => error.Contains("The statement was made to fail."));
+        Assert.Equal("网络连接失败", game.AlertTitle);
+    }
+
     [ServerFact]
     public void WhenEightBuyWithdrawAndCollectAtOnceGoodsAndIngotsAddUp()
     {
