@@ -140,14 +140,13 @@ public class MarketTests
     {
         using var game = new GameDriver(kind).NewPlayer().AsTrader(ingots: 100);
         game.Store.Db.Begin();
-        for (var i = 1; i <= 100; i++)
-            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0]);
+        var ids = Enumerable.Range(1, 100).Select(i => game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0])).ToList();
         game.Store.Db.Commit();
         game.Open(Panels.OnlinStorePanels);
 
         // Others withdraw from the top, which is already read, and from the end, which is not.
-        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", "<=", 5));
-        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", ">", 90));
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", "<=", ids[4]));
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", ">", ids[89]));
         var sellers = game.Rows<OnlinStoreItem>("bg/Listings").Select(row => row.Data.Seller).ToList();
         Assert.Equal(Enumerable.Range(1, 90).Select(i => $"卖家{i}"), sellers);
 
