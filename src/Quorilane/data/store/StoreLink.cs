@@ -24,7 +24,7 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     /// <summary>Every column of every table, as the store describes it.</summary>
     public abstract IReadOnlyList<StoredColumn> StoredColumns();
 
-    /// <summary>Adds a column that the table lacks, with its index. The rows there are take its kind's default.</summary>
+    /// <summary>Adds a column that the table lacks, with its index. Rows that are there take its kind's default.</summary>
     public abstract void AddColumn(DbTable table, DbColumn column);
 
     public void Begin() => Execute(BeginStatement);
