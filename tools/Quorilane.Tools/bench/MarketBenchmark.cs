@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Quorilane.Tools;
 
 /// <summary>
-/// The players' market opened and refreshed with ten listings of others and then with ten thousand, in one run, each step up to
-/// and including its frame; on the server too when one is set. The two should cost alike, since only the rows in sight are read.
+/// The players' market opened and refreshed with ten listings of others and with ten thousand, in turns of one run so that the
+/// load of a shared machine falls on both alike, each step up to and including its frame; on the server too when one is set.
+/// The two should cost alike, since only the rows in sight are read.
 /// </summary>
 sealed class MarketBenchmark : IBenchmark
 {
@@ -13,6 +14,9 @@ sealed class MarketBenchmark : IBenchmark
     const int Turns = 15;
     const double MostMs = 50;
     const double MostRatio = 1.5;
+
+    /// <summary>The other market of the two, which trades places with the game's table between turns.</summary>
+    const string Other = "market_bench_other";
 
     public IEnumerable<Figure> Measure() => Measure(StoreKind.Embedded, "").Concat(ScratchServer.IsAvailable ? Measure(StoreKind.Server, "server_") : []);
 
@@ -27,32 +31,40 @@ sealed class MarketBenchmark : IBenchmark
         game.Close();
         var before = Nodes();
 
+        // Both markets are whole tables with the game's indexes, so that neither carries rows deleted from it.
+        var db = game.Store.Db;
         List(game.Store, 0, Few);
-        var few = Turn();
+        MakeOther(db, kind);
+        db.Execute($"INSERT INTO {Other} SELECT * FROM {Schema.OnlineStores1}");
         List(game.Store, Few, Many);
-        var many = Turn();
+
+        List<(double Open, double Refresh)> few = [], many = [];
+        for (var turn = 0; turn <= Turns; turn++)
+        {
+            Swap(db, kind);
+            few.Add(Turn());
+            Swap(db, kind);
+            many.Add(Turn());
+        }
+        db.Execute($"DROP TABLE {Other}");
+        var (fewOpen, fewRefresh) = Medians(few);
+        var (manyOpen, manyRefresh) = Medians(many);
 
         Console.Error.WriteLine($"{prefix}market: {before} nodes before opening, {Nodes()} after closing");
-        yield return new($"{prefix}market_open_ms_{Few}", few.Open);
-        yield return new($"{prefix}market_open_ms_{Many}", many.Open, MostMs);
-        yield return new($"{prefix}market_open_ratio", many.Open / few.Open, MostRatio);
-        yield return new($"{prefix}market_refresh_ms_{Few}", few.Refresh);
-        yield return new($"{prefix}market_refresh_ms_{Many}", many.Refresh, MostMs);
-        yield return new($"{prefix}market_refresh_ratio", many.Refresh / few.Refresh, MostRatio);
+        yield return new($"{prefix}market_open_ms_{Few}", fewOpen);
+        yield return new($"{prefix}market_open_ms_{Many}", manyOpen, MostMs);
+        yield return new($"{prefix}market_open_ratio", manyOpen / fewOpen, MostRatio);
+        yield return new($"{prefix}market_refresh_ms_{Few}", fewRefresh);
+        yield return new($"{prefix}market_refresh_ms_{Many}", manyRefresh, MostMs);
+        yield return new($"{prefix}market_refresh_ratio", manyRefresh / fewRefresh, MostRatio);
         yield return new(prefix + "market_nodes_after_close", Nodes(), before);
 
-        // The medians of opening, and of refreshing the open market, after one turn that warms up.
         (double Open, double Refresh) Turn()
         {
-            List<(double Open, double Refresh)> turns = [];
-            for (var turn = 0; turn <= Turns; turn++)
-            {
-                var open = Drawn(() => game.Open(Panels.OnlinStorePanels));
-                turns.Add((open, Drawn(() => game.Click("Function/Refresh"))));
-                game.Close();
-            }
-            turns.RemoveAt(0);
-            return (Bench.Percentile([.. turns.Select(turn => turn.Open)], 0.5), Bench.Percentile([.. turns.Select(turn => turn.Refresh)], 0.5));
+            var open = Drawn(() => game.Open(Panels.OnlinStorePanels));
+            var refresh = Drawn(() => game.Click("Function/Refresh"));
+            game.Close();
+            return (open, refresh);
         }
 
         double Drawn(Action action) => Bench.Milliseconds(() =>
@@ -61,6 +73,30 @@ sealed class MarketBenchmark : IBenchmark
             App.Stage.Draw(surface.Canvas);
         });
     }
+
+    /// <summary>An empty table like the market's, with its indexes.</summary>
+    static void MakeOther(StoreLink db, StoreKind kind)
+    {
+        db.Execute($"DROP TABLE IF EXISTS {Other}");
+        if (kind == StoreKind.Server)
+            db.Execute($"CREATE TABLE {Other} LIKE {Schema.OnlineStores1}");
+        else
+            foreach (var definition in db.ExecuteQuery("SELECT sql FROM sqlite_schema WHERE tbl_name = @p0 AND sql IS NOT NULL", Schema.OnlineStores1.Name).ToList())
+                db.Execute(definition.Text("sql").Replace(Schema.OnlineStores1.Name, Other));
+    }
+
+    static void Swap(StoreLink db, StoreKind kind)
+    {
+        const string Aside = "market_bench_aside";
+        var market = Schema.OnlineStores1.Name;
+        db.Execute(kind == StoreKind.Server
+            ? $"RENAME TABLE {market} TO {Aside}, {Other} TO {market}, {Aside} TO {Other}"
+            : $"ALTER TABLE {market} RENAME TO {Aside}; ALTER TABLE {Other} RENAME TO {market}; ALTER TABLE {Aside} RENAME TO {Other}");
+    }
+
+    /// <summary>Leaves out the first turn, which warms up.</summary>
+    static (double Open, double Refresh) Medians(List<(double Open, double Refresh)> turns) =>
+        (Bench.Percentile([.. turns.Skip(1).Select(turn => turn.Open)], 0.5), Bench.Percentile([.. turns.Skip(1).Select(turn => turn.Refresh)], 0.5));
 
     static int Nodes() => App.Stage.Root.SelfAndDescendants().Count();
 

@@ -29,7 +29,10 @@ public sealed class MarketListings
     public (int From, int? AfterId) ReadFor(int index) =>
         read.TryGetValue(index - 1, out var before) ? (index, before.id)
         : read.ContainsKey(index + 1) ? (Math.Max(0, index - Page + 1), null)
-        : (Math.Max(0, index - Page / 4), null);
+        : (Around(index), null);
+
+    /// <summary>Where a page starts that holds the rows in sight from this place on, and a few above.</summary>
+    public static int Around(int index) => Math.Max(0, index - Page / 4);
 
     /// <summary>
     /// Takes the rows read from a place on. Fewer than a page means that the listings end there now, which can only shorten the

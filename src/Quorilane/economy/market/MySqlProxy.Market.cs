@@ -3,11 +3,14 @@ namespace Quorilane;
 // Other players change these rows at any moment. So each operation claims its row first, and pays only for a row it changed.
 public partial class MySqlProxy
 {
-    /// <summary>Counts the others' listings. Their rows are read as they come into sight.</summary>
-    public void RefreshOnlinStore()
+    /// <summary>Counts the others' listings, and reads the page that holds the first row in sight with the same statement. The rest are read as they come into sight.</summary>
+    public void RefreshOnlinStore(int firstInSight)
     {
         using var _ = Connect();
-        SumSave.Market.Restart((int)MysqlDb.SelectCount(Schema.OnlineStores1, Others));
+        var from = MarketListings.Around(firstInSight);
+        var rows = MysqlDb.SelectPage(Schema.OnlineStores1, Others, from, MarketListings.Page, counted: true);
+        SumSave.Market.Restart(rows.HasRows ? rows[0].Int("total") : (int)MysqlDb.SelectCount(Schema.OnlineStores1, Others));
+        SumSave.Market.Take(from, [.. rows.Select(row => ReadDb.Read(row, new OnlinStoreVO()))]);
     }
 
     /// <summary>Reads a page of the others' listings that holds the one at this place, if it is still there.</summary>

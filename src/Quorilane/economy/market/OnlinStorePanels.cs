@@ -16,8 +16,9 @@ public class OnlinStorePanels : BasePanel, ILayout
     public override void Show()
     {
         base.Show();
-        SendNotification(NotiList.Read_OnlinStore);
-        OnlinStoreItem.Fill(Find("bg/Listings"), SumSave.Market.Count, Listing, Select);
+        var list = Find("bg/Listings");
+        SendNotification(NotiList.Read_OnlinStore, list.Require<RecycledList>().Live.Keys.DefaultIfEmpty().Min());
+        OnlinStoreItem.Fill(list, SumSave.Market.Count, Listing, Select);
     }
 
     public override void Hide()
