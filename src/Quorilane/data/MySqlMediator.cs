@@ -78,7 +78,9 @@ public sealed class MySqlMediator : RoutingMediator
         On(NotiList.Refresh_Store_State, MySql.Refresh_Store_State);
 
         // Market
-        On(NotiList.Read_OnlinStore, MySql.RefreshOnlinStore);
+        OnInt(NotiList.Read_OnlinStore, MySql.RefreshOnlinStore);
+        OnInt(NotiList.Read_OnlinStore_Row, MySql.ReadOnlinStoreRow);
+        On(NotiList.Read_Own_OnlinStore, MySql.RefreshOwnOnlinStore);
         On<OnlinStoreVO>(NotiList.Put_OnlinStore, MySql.PutOnlinStore);
         On<OnlinStoreVO>(NotiList.Inquiry, MySql.Inquiry);
         On<OnlinStoreVO>(NotiList.Remove_OnlinStore, listing => MySql.RemoveOnlinStore(listing));

@@ -9,7 +9,7 @@ public class ProvisionTests
         File.Delete(Path.Combine(world.Folder, world.Config.StoreFile));
         Assert.Null(GameStore.Attach(world.Folder).Check());
         Assert.Equal("0.2022.15", world.Value<string>($"SELECT Version FROM {Schema.Versions}"));
-        Assert.Empty(StoreSetup.Provision(world.Db));
+        Assert.Empty(StoreSetup.Provision(world.Db).Written);
     }
 
     [StoreTheory]
@@ -21,13 +21,14 @@ public class ProvisionTests
         db.InsertInto(Schema.Wing, new WingVO { uid = "player" }.SetMySqlInstaceString());
         db.Update(Schema.BossCopy1, Where.Always, ("HP", 7));
         db.Update(Schema.Versions, Where.Always, ("Activity", 1));
+        db.Execute($"ALTER TABLE {Schema.Store} ADD COLUMN shelf INTEGER NOT NULL DEFAULT 3");
 
         CatalogueTable[] tables = [Table(Schema.Versions, "Version=9 Activity=0"), Table(Schema.Store, "Name=乙 Price=2", "Name=甲")];
         CatalogueTable[] seeds = [Table(Schema.BossCopy1, "id=1 HP=900", "id=2 HP=900")];
         Assert.Equal(3, writer.Write(tables, seeds).Count);
         Assert.Empty(writer.Write(tables, seeds));
 
-        Assert.Equal(["1 乙 2", "2 甲 0"], db.ReadFullTable(Schema.Store).Select(row => $"{row["ID"]} {row["Name"]} {row["Price"]}"));
+        Assert.Equal(["1 乙 2 3", "2 甲 0 3"], db.ReadFullTable(Schema.Store).Select(row => $"{row["ID"]} {row["Name"]} {row["Price"]} {row["shelf"]}"));
         Assert.Equal(["9 1"], db.ReadFullTable(Schema.Versions).Select(row => $"{row["Version"]} {row["Activity"]}"));
         Assert.Equal([7, 900], db.ReadFullTable(Schema.BossCopy1).Select(row => row.Long("HP")));
         Assert.Equal(1, db.SelectCount(Schema.Wing));

@@ -37,7 +37,7 @@ public class TickTransactionTests
         var store = GameStore.Attach(world.Folder);
         var db = new MysqlDbAccess(store);
         db.InsertInto(Schema.Record, [0, "price"]);
-        Assert.Throws<StoreException>(() => db.InsertInto(Schema.Record, [0, "one value", "too many"]));
+        Assert.Throws<StoreException>(() => db.Update(Schema.Record, Where.Always, ("no_such_column", 1)));
         Assert.Throws<StoreException>(() => db.InsertInto(Schema.Record, [0, "goods"]));
         Assert.NotNull(store.Recover(Assert.Throws<StoreException>(store.Commit), stepHadWritten: false));
         Assert.Empty(db.ReadFullTable(Schema.Record));

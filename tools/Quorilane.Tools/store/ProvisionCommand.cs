@@ -30,9 +30,8 @@ public static class ProvisionCommand
             }
             CreateDatabaseIfMissing(config);
             using var link = ServerLink.Open(config);
-            var written = StoreSetup.Provision(link);
+            Report(StoreSetup.Provision(link), output);
             output.WriteLine($"{config.Database} on {config.Server} is at schema version {Schema.Version}.");
-            output.WriteLine(written.Count == 0 ? "The catalogue was up to date." : $"Written: {string.Join(", ", written)}.");
             return 0;
         }
         catch (Exception error) when (error is StoreException or DbException)
@@ -40,6 +39,21 @@ public static class ProvisionCommand
             errors.WriteLine(error.Message);
             return 1;
         }
+    }
+
+    static void Report(Provisioned done, TextWriter output)
+    {
+        if (done.Made.Count > 0)
+            output.WriteLine($"Made the tables: {string.Join(", ", done.Made)}.");
+        if (done.Added.Count > 0)
+            output.WriteLine($"Added the columns: {string.Join(", ", done.Added)}.");
+        if (done.Unknown.Count > 0)
+        {
+            output.WriteLine("Columns that the game does not know, left as they are:");
+            foreach (var column in done.Unknown)
+                output.WriteLine(column.NeedsValue ? $"  {column}: it may not be NULL and has no default, so the game cannot add rows to {column.Table}." : $"  {column}");
+        }
+        output.WriteLine(done.Written.Count == 0 ? "The catalogue was up to date." : $"Written: {string.Join(", ", done.Written)}.");
     }
 
     static void CreateDatabaseIfMissing(GameConfig config)

@@ -54,6 +54,7 @@ public static class ScratchServer
     static StoreLink Connect()
     {
         var admin = ServerLink.Open(ConfigFor(""));
+        admin.Execute("SET SESSION group_concat_max_len = 65536");
         admin.ExecuteQuery("SELECT GET_LOCK(@p0, 0)", Owner);
         foreach (var database in admin.ExecuteQuery($"SHOW DATABASES LIKE '{Family}%'").Select(row => (string)row[0]!))
         {
@@ -71,7 +72,15 @@ public static class ScratchServer
         return Checksums(Template);
     }
 
-    static Dictionary<string, string> Checksums(string database) =>
-        Admin.Value.ExecuteQuery("CHECKSUM TABLE " + string.Join(", ", Schema.Tables.Select(table => $"{database}.`{table.Name}`")))
-            .ToDictionary(row => row.Text("Table")[(database.Length + 1)..], row => row.ValueText("Checksum"));
+    /// <summary>Each table's rows and columns, so that a test that added or dropped a column on an empty table is undone too.</summary>
+    static Dictionary<string, string> Checksums(string database)
+    {
+        var columns = Admin.Value.ExecuteQuery("""
+            SELECT table_name AS tbl, GROUP_CONCAT(column_name, ' ', column_type, ' ', IFNULL(column_default, '-') ORDER BY ordinal_position) AS shape
+            FROM information_schema.columns WHERE table_schema = @p0 GROUP BY table_name
+            """, database).ToDictionary(row => row.Text("tbl"), row => row.Text("shape"), StringComparer.OrdinalIgnoreCase);
+        return Admin.Value.ExecuteQuery("CHECKSUM TABLE " + string.Join(", ", Schema.Tables.Select(table => $"{database}.`{table.Name}`")))
+            .Select(row => (Table: row.Text("Table")[(database.Length + 1)..], Rows: row.ValueText("Checksum")))
+            .ToDictionary(table => table.Table, table => $"{table.Rows} {columns.GetValueOrDefault(table.Table)}");
+    }
 }

@@ -31,13 +31,25 @@ public sealed class RecycledList(float gap) : Visual
     public void Show(int count, Func<Node> build, Action<Node, int> bind)
     {
         (this.build, this.bind, Count) = (build, bind, count);
-        foreach (var (index, node) in live.ToList())
+        foreach (var index in live.Keys.Order().ToList())
         {
-            if (index < count)
-                bind(node, index);
-            else
-                Release(index);
+            if (index < Count)
+                bind(live[index], index);
         }
+        ReleaseBeyond();
+        Node.InvalidateLayout();
+        CountChanged?.Invoke();
+    }
+
+    /// <summary>
+    /// For entries that are read as they come into sight: a bind that finds no entry at its index tells the list that the entries
+    /// now end there. Its row and those after it are given back once the binding is done.
+    /// </summary>
+    public void EndAt(int count)
+    {
+        if (count >= Count)
+            return;
+        Count = count;
         Node.InvalidateLayout();
         CountChanged?.Invoke();
     }
@@ -87,7 +99,7 @@ public sealed class RecycledList(float gap) : Visual
         var free = new Queue<Node>(live.Where(entry => entry.Key < first || entry.Key > last).Select(entry => entry.Value));
         foreach (var index in live.Keys.Where(index => index < first || index > last).ToList())
             live.Remove(index);
-        for (var index = first; index <= last; index++)
+        for (var index = first; index <= last && index < Count; index++)
         {
             if (live.ContainsKey(index))
                 continue;
@@ -98,6 +110,7 @@ public sealed class RecycledList(float gap) : Visual
         }
         foreach (var node in free)
             node.Destroy();
+        ReleaseBeyond();
     }
 
     Node Make(int index)
@@ -112,6 +125,12 @@ public sealed class RecycledList(float gap) : Visual
         live[index] = node;
         bind(node, index);
         node.Position = new Vector2(0, index * pitch);
+    }
+
+    void ReleaseBeyond()
+    {
+        foreach (var index in live.Keys.Where(index => index >= Count).ToList())
+            Release(index);
     }
 
     void Release(int index)

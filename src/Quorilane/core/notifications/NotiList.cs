@@ -97,7 +97,9 @@ public static class NotiList
     public const string silverCoin = "获得/使用银币"; // text
     public const string Read_MySql_WorldBoss = "读取世界boss";
     public const string Refresh_MySql_WorldBoss = "刷新世界boss"; // long
-    public const string Read_OnlinStore = "读取坊市信息";
+    public const string Read_OnlinStore = "读取坊市信息"; // int, the first row in sight
+    public const string Read_OnlinStore_Row = "读取坊市一行"; // int
+    public const string Read_Own_OnlinStore = "读取我的摊位";
     public const string Put_OnlinStore = "上架坊市物品"; // OnlinStoreVO
     public const string Remove_All_OnlinStore = "下架全部坊市物品";
     public const string Remove_OnlinStore = "下架单个坊市物品"; // OnlinStoreVO

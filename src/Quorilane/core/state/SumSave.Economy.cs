@@ -13,7 +13,11 @@ public static partial class SumSave
     /// <summary>Today's mall offers; null until read.</summary>
     public static store_state_vo? crt_Store_State;
 
-    public static List<OnlinStoreVO> AllOnlinStores = null!;
+    /// <summary>The others' listings in the players' market, as far as they came into sight.</summary>
+    public static MarketListings Market = new();
+
+    /// <summary>The player's own listings as the stall last read them, and those put up since.</summary>
+    public static List<OnlinStoreVO> OwnListings = [];
 
     /// <summary>What the rare-goods shop has on show.</summary>
     public static specialgoods_VO Crt_Specials = null!;

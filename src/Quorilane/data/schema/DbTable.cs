@@ -1,12 +1,14 @@
 namespace Quorilane;
 
 /// <summary>
-/// A table's definition. Inserts are positional, so the order in which columns are added binds. The game's tables are the
-/// members of <see cref="Schema"/>; a table made here without columns is one of a local file's own.
+/// A table's definition. A row's values follow the order in which its columns are added, and inserts name those columns, so that
+/// a stored table may hold more. The game's tables are the members of <see cref="Schema"/>; a table made here without columns
+/// is one of a local file's own.
 /// </summary>
 public sealed class DbTable
 {
     readonly List<DbColumn> columns = [];
+    string[]? columnNames;
 
     internal DbTable(string name) => Name = name.ToLowerInvariant();
 
@@ -23,6 +25,11 @@ public sealed class DbTable
 
     /// <summary>The stored name, so that an operator's own statement can name the table: <c>$"SELECT HP FROM {Schema.BossCopy1}"</c>.</summary>
     public override string ToString() => Name;
+
+    /// <summary>The columns that a row of so many values fills; null for a local file's own table, whose rows take the file's order.</summary>
+    internal IReadOnlyList<string>? ColumnNames(int values) => columns.Count == 0 ? null
+        : values == columns.Count ? columnNames ??= [.. columns.Select(column => column.Name)]
+        : throw new ArgumentException($"The table {Name} has {columns.Count} columns, and {values} values were given.");
 
     public int Ordinal(string column) => columns.FindIndex(it => it.Name.Equals(column, StringComparison.OrdinalIgnoreCase)) is >= 0 and var ordinal
         ? ordinal
@@ -58,6 +65,7 @@ public sealed class DbTable
     DbTable Add(string names, ColumnKind kind, ColumnIndex index = ColumnIndex.None)
     {
         columns.AddRange(names.Split(' ').Select(column => new DbColumn(column, kind, index)));
+        columnNames = null;
         return this;
     }
 }

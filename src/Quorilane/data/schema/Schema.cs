@@ -6,7 +6,10 @@ namespace Quorilane;
 /// </summary>
 public static partial class Schema
 {
-    /// <summary>Raise it with any change. New tables then appear by themselves; a changed one needs a step in <see cref="StoreSetup"/>.</summary>
+    /// <summary>
+    /// Raise it with any change, so that an older game refuses the store. New tables and columns are added by themselves; any other
+    /// change needs a step in <see cref="StoreSetup"/>.
+    /// </summary>
     public const int Version = 2;
 
     // Set here, after the field initialisers of every partial file.

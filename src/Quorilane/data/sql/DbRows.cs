@@ -16,7 +16,7 @@ public sealed class DbRows : IReadOnlyList<DbRow>
             var values = new object?[reader.FieldCount];
             for (var i = 0; i < values.Length; i++)
             {
-                // One call for each value: asking first whether it is NULL costs a market of ten thousand rows a fifth of its read.
+                // One call for each value: asking first whether it is NULL costs a read of ten thousand rows a fifth of its time.
                 var value = reader.GetValue(i);
                 values[i] = value is DBNull ? null : value;
             }

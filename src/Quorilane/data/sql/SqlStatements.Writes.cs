@@ -4,7 +4,10 @@ namespace Quorilane;
 
 public abstract partial class SqlStatements
 {
-    /// <summary>Inserts one value for every column, in the table's order. 0 stands for an automatic id, which is returned.</summary>
+    /// <summary>
+    /// Inserts one value for every column of the definition, in its order, naming each: a column that an operator added keeps its
+    /// default. 0 stands for an automatic id, which is returned.
+    /// </summary>
     public long InsertInto(DbTable table, IReadOnlyList<object?> values) => Insert(table, null, values).Id;
 
     public long InsertIntoSpecific(DbTable table, IReadOnlyList<string> columns, IReadOnlyList<object?> values) =>
@@ -72,6 +75,7 @@ public abstract partial class SqlStatements
     SqlWrite Insert(DbTable table, IReadOnlyList<string>? columns, IReadOnlyList<object?> row, bool mayCollide = false)
     {
         RequireValues(row.Count);
+        columns ??= table.ColumnNames(row.Count);
         var values = new SqlValues();
         var automatic = table.AutomaticId;
         var places = row.Select((value, i) => IsAutomatic(i) && ValueText.Of(value) == "0" ? "NULL" : values.Text(value));

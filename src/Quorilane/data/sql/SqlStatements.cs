@@ -33,17 +33,28 @@ public abstract partial class SqlStatements
 
     public DbRows SelectOrderDESC(DbTable table, string column) => Read(table, "*", Where.Always, $"{SqlName.Column(column)} DESC");
 
+    /// <summary>
+    /// At most <paramref name="count"/> rows in key order, after the first <paramref name="skip"/>: a list reads what it shows. With
+    /// <paramref name="counted"/>, each row also holds, as <c>total</c>, how many rows match in all.
+    /// </summary>
+    public DbRows SelectPage(DbTable table, Where where, int skip, int count, bool counted = false) => Read(table, "*", where, page: (skip, count, counted));
+
     public long SelectCount(DbTable table, Where? where = null)
     {
         var values = new SqlValues();
         return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(values)}", values)[0].Long("n");
     }
 
-    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null)
+    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null, (int Skip, int Count, bool Counted)? page = null)
     {
         var values = new SqlValues();
+        var total = page is { Counted: true } ? $", (SELECT COUNT(*) FROM {SqlName.Table(table)}{where.Clause(values)}) AS total" : "";
+        var clause = where.Clause(values);
         var order = table.PrimaryKey.Select(SqlName.Column).Prepend(firstOrder).OfType<string>().ToList();
         var orderBy = order.Count > 0 ? " ORDER BY " + string.Join(", ", order) : "";
-        return ExecuteQuery($"SELECT {columns} FROM {SqlName.Table(table)}{where.Clause(values)}{orderBy}", values);
+
+        // Bound as numbers: neither store takes a text for a limit.
+        var limit = page is var (skip, count, _) ? $" LIMIT {values.Raw(Math.Max(0, count))} OFFSET {values.Raw(Math.Max(0, skip))}" : "";
+        return ExecuteQuery($"SELECT {columns}{total} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}", values);
     }
 }

@@ -34,11 +34,12 @@ public sealed class CatalogueWriter(StoreLink link)
         // The running festival shares a row with the version, but it is the operator's choice.
         var festival = definition == Schema.Versions ? link.ReadFullTable(Schema.Versions).Last?.Int("Activity") : null;
         link.DeleteContents(definition);
+        var columns = SqlName.Columns(definition.Columns.Select(column => column.Name));
         foreach (var batch in table.Rows.Select((row, i) => Values(definition, row, id: i + 1)).Chunk(RowsPerInsert))
         {
             var values = new SqlValues();
             var rows = string.Join(", ", batch.Select(row => $"({string.Join(", ", row.Select(values.Text))})"));
-            link.Execute($"INSERT INTO {SqlName.Table(definition)} VALUES {rows}", values);
+            link.Execute($"INSERT INTO {SqlName.Table(definition)} ({columns}) VALUES {rows}", values);
         }
         if (festival != null)
             link.Update(Schema.Versions, Where.Always, ("Activity", festival));

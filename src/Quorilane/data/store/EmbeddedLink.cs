@@ -63,8 +63,8 @@ public sealed class EmbeddedLink : StoreLink
     }
 
     /// <summary>
-    /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the players'
-    /// market reads its whole table each time it is shown. Anything unusual, such as a second statement, a busy file or an
+    /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the catalogue
+    /// and the shared tables are read whole. Anything unusual, such as a second statement, a busy file or an
     /// error, takes the provider's road instead, which waits and reports as always; a query changes nothing, so it may run again.
     /// </summary>
     public override DbRows ExecuteQuery(string statement, params IReadOnlyList<object?> values) =>
@@ -75,16 +75,28 @@ public sealed class EmbeddedLink : StoreLink
 
     public override void Create(DbTable table)
     {
-        var name = SqlName.Table(table);
         var parts = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {TypeOf(column.Kind)}").ToList();
         if (table.AutomaticId == null)
             parts.Add($"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})");
-        Execute($"CREATE TABLE IF NOT EXISTS {name} ({string.Join(", ", parts)}) STRICT");
-        foreach (var column in table.Columns.Where(column => column.Index != ColumnIndex.None))
-        {
-            var unique = column.Index == ColumnIndex.Unique ? "UNIQUE " : "";
-            Execute($"CREATE {unique}INDEX IF NOT EXISTS {SqlName.Table($"{table.Name}_by_{column.Name}")} ON {name} ({SqlName.Column(column.Name)})");
-        }
+        Execute($"CREATE TABLE IF NOT EXISTS {SqlName.Table(table)} ({string.Join(", ", parts)}) STRICT");
+        foreach (var column in table.Columns)
+            CreateIndex(table, column);
+    }
+
+    public override IReadOnlyList<StoredColumn> StoredColumns() =>
+    [
+        .. ExecuteQuery("""
+            SELECT m.name AS tbl, c.name AS col, c."notnull" = 1 AND c.dflt_value IS NULL AND c.pk = 0 AS needs
+            FROM sqlite_schema AS m JOIN pragma_table_info(m.name) AS c WHERE m.type = 'table'
+            """).Select(row => new StoredColumn(row.Text("tbl"), row.Text("col"), row.Int("needs") == 1)),
+    ];
+
+    // A column that may not be NULL needs a default for the rows that are there.
+    public override void AddColumn(DbTable table, DbColumn column)
+    {
+        var fill = column.Default == "0" ? "0" : "''";
+        Execute($"ALTER TABLE {SqlName.Table(table)} ADD COLUMN {SqlName.Column(column.Name)} {TypeOf(column.Kind)} DEFAULT {fill}");
+        CreateIndex(table, column);
     }
 
     protected override long LastInsertId(DbCommand command) => raw.sqlite3_last_insert_rowid(connection.Handle);
@@ -132,6 +144,14 @@ public sealed class EmbeddedLink : StoreLink
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Damaged, path));
         StoreInfo.RefuseNewer(this);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    }
+
+    void CreateIndex(DbTable table, DbColumn column)
+    {
+        if (column.Index == ColumnIndex.None)
+            return;
+        var unique = column.Index == ColumnIndex.Unique ? "UNIQUE " : "";
+        Execute($"CREATE {unique}INDEX IF NOT EXISTS {SqlName.Table($"{table.Name}_by_{column.Name}")} ON {SqlName.Table(table)} ({SqlName.Column(column.Name)})");
     }
 
     static string TypeOf(ColumnKind kind) => kind switch

@@ -102,6 +102,22 @@ public sealed class ServerLink : StoreLink
         Execute($"CREATE TABLE IF NOT EXISTS {SqlName.Table(table)} ({parts}) ENGINE = InnoDB CHARSET = utf8mb4 COLLATE = {ExactCollation}");
     }
 
+    public override IReadOnlyList<StoredColumn> StoredColumns() =>
+    [
+        .. ExecuteQuery("""
+            SELECT table_name AS tbl, column_name AS col,
+                is_nullable = 'NO' AND column_default IS NULL AND extra NOT LIKE '%auto_increment%' AND extra NOT LIKE '%generated%' AS needs
+            FROM information_schema.columns WHERE table_schema = DATABASE()
+            """).Select(row => new StoredColumn(row.Text("tbl"), row.Text("col"), row.Int("needs") == 1)),
+    ];
+
+    // Rows that are there take the type's own default: 0 or the empty text.
+    public override void AddColumn(DbTable table, DbColumn column)
+    {
+        var index = column.Index == ColumnIndex.None ? "" : $", ADD {(column.Index == ColumnIndex.Unique ? "UNIQUE " : "")}KEY ({SqlName.Column(column.Name)})";
+        Execute($"ALTER TABLE {SqlName.Table(table)} ADD COLUMN {SqlName.Column(column.Name)} {TypeOf(column.Kind)} NOT NULL{index}");
+    }
+
     protected override long LastInsertId(DbCommand command) => ((MySqlCommand)command).LastInsertedId;
 
     protected override bool IsDuplicateKey(DbException error) => error is MySqlException { ErrorCode: MySqlErrorCode.DuplicateKeyEntry };

@@ -26,6 +26,12 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     /// <summary>Makes the table and its indexes unless they exist.</summary>
     public abstract void Create(DbTable table);
 
+    /// <summary>Every column of every table, as the store describes it.</summary>
+    public abstract IReadOnlyList<StoredColumn> StoredColumns();
+
+    /// <summary>Adds a column that the table lacks, with its index. Rows that are there take its kind's default.</summary>
+    public abstract void AddColumn(DbTable table, DbColumn column);
+
     public void Begin() => Execute(BeginStatement);
 
     public void Commit() => Execute("COMMIT");

@@ -17,8 +17,8 @@ public class MarketStall : BasePanel, ILayout
     public override void Show()
     {
         base.Show();
-        SendNotification(NotiList.Read_OnlinStore);
-        var mine = SumSave.AllOnlinStores.FindAll(MarketRules.IsMine);
+        SendNotification(NotiList.Read_Own_OnlinStore);
+        var mine = SumSave.OwnListings;
         OwnCount = mine.Count;
         SetText("info", $"{OwnCount}/{MarketRules.MostListings}");
         OnlinStoreItem.Fill(Find("Own"), mine.Where(listing => listing.sale == 0), Withdraw);

@@ -3,17 +3,38 @@ namespace Quorilane;
 // Other players change these rows at any moment. So each operation claims its row first, and pays only for a row it changed.
 public partial class MySqlProxy
 {
-    public void RefreshOnlinStore()
+    /// <summary>Counts the others' listings, and reads the page that holds the first row in sight with the same statement. The rest are read as they come into sight.</summary>
+    public void RefreshOnlinStore(int firstInSight)
     {
         using var _ = Connect();
-        SumSave.AllOnlinStores = Listings(Where.Always);
+        var from = MarketListings.Around(firstInSight);
+        var rows = MysqlDb.SelectPage(Schema.OnlineStores1, Others, from, MarketListings.Page, counted: true);
+        SumSave.Market.Restart(rows.HasRows ? rows[0].Int("total") : (int)MysqlDb.SelectCount(Schema.OnlineStores1, Others));
+        SumSave.Market.Take(from, [.. rows.Select(row => ReadDb.Read(row, new OnlinStoreVO()))]);
+    }
+
+    /// <summary>Reads a page of the others' listings that holds the one at this place, if it is still there.</summary>
+    public void ReadOnlinStoreRow(int index)
+    {
+        using var _ = Connect();
+        var (from, after) = SumSave.Market.ReadFor(index);
+        var rows = after is { } id
+            ? MysqlDb.SelectPage(Schema.OnlineStores1, Others.And("id", ">", id), 0, MarketListings.Page)
+            : MysqlDb.SelectPage(Schema.OnlineStores1, Others, from, MarketListings.Page);
+        SumSave.Market.Take(from, [.. rows.Select(row => ReadDb.Read(row, new OnlinStoreVO()))]);
+    }
+
+    public void RefreshOwnOnlinStore()
+    {
+        using var _ = Connect();
+        SumSave.OwnListings = Listings(Where.Is("uid", PlayerUid));
     }
 
     public void PutOnlinStore(OnlinStoreVO onlin)
     {
         using var _ = Connect();
         onlin.id = (int)MysqlDb.InsertInto(Schema.OnlineStores1, onlin.SetMySqlInstaceString());
-        SumSave.AllOnlinStores.Add(onlin);
+        SumSave.OwnListings.Add(onlin);
     }
 
     /// <summary>The purchase. The row stays, marked sold, until its seller collects.</summary>
@@ -56,7 +77,7 @@ public partial class MySqlProxy
     public void AllOnlinSettlement()
     {
         using var _ = Connect();
-        var proceeds = SumSave.AllOnlinStores.FindAll(listing => MarketRules.IsMine(listing) && listing.sale == 1)
+        var proceeds = SumSave.OwnListings.FindAll(listing => listing.sale == 1)
             .Where(listing => MysqlDb.Delete(Schema.OnlineStores1, Mine(sale: 1).And("id", listing.id)) > 0).Sum(listing => (long)listing.Price);
         if (proceeds <= 0)
             return;
@@ -66,13 +87,15 @@ public partial class MySqlProxy
 
     static Where Mine(int sale) => Where.Is("uid", PlayerUid).And("sale", sale);
 
+    static Where Others => Where.Is("uid", "<>", PlayerUid);
+
     List<OnlinStoreVO> Listings(Where where) => [.. MysqlDb.Select(Schema.OnlineStores1, where).Select(row => ReadDb.Read(row, new OnlinStoreVO()))];
 
     bool Withdraw(OnlinStoreVO listing)
     {
         if (MysqlDb.Delete(Schema.OnlineStores1, Mine(sale: 0).And("id", listing.id)) == 0)
             return false;
-        SumSave.AllOnlinStores.RemoveAll(each => each.id == listing.id);
+        SumSave.OwnListings.RemoveAll(each => each.id == listing.id);
         if (MarketRules.IsSound(listing))
             ForeignGoods.Deliver(listing.name, listing.number, listing.type);
         return true;

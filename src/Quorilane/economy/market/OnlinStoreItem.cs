@@ -18,7 +18,20 @@ public class OnlinStoreItem : BaseMono, ILayout
     public static void Fill(Node list, IEnumerable<OnlinStoreVO> listings, Action<OnlinStoreVO> select)
     {
         var shown = listings.ToList();
-        list.Require<RecycledList>().Show(shown.Count, Parts.Build<OnlinStoreItem>, (row, index) => row.Require<OnlinStoreItem>().Show(shown[index], index + 1, select));
+        Fill(list, shown.Count, index => shown[index], select);
+    }
+
+    /// <summary>Shows so many listings, each found by its place when its row comes into sight. One that is not found ends the list there.</summary>
+    public static void Fill(Node list, int count, Func<int, OnlinStoreVO?> listing, Action<OnlinStoreVO> select)
+    {
+        var rows = list.Require<RecycledList>();
+        rows.Show(count, Parts.Build<OnlinStoreItem>, (row, index) =>
+        {
+            if (listing(index) is { } found)
+                row.Require<OnlinStoreItem>().Show(found, index + 1, select);
+            else
+                rows.EndAt(index);
+        });
     }
 
     protected override void Setup() => Bind("purchase", () => select(Data));

@@ -16,8 +16,9 @@ public class OnlinStorePanels : BasePanel, ILayout
     public override void Show()
     {
         base.Show();
-        SendNotification(NotiList.Read_OnlinStore);
-        OnlinStoreItem.Fill(Find("bg/Listings"), SumSave.AllOnlinStores.Where(listing => !MarketRules.IsMine(listing)), Select);
+        var list = Find("bg/Listings");
+        SendNotification(NotiList.Read_OnlinStore, list.Require<RecycledList>().Live.Keys.DefaultIfEmpty().Min());
+        OnlinStoreItem.Fill(list, SumSave.Market.Count, Listing, Select);
     }
 
     public override void Hide()
@@ -31,6 +32,26 @@ public class OnlinStorePanels : BasePanel, ILayout
         base.Setup();
         Bind("bg/Function/Refresh", Show);
         Bind("bg/Function/House", OpenStall);
+    }
+
+    /// <summary>
+    /// The listing at a place, read with its page when its row comes into sight; null once the listings end before it. Rows are bound
+    /// as the screen is laid out, outside any step: a failed read bars every further statement, and the loop then restarts at the
+    /// login screen.
+    /// </summary>
+    OnlinStoreVO? Listing(int index)
+    {
+        if (SumSave.Market.At(index) == null && index < SumSave.Market.Count)
+        {
+            try
+            {
+                SendNotification(NotiList.Read_OnlinStore_Row, index);
+            }
+            catch (StoreException)
+            {
+            }
+        }
+        return SumSave.Market.At(index);
     }
 
     void OpenStall()

@@ -134,6 +134,50 @@ public class MarketTests
         Assert.Equal(("已出售", 4, 50d), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
     }
 
+    /// <summary>Rows are read as they come into sight, so a list scrolled down meets the market as it is then.</summary>
+    [StoreTheory]
+    public void AMarketThatChangesWhileItIsScrolledShowsEachListingOnceAndEndsWhereItEnds(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().AsTrader(ingots: 100);
+        game.Store.Db.Begin();
+        var ids = Enumerable.Range(1, 100).Select(i => game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0])).ToList();
+        game.Store.Db.Commit();
+        game.Open(Panels.OnlinStorePanels);
+
+        // Others withdraw from the top, which is already read, and from the end, which is not.
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", "<=", ids[4]));
+        game.Store.Db.Delete(Schema.OnlineStores1, Where.Is("id", ">", ids[89]));
+        var sellers = game.Rows<OnlinStoreItem>("bg/Listings").Select(row => row.Data.Seller).ToList();
+        Assert.Equal(Enumerable.Range(1, 90).Select(i => $"卖家{i}"), sellers);
+
+        game.Click(game.Row("bg/Listings", 89).Find("purchase")!);
+        game.Confirm();
+        Assert.Equal("购买成功,获得金条 * 1", game.LastToast);
+        Assert.Equal(85, game.Find("bg/Listings").Require<RecycledList>().Count);
+        Assert.Equal("已出售", game.Texts(game.Row("bg/Listings", 84).Find("purchase"))[0]);
+        Assert.Equal("卖家6", game.Row("bg/Listings", 0).Require<OnlinStoreItem>().Data.Seller);
+    }
+
+    /// <summary>A frame lays the list out outside any step, so the read that its new rows make cannot end a step when it fails.</summary>
+    [Fact]
+    public void AReadThatFailsAsTheListScrollsSendsThePlayerBackToLogIn()
+    {
+        using var game = new GameDriver().NewPlayer();
+        for (var i = 0; i < 200; i++)
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", $"卖家{i}", 0]);
+        game.Open(Panels.OnlinStorePanels);
+
+        var errors = game.ExpectErrors(() =>
+        {
+            GameStore.Current.FailStatement(1);
+            game.Find("bg/Listings").Ancestor<ScrollView>()!.Offset = float.PositiveInfinity;
+            App.Stage.UpdateLayout();
+            game.Tick();
+        });
+        Assert.Contains(errors, error => error.Contains("The statement was made to fail."));
+        Assert.Equal("网络连接失败", game.AlertTitle);
+    }
+
     [ServerFact]
     public void WhenEightBuyWithdrawAndCollectAtOnceGoodsAndIngotsAddUp()
     {

@@ -1,0 +1,57 @@
+namespace Quorilane.Tests;
+
+/// <summary>A world whose tables an operator has changed by hand: columns of their own are left alone, and those that the game needs come back.</summary>
+public class OperatorColumnTests
+{
+    [StoreTheory]
+    public void PlayersJoinAndTradeInTablesWithAnOperatorsColumns(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        world.Db.Execute($"ALTER TABLE {Schema.UserBase} ADD COLUMN region INTEGER NOT NULL DEFAULT 5");
+        world.Db.Execute($"ALTER TABLE {Schema.OnlineStores1} ADD COLUMN checked_by INTEGER NOT NULL DEFAULT 7");
+
+        using var game = new GameDriver(world).NewPlayer().GiveStacks(10, "书页").AsTrader();
+        game.Open(Panels.OnlinStorePanels);
+        game.Click("Function/House");
+        game.PutUp("书页", "4", "15");
+        Assert.Equal("上架成功", game.LastToast);
+
+        game.Relogin().Open(Panels.OnlinStorePanels);
+        game.Click("Function/House");
+        Assert.Equal("1/3", game.TextOf("Realization/info"));
+        Assert.Equal((5, "书页 4 15 7"), (world.Value<int>($"SELECT region FROM {Schema.UserBase}"),
+            world.Db.ReadFullTable(Schema.OnlineStores1).Select(row => $"{row["name"]} {row["number"]} {row["Price"]} {row["checked_by"]}").Single()));
+        Assert.Equal(["onlinestores1.checked_by", "user_base.region"], StoreSetup.Provision(world.Db).Unknown.Select(column => $"{column}").Order());
+    }
+
+    [StoreTheory]
+    public void ATableThatLacksAColumnIsFoundAtStartAndTheColumnIsAdded(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        world.Db.InsertInto(Schema.OnlineStores1, [0, "another", "书页", 3, 4, 15, "", "", "南宫月", 0]);
+        world.Db.Execute($"ALTER TABLE {Schema.OnlineStores1} DROP COLUMN Price");
+        world.Db.Execute($"DROP TABLE {Schema.Wing}");
+        if (kind == StoreKind.Server)
+        {
+            world.Db.Execute($"ALTER TABLE {Schema.Debug} ADD COLUMN reviewer INTEGER NOT NULL");
+            var refusal = GameStore.Attach(world.Folder).Check();
+            Assert.Equal("服务器的数据库需要升级：缺少表 wing；表 onlinestores1 缺少列 Price。请管理员运行 provision。", refusal);
+
+            var output = new StringWriter();
+            Assert.Equal(0, ProvisionCommand.Run(world.Folder, output, TextWriter.Null));
+            Assert.Contains("Made the tables: wing.\nAdded the columns: onlinestores1.Price.\n", output.ToString().ReplaceLineEndings("\n"));
+            Assert.Contains("debug.reviewer: it may not be NULL and has no default, so the game cannot add rows to debug.", output.ToString());
+            Assert.StartsWith("表 debug 的列 reviewer 不能为空又没有默认值", GameStore.Attach(world.Folder).Check());
+            world.Db.Execute($"ALTER TABLE {Schema.Debug} DROP COLUMN reviewer");
+        }
+        Assert.Null(GameStore.Attach(world.Folder).Check());
+        Assert.True(StoreShape.Of(world.Db).IsComplete);
+
+        using var game = new GameDriver(world).NewPlayer().GiveStacks(10, "书页").AsTrader(ingots: 20);
+        game.Open(Panels.OnlinStorePanels);
+        game.Refuses("该物品无法购买", () => game.Click("purchase"));
+        game.Click("Function/House");
+        game.PutUp("书页", "4", "15");
+        Assert.Equal(["南宫月 0", "慕容天行 15"], world.Db.ReadFullTable(Schema.OnlineStores1).Select(row => $"{row["Seller"]} {row["Price"]}"));
+    }
+}
