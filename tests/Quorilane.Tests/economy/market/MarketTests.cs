@@ -175,7 +175,7 @@ public class MarketTests
             game.Tick();
         });
         Assert.Contains(errors, error => error.Contains("The statement was made to fail."));
-        Assert.Equal("网络连接失败", game.AlertTitle);
+        Assert.Equal(MadeToFail.Title(StoreKind.Embedded), game.AlertTitle);
     }
 
     [ServerFact]
