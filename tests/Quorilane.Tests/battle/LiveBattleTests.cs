@@ -99,6 +99,32 @@ public sealed class LiveBattleTests : IDisposable
         Assert.Equal((0, 0, 0), (Hero().paralysis, reused.paralysis, reused.Def));
     }
 
+    /// <summary>A new hero on 猪洞 falls within seconds of every start, and a player who clicks once a second still gets away.</summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void APartyThatKeepsFallingWaitsForItsDefeatToBeReadAndLetsThePlayerLeave(bool fromTheField)
+    {
+        game.NewPlayer().EnterBattle((int)MapList.猪洞);
+        if (!fromTheField)
+            game.LeaveBattle();
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
+
+        // A notice left open for a while: the map has started over, and nothing comes to fight it.
+        game.Advance(20);
+        Assert.Empty(SumSave.battleMonsterHealths);
+        Assert.EndsWith("(0/50)", game.Caption());
+        game.Confirm();
+        game.Advance(1);
+        Assert.Null(game.AlertTitle);
+        game.Click(fromTheField ? "leave" : "Open_Panel_Map");
+        Assert.True(fromTheField ? game.CanClick("Open_Panel_Map") : game.IsShown(nameof(Panel_Map)));
+
+        // Left alone, the restarted map is fought, and lost, again.
+        if (!fromTheField)
+            game.Close();
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
+    }
+
     [Fact]
     public void TheFirstEntryKeepsItsSummonAndAWithdrawnTortoiseTakesItsThorns()
     {
