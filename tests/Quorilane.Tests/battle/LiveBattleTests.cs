@@ -61,6 +61,11 @@ public sealed class LiveBattleTests : IDisposable
         Assert.Equal("半兽人古墓一层(1/6) (0/50)", game.Caption());
         Assert.False(game.IsShown("info/Slider"));
         Assert.Equal("战功任务 击杀骷髅洞 Boss 1/1", game.TextOf("setting/TimeInfo"));
+
+        // The count stops at the bounty's one kill.
+        game.Slay(game.CallBoss(battle));
+        Assert.Equal(("战功任务 击杀骷髅洞 Boss 1/1", 1), (game.TextOf("setting/TimeInfo"), SumSave.crtTask.progressState));
+        Assert.EndsWith("当前完成度1/1", BountyText.Held(SumSave.crtTask));
     }
 
     [Fact]

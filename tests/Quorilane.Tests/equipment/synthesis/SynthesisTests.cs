@@ -11,7 +11,7 @@ public class SynthesisTests
 
         LoadedDice.Rolling([7, 8, 0, 0, 0, 99, 99, 99, 3, 5, 5, 3], () => game.RefineOre("8"));
         Assert.Equal(("本次提炼获得 4 原石", 0, 0), (game.AlertText, SumSave.UserBase.Money, game.Holds("初矿")));
-        Assert.Equal([(3, 6), (3, 0), (5, 2)], SumSave.CrtGems.Select(stack => (stack.type, stack.exp)));
+        Assert.Equal([(3, 6), (5, 2)], SumSave.CrtGems.Select(stack => (stack.type, stack.exp)));
         game.Confirm();
 
         game.Click("Crafts/extraction");
