@@ -120,6 +120,22 @@ public class MerchantTests
         Assert.Equal((gold - 8, 1), (SumSave.UserBase.Money, game.Holds("小瓶血药")));
     }
 
+    [Fact]
+    public void The_balance_in_the_buy_dialog_follows_the_battle_behind_it()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.EnterMap(1);
+        game.LeaveBattle();
+        game.Visit(Store_Type.Consume);
+        game.Click(game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药"));
+        var gold = SumSave.UserBase.Money;
+        Assert.Equal($"{gold}", game.TextOf("packageOffect/**/Balance"));
+
+        game.AdvanceUntil(() => SumSave.UserBase.Money > gold, 60);
+        game.Tick();
+        Assert.Equal($"{SumSave.UserBase.Money}", game.TextOf("packageOffect/**/Balance"));
+    }
+
     static void Buy(GameDriver game, string goods, string count)
     {
         game.Click(game.All<StoreItem>().First(row => row.Data.Name == goods));
