@@ -20,16 +20,24 @@ public static class BagHoldings
             hash.Add(item);
             hash.Add(item.OverLap);
         }
-        foreach (var stack in SumSave.CrtAllConsumables)
-        {
-            hash.Add(stack);
-            hash.Add(stack.Number);
-        }
+        hash.Add(StacksSignature());
         foreach (var gem in SumSave.CrtGems)
         {
             hash.Add(gem);
             hash.Add(gem.exp);
             hash.Add(gem.herouid);
+        }
+        return hash.ToHashCode();
+    }
+
+    /// <summary>Changes whenever a stack of potions, materials or books does.</summary>
+    public static int StacksSignature()
+    {
+        var hash = new HashCode();
+        foreach (var stack in SumSave.CrtAllConsumables ?? [])
+        {
+            hash.Add(stack);
+            hash.Add(stack.Number);
         }
         return hash.ToHashCode();
     }

@@ -121,13 +121,20 @@ public class MerchantTests
     }
 
     [Fact]
-    public void The_balance_in_the_buy_dialog_follows_the_battle_behind_it()
+    public void What_the_shop_shows_as_held_follows_the_battle_behind_it()
     {
-        using var game = new GameDriver().NewPlayer();
+        using var game = new GameDriver().NewPlayer().GiveStacks(3, "小瓶血药");
         game.EnterMap(1);
         game.LeaveBattle();
         game.Visit(Store_Type.Consume);
-        game.Click(game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药"));
+        var potions = game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药");
+        Assert.Equal("持有 3", game.TextOf($"{potions.Node.Path}/Held"));
+        // As the battle drinks one.
+        SumSave.CrtAllConsumables.Find(stack => stack.Name == "小瓶血药")!.Number = 2;
+        game.Tick();
+        Assert.Equal("持有 2", game.TextOf($"{potions.Node.Path}/Held"));
+
+        game.Click(potions);
         var gold = SumSave.UserBase.Money;
         Assert.Equal($"{gold}", game.TextOf("packageOffect/**/Balance"));
 
