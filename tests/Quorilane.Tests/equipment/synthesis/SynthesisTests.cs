@@ -8,6 +8,7 @@ public class SynthesisTests
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 4_000_000, exploits: 10).GiveStacks(8, "初矿");
         var (first, second) = (game.GiveGem(type: 3, lv: 1, slot: 0, exp: 4), game.GiveGem(type: 3, lv: 1, slot: 0, exp: 0));
         game.OpenSynthesis("宝石");
+        Assert.Empty(game.All<SynthesisItem>());
 
         LoadedDice.Rolling([7, 8, 0, 0, 0, 99, 99, 99, 3, 5, 5, 3], () => game.RefineOre("8"));
         Assert.Equal(("本次提炼获得 4 原石", 0, 0), (game.AlertText, SumSave.UserBase.Money, game.Holds("初矿")));
