@@ -52,7 +52,10 @@ public sealed class FontFace
         {
             fonts[pixelSize] = font = new SKFont(typeface.Value, pixelSize)
             {
-                Hinting = SKFontHinting.Slight, LinearMetrics = true, Edging = SKFontEdging.Antialias, Embolden = emboldened,
+                Hinting = SKFontHinting.Slight,
+                LinearMetrics = true,
+                Edging = SKFontEdging.Antialias,
+                Embolden = emboldened,
             };
         }
         return font;
