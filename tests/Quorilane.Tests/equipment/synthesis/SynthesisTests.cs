@@ -43,6 +43,22 @@ public class SynthesisTests
         Assert.Equal(attack + 10, SumSave.crtHeroMaxs[0].Damage);
     }
 
+    /// <summary>As the battle behind the hall brings balls from its bosses and ore from the world boss.</summary>
+    [Fact]
+    public void TheHeldLinesFollowWhatArrivesWhileTheHallIsOpen()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.OpenSynthesis("货币", "兑换经验球");
+        var balls = game.Holds(ExchangeTerms.Ball);
+        game.GiveStacks(2, ExchangeTerms.Ball).Tick();
+        Assert.Equal($"拥有 {ExchangeTerms.Ball} {balls + 2}", game.TextOf("GoldShop/bg/Held"));
+
+        game.OpenSynthesis("宝石");
+        game.Click("Crafts/refine");
+        game.GiveStacks(3, GemCrafts.Ore).Tick();
+        Assert.Equal($"拥有 {GemCrafts.Ore} {game.Holds(GemCrafts.Ore)}", game.TextOf("Pages/Console/Held"));
+    }
+
     [Fact]
     public void GemsOfOneKindShowTheStonesTheyShare()
     {
