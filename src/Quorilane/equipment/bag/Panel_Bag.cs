@@ -45,18 +45,22 @@ public partial class Panel_Bag : BasePanel
         }
         container.PadWithEmptyCells(VisibleCells);
         Dec();
-        drawnHoldings = BagHoldings.Signature();
+        drawnHoldings = BagHoldings.Signature(Shown);
     }
 
     /// <summary>Loot and spent potions change the bag behind the player's back. New items come last, so the cells in sight stay put.</summary>
     protected override void Update()
     {
-        // What a battle picked up waits for its settlement; the open bag takes it at once, so that its counts are what it shows.
-        if (SumSave.AllDropBags.Count > 0)
-            BattleSettlement.HandOverLoot();
-        if (BagHoldings.Signature() != drawnHoldings)
+        if (BagHoldings.ChangedSince(Shown, drawnHoldings))
             ShowPage();
     }
+
+    BagHoldings.Part Shown => showInfoNumber switch
+    {
+        Tab.Equipment => BagHoldings.Part.Equipment,
+        Tab.Gems => BagHoldings.Part.Gems,
+        _ => BagHoldings.Part.Stacks,
+    };
 
     protected override void Setup()
     {
