@@ -61,6 +61,11 @@ public sealed class LiveBattleTests : IDisposable
         Assert.Equal("半兽人古墓一层(1/6) (0/50)", game.Caption());
         Assert.False(game.IsShown("info/Slider"));
         Assert.Equal("战功任务 击杀骷髅洞 Boss 1/1", game.TextOf("setting/TimeInfo"));
+
+        // The count stops at the bounty's one kill.
+        game.Slay(game.CallBoss(battle));
+        Assert.Equal(("战功任务 击杀骷髅洞 Boss 1/1", 1), (game.TextOf("setting/TimeInfo"), SumSave.crtTask.progressState));
+        Assert.EndsWith("当前完成度1/1", BountyText.Held(SumSave.crtTask));
     }
 
     [Fact]
@@ -97,6 +102,32 @@ public sealed class LiveBattleTests : IDisposable
         var reused = game.Dummy();
         Assert.Same(killer, reused);
         Assert.Equal((0, 0, 0), (Hero().paralysis, reused.paralysis, reused.Def));
+    }
+
+    /// <summary>A new hero on 猪洞 falls within seconds of every start, and a player who clicks once a second still gets away.</summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void APartyThatKeepsFallingWaitsForItsDefeatToBeReadAndLetsThePlayerLeave(bool fromTheField)
+    {
+        game.NewPlayer().EnterBattle((int)MapList.猪洞);
+        if (!fromTheField)
+            game.LeaveBattle();
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
+
+        // A notice left open for a while: the map has started over, and nothing comes to fight it.
+        game.Advance(20);
+        Assert.Empty(SumSave.battleMonsterHealths);
+        Assert.EndsWith("(0/50)", game.Caption());
+        game.Confirm();
+        game.Advance(1);
+        Assert.Null(game.AlertTitle);
+        game.Click(fromTheField ? "leave" : "Open_Panel_Map");
+        Assert.True(fromTheField ? game.CanClick("Open_Panel_Map") : game.IsShown(nameof(Panel_Map)));
+
+        // Left alone, the restarted map is fought, and lost, again.
+        if (!fromTheField)
+            game.Close();
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
     }
 
     [Fact]

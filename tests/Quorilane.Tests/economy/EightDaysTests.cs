@@ -67,7 +67,7 @@ public class EightDaysTests
         {
             game.Open(Panels.ThreedayLuxuryGift);
             if (day < 3)
-                game.Refuses("请先领取前一天的奖励", () => game.Click("Day3/Claim"));
+                Idle(game, "Day3/Claim", "未到");
             game.Click($"Day{day}/Claim");
             if (day == 3)
                 game.Confirm();
@@ -77,7 +77,7 @@ public class EightDaysTests
         game.Open(Panels.WelfareActivity);
         game.Click("Sive");
         if (day < 7)
-            game.Refuses("请先完成前面的签到", () => game.Click("Day7/AwardButton"));
+            Idle(game, "Day7/AwardButton", "未到");
         if (day <= 7)
             game.Click($"Day{day}/AwardButton");
     }
@@ -113,6 +113,9 @@ public class EightDaysTests
         game.Close();
     }
 
+    /// <summary>A day that cannot be claimed yet looks it, and says when it can.</summary>
+    static void Idle(GameDriver game, string button, string label) => Assert.Equal((label, false), (game.TextOf(button), game.CanClick(button)));
+
     static void NothingIsLeftToClaim(GameDriver game, int day)
     {
         game.Open(Panels.Panel_VIPstore);
@@ -126,14 +129,14 @@ public class EightDaysTests
         game.Open(Panels.ThreedayLuxuryGift);
         Assert.False(game.CanClick($"Day{Math.Min(day, 3)}/Claim"));
         if (day < 3)
-            game.Refuses("今日已经领取", () => game.Click($"Day{day + 1}/Claim"));
+            Idle(game, $"Day{day + 1}/Claim", "明日可领");
         game.Close();
 
         game.Open(Panels.WelfareActivity);
         game.Click("Sive");
         Assert.False(game.CanClick($"Day{Math.Min(day, 7)}/AwardButton"));
         if (day < 7)
-            game.Refuses("今天已经签到了", () => game.Click($"Day{day + 1}/AwardButton"));
+            Idle(game, $"Day{day + 1}/AwardButton", "明日可领");
         game.Click("Task");
         var claimed = game.Find("DaysAward/Award/Chest2").Require<Button>();
         Assert.False(claimed.Interactable);

@@ -14,11 +14,14 @@ public class MainRoadTests
         game.Close();
 
         game.EnterMap(1);
-        game.AdvanceUntil(() => Loot().Count >= 5 && SumSave.crtHero!.Lv >= 10, withinSeconds: 7200);
-
-        // Without potions the hero falls now and then, and a notice says so.
-        if (game.AlertTitle != null)
-            game.Confirm();
+        // Without potions the hero falls now and then, and the map starts over once the notice is read.
+        for (var played = 0; !(Loot().Count >= 5 && SumSave.crtHero!.Lv >= 10); played++)
+        {
+            Assert.True(played < 100, "The hero keeps falling.");
+            game.AdvanceUntil(() => game.AlertTitle == "战斗失败" || (Loot().Count >= 5 && SumSave.crtHero!.Lv >= 10), withinSeconds: 7200);
+            if (game.AlertTitle != null)
+                game.Confirm();
+        }
         game.LeaveBattle();
         SortLoot(game);
         GoShopping(game);

@@ -7,5 +7,5 @@ public static class BattleTexts
 
     public static string Countdown(int seconds) => $"{seconds / 3600:d2}:{seconds % 3600 / 60:d2}:{seconds % 60:d2}";
 
-    public static string BountyProgress(usermilitaryexploitstaskVO task) => $"战功任务 击杀{task.target} Boss {task.progressState}/1";
+    public static string BountyProgress(usermilitaryexploitstaskVO task) => $"战功任务 击杀{task.target} Boss {Bounties.Progress(task)}/{Bounties.Kills}";
 }

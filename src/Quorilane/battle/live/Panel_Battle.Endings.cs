@@ -7,12 +7,18 @@ public sealed partial class Panel_Battle
 
     int timedScene;
 
+    /// <summary>A defeat's notice is open: the map has started over, but no wave comes until the player has read it.</summary>
+    bool defeatShown;
+
     Text showtimeText => field ??= Find<Text>("bg/info/showtime");
 
     /// <summary>The party has fallen or the time is up. A map starts over; a timed fight is paid and gives way to the first map.</summary>
+    /// <remarks>A party that cannot win would otherwise fall again within seconds of each 确定, and its notice would
+    /// catch the clicks meant for 回城 or 地图.</remarks>
     public override void Game_Over()
     {
         Alert.Show("战斗失败", "战斗失败,重新开始");
+        defeatShown = true;
         if (BattleScene.IsTimed)
         {
             if (BattleScene.InTower) TowerRewards.DrawNextZodiac();
@@ -23,6 +29,8 @@ public sealed partial class Panel_Battle
         Console();
         arrow_bullet = FullBullets;
     }
+
+    protected override bool WavesHeld() => defeatShown = defeatShown && Alert.instance?.Node.Active == true;
 
     /// <summary>The escorts fight on, but for no quota, until the player picks a map.</summary>
     public override void KillWorldBoss()

@@ -49,6 +49,7 @@ public sealed partial class Panel_Battle
             ShowHero(HeroRow(record.index), hero);
         }
         InstancePet(crt_pos, PetSkillPos);
-        Obtain_Monster();
+        // After a defeat the first wave waits for the notice to be closed.
+        if (!defeatShown) Obtain_Monster();
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class Panel_Battle : BattleScreen, ILayout, Battle_Consuma
     {
         // The first entry builds twice, and the summon made at the first placement would be cleared away with it.
         if (!opened) OpenSkillCall = opened = true;
+        defeatShown = false;
         Console();
         arrow_bullet = FullBullets;
         waves ??= StartRoutine(ProduceMonster(SumSave.WaitTime));

@@ -31,8 +31,14 @@ public static class BattleSettlement
         SumSave.Reference.moenyValue = 0;
         if (gold > 0) facade.SendNotification(NotiList.Add_Money, gold);
 
+        HandOverLoot();
+    }
+
+    /// <summary>Puts the equipment that waits into the bag.</summary>
+    public static void HandOverLoot()
+    {
         if (SumSave.AllDropBags.Count == 0) return;
-        facade.SendNotification(NotiList.CrateEquips, SumSave.AllDropBags);
+        AppFacade.I.SendNotification(NotiList.CrateEquips, SumSave.AllDropBags);
         SumSave.AllDropBags.Clear();
     }
 

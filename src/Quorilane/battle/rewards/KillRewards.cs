@@ -16,7 +16,7 @@ public static class KillRewards
         {
             payout.Lines.Add($"{monster.Name} 掉落 经验球");
             payout.Bounty = IsBountyTarget(monster);
-            if (payout.Bounty) SumSave.crtTask!.progressState++;
+            if (payout.Bounty) Bounties.CountKill(SumSave.crtTask!);
             if (SumSave.LoadScene > 14) TrainRareSkills(BossSkillExp);
         }
 

@@ -43,6 +43,9 @@ public abstract partial class BattleScreen
     {
     }
 
+    /// <summary>While true, the wait for the next wave stands still, and it starts over when false again.</summary>
+    protected virtual bool WavesHeld() => false;
+
     protected void GetUserMonsterList() => roster = MonsterRoster.Of(SumSave.LoadScene);
 
     /// <summary>Paces the waves and the settlements in tenths of a second.</summary>
@@ -53,6 +56,11 @@ public abstract partial class BattleScreen
             int steps = (int)MathF.Round(time * StepsPerSecond);
             for (int left = steps; left > 0; left--)
             {
+                for (; WavesHeld(); left = steps)
+                {
+                    CounterInfo.Value = BattleTexts.NextWave((float)steps / StepsPerSecond);
+                    yield return Wait.Seconds(1f / StepsPerSecond);
+                }
                 CounterInfo.Value = BattleTexts.NextWave((float)left / StepsPerSecond);
                 WaveStep(first: left == steps);
                 yield return Wait.Seconds(1f / StepsPerSecond);

@@ -11,7 +11,7 @@ public sealed partial class playerBattleAttack : BattleAttack
 
     public override void Refresh()
     {
-        PetHPHeal = IsPet ? SumSave.crtHeroMaxs.Select(hero => hero.HPHeal).DefaultIfEmpty().Max() + Data.HPHeal : 0;
+        PetHPHeal = IsPet ? PetBattleSkill.HealPerTurn(Data) : 0;
         target.Enter(Data.MaxHP, Data.MaxMP);
         Figure.Dress(UnitLook.OfAlly(Data));
     }

@@ -7,10 +7,17 @@ public static class Fonts
 
     public static readonly FontFace Body = new(AssetFiles.PathOf("fonts/NotoSansSC-Medium.ttf"), fallback: Rare);
 
-    /// <summary>Brush lettering. The brush's own letters and digits are hard to read, so they come from the body face.</summary>
-    public static readonly FontFace Title = new(Brush, fallback: Body, skipsAscii: true);
-
     public static readonly FontFace Logo = new(Brush);
 
+    /// <summary>The brush draws these with strokes much lighter than the rest of its letters.</summary>
+    public const string LightBrushLetters = "只币市";
+
+    /// <summary>Brush lettering, whole in one weight: the brush's own letters and digits are hard to read, so they come from a sans
+    /// as heavy as the brush, as do the few characters it lacks; its light letters are drawn heavier.</summary>
+    public static readonly FontFace Title = new(Brush, leaves: codePoint => codePoint < 128 || IsLight(codePoint),
+        fallback: Logo.Emboldened(IsLight, fallback: new FontFace(AssetFiles.PathOf("fonts/NotoSansSC-SemiBold.ttf"), fallback: Rare)));
+
     static string Brush => AssetFiles.PathOf("fonts/MaShanZheng-Regular.ttf");
+
+    static bool IsLight(int codePoint) => codePoint < char.MaxValue && LightBrushLetters.Contains((char)codePoint);
 }

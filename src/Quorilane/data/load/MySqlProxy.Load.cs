@@ -49,7 +49,8 @@ public partial class MySqlProxy
             MysqlDb.InsertInto(Schema.UserHangUp, SumSave.CrtHang.FillMySqlite());
     }
 
-    void ReadGem() => SumSave.CrtGems = [.. MysqlDb.Select(Schema.UserGem, "useruid", PlayerUid).Select(row => ReadDb.Read(row, new Gem_VO()))];
+    // Saves from before spent stacks were removed may still hold some.
+    void ReadGem() => SumSave.CrtGems = [.. MysqlDb.Select(Schema.UserGem, "useruid", PlayerUid).Select(row => ReadDb.Read(row, new Gem_VO())).Where(gem => !GemCrafts.IsSpent(gem))];
 
     void ReadSumjournal()
     {

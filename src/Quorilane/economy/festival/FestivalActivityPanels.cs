@@ -6,6 +6,7 @@ public partial class FestivalActivityPanels : BasePanel
     Node box = null!;
     InputField input = null!;
     FestivalItem crtItem = null!;
+    int shownStacks;
 
     /// <summary>0 while the typed text is no count.</summary>
     int Count => crtItem.Data.IsSingle() ? 1 : Quantity.Problem(input.Value, out var count) == null ? count : 0;
@@ -31,6 +32,14 @@ public partial class FestivalActivityPanels : BasePanel
             row.Data = offer;
             row.Node.OnClick(() => SelectFestival(row));
         }
+        shownStacks = BagHoldings.StacksSignature();
+    }
+
+    /// <summary>The festival's goods drop in the battle behind the screen.</summary>
+    protected override void Update()
+    {
+        if (BagHoldings.StacksSignature() != shownStacks)
+            ShowHeld();
     }
 
     public override void Hide()
@@ -87,6 +96,12 @@ public partial class FestivalActivityPanels : BasePanel
         else
             crtItem.Data.Exchange(Count);
         box.SetActive(false);
+        ShowHeld();
+    }
+
+    void ShowHeld()
+    {
+        shownStacks = BagHoldings.StacksSignature();
         foreach (var row in Find("crt").Children)
             row.Require<FestivalItem>().ShowHeld();
     }

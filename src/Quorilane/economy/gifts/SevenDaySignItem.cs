@@ -12,13 +12,15 @@ public class SevenDaySignItem : BaseMono
         Row(reward.Cells(124).Select(cell => cell.Width(170))).Justify(Align.Center).Grow(),
         Kit.Secondary("AwardButton", "领取").Width(220)).Pad(28, 12).With<SevenDaySignItem>();
 
-    public void Init(int day)
+    /// <param name="claimedToday">Whether a day was claimed on today's date.</param>
+    public void Init(int day, bool claimedToday)
     {
         index = day;
-        var (button, isNext) = (Find<Button>("AwardButton"), day == Sign.progress + 1);
-        (button.Interactable, button.Label) = Sign.progress < day ? (true, "领取") : (false, "已领取");
-        Find<Image>("AwardButton").Picture = isNext ? Skins.Primary : Skins.Secondary;
-        Node.Require<Choice>().IsChosen = isNext;
+        var (live, label) = DailyClaims.Button(day, Sign.progress, claimedToday);
+        var button = Find<Button>("AwardButton");
+        (button.Interactable, button.Label) = (live, label);
+        Find<Image>("AwardButton").Picture = live ? Skins.Primary : Skins.Secondary;
+        Node.Require<Choice>().IsChosen = day == Sign.progress + 1;
     }
 
     protected override void Setup() => Bind("AwardButton", SendAward);
@@ -26,7 +28,7 @@ public class SevenDaySignItem : BaseMono
     void SendAward()
     {
         SendNotification(NotiList.ObtianTime);
-        if (Sign.progress > 0 && StoredTime.TryParse(Sign.lastTime, out var last) && SumSave.nowTime.Date <= last.Date)
+        if (Sign.progress > 0 && DailyClaims.ClaimedToday(Sign.lastTime))
         {
             AlertDec.Show("今天已经签到了");
             return;

@@ -17,7 +17,9 @@ public class SevenDaySignWideget : BasePanel, ILayout
 
     public void ShowDays()
     {
+        SendNotification(NotiList.ObtianTime);
+        var claimedToday = SumSave.SevenDaySignVO_User.progress > 0 && DailyClaims.ClaimedToday(SumSave.SevenDaySignVO_User.lastTime);
         foreach (var (index, cell) in Find("container").Children.Index())
-            cell.Require<SevenDaySignItem>().Init(index + 1);
+            cell.Require<SevenDaySignItem>().Init(index + 1, claimedToday);
     }
 }

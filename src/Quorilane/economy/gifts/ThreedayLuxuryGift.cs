@@ -31,15 +31,17 @@ public partial class ThreedayLuxuryGift : BasePanel
 
     void ShowButtons()
     {
+        SendNotification(NotiList.ObtianTime);
+        var claimedToday = DailyClaims.ClaimedToday(Gift.LastTime);
         for (var day = 1; day <= Days; day++)
         {
-            TransButton(Find<Button>($"Day{day}/Claim"), Gift.Stage < day);
-            Find<Image>($"Day{day}/Claim").Picture = day == Gift.Stage + 1 ? Skins.Primary : Skins.Secondary;
+            var (live, label) = DailyClaims.Button(day, Gift.Stage, claimedToday);
+            var button = Find<Button>($"Day{day}/Claim");
+            (button.Interactable, button.Label) = (live, label);
+            Find<Image>($"Day{day}/Claim").Picture = live ? Skins.Primary : Skins.Secondary;
             Find<Choice>($"Day{day}").IsChosen = day == Gift.Stage + 1;
         }
     }
-
-    static void TransButton(Button button, bool active) => (button.Interactable, button.Label) = (active, active ? "领取" : "已领取");
 
     IEnumerable<Wait> CyclePreviews()
     {
@@ -59,7 +61,7 @@ public partial class ThreedayLuxuryGift : BasePanel
             return;
         }
         SendNotification(NotiList.ObtianTime);
-        if (StoredTime.TryParse(Gift.LastTime, out var last) && SumSave.nowTime.Date <= last.Date)
+        if (DailyClaims.ClaimedToday(Gift.LastTime))
         {
             AlertDec.Show("今日已经领取");
             return;

@@ -15,7 +15,7 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
     {
         row = chosen;
         Offer(MallOffers.Icon(Data), $"购买 {Data.store_name} \n需要 {Data.store_price} {Currency}", MallOffers.Summary(Data), MallOffers.CurrencyIcon(Data),
-            Data.store_price, Currency == CurrencyType.元宝 ? IngotFunds : SumSave.UserBase.Money, Math.Min(row.Remaining, MallOffers.MostAtOnce));
+            Data.store_price, Currency == CurrencyType.元宝 ? () => IngotFunds : () => SumSave.UserBase.Money, Math.Min(row.Remaining, MallOffers.MostAtOnce));
     }
 
     protected override void Setup()

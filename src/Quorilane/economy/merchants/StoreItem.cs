@@ -24,5 +24,18 @@ public class StoreItem : BaseMono, ILayout
         Kit.Caption("Held").OneLine(),
         Kit.Icon("", "ui/right", 30)).Pad(16, 12).Clickable();
 
-    public void ShowHeld() => SetText("Held", StoreGoods.Held(Data) is > 0 and var held ? $"持有 {held}" : "");
+    int shownHeld = -1;
+
+    public void ShowHeld()
+    {
+        shownHeld = StoreGoods.Held(Data);
+        SetText("Held", shownHeld > 0 ? $"持有 {shownHeld}" : "");
+    }
+
+    /// <summary>The battle behind the shop drinks potions and picks up goods.</summary>
+    protected override void Update()
+    {
+        if (StoreGoods.Held(Data) != shownHeld)
+            ShowHeld();
+    }
 }

@@ -14,7 +14,7 @@ public class packageOffect : QuantityDialog, ILayout
         {
             field = value;
             Offer(StoreGoods.Icon(value), $"购买 {value.Name} 费用{value.Price} {value.GoodsType}", StoreGoods.Summary(value),
-                PictureKeys.Money, value.Price, SumSave.UserBase.Money);
+                PictureKeys.Money, value.Price, () => SumSave.UserBase.Money);
         }
     } = null!;
 

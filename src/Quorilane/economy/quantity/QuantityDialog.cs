@@ -6,6 +6,7 @@ public abstract partial class QuantityDialog : BasePanel
     protected InputField Input = null!;
 
     long price, balance;
+    Func<long> balanceOf = () => 0;
     int most = Quantity.Most;
 
     protected override void Setup()
@@ -23,18 +24,28 @@ public abstract partial class QuantityDialog : BasePanel
 
     /// <summary>Opens the dialog on a count of 1.</summary>
     /// <param name="currency">The picture of what is paid with.</param>
-    protected void Offer(string picture, string info, string description, string currency, long price, long balance, int most = Quantity.Most)
+    /// <param name="balance">Read again while the dialog is open, as the battle behind it earns.</param>
+    protected void Offer(string picture, string info, string description, string currency, long price, Func<long> balance, int most = Quantity.Most)
     {
         Show();
-        (this.price, this.balance, this.most) = (price, balance, most);
+        (this.price, balanceOf, this.most) = (price, balance, most);
         SetPicture("Goods", picture);
         SetText("needinfo", info);
         SetText("Description", description);
         SetPicture("TotalIcon", currency);
         SetPicture("BalanceIcon", currency);
-        SetText("Balance", balance);
+        ShowBalance();
         Input.SetSilently("1");
         ShowTotal();
+    }
+
+    protected override void Update()
+    {
+        if (balanceOf() != balance)
+        {
+            ShowBalance();
+            ShowTotal();
+        }
     }
 
     /// <summary>The confirm button. A count that cannot be read is told, and buys nothing.</summary>
@@ -52,6 +63,12 @@ public abstract partial class QuantityDialog : BasePanel
     int Count => Quantity.Problem(Input.Value, out var count, most) == null ? count : 0;
 
     void SetCount(long count) => Input.Value = Math.Max(1, Math.Min(count, most)).ToString();
+
+    void ShowBalance()
+    {
+        balance = balanceOf();
+        SetText("Balance", balance);
+    }
 
     void ShowTotal() => SetText("Total", Count == 0 ? "-" : Count * price > balance ? ShowColor.Red(Count * price) : Count * price);
 }

@@ -1,6 +1,6 @@
 namespace Quorilane;
 
-/// <summary>The bag: a hero with what it wears above, the account's items below. It is redrawn by <see cref="Show"/> and watches nothing.</summary>
+/// <summary>The bag: a hero with what it wears above, the account's items below. While open, its page follows what the account holds.</summary>
 public partial class Panel_Bag : BasePanel
 {
     enum Tab { Equipment = 1, Materials, Gems, Zodiac }
@@ -8,6 +8,7 @@ public partial class Panel_Bag : BasePanel
     Tab showInfoNumber = Tab.Equipment;
     int nextNumber;
     (Tab Tab, int Page) drawn;
+    int drawnHoldings;
     Node container = null!;
 
     public float PowerValue => SumSave.totalPower;
@@ -44,7 +45,22 @@ public partial class Panel_Bag : BasePanel
         }
         container.PadWithEmptyCells(VisibleCells);
         Dec();
+        drawnHoldings = BagHoldings.Signature(Shown);
     }
+
+    /// <summary>Loot and spent potions change the bag behind the player's back. New items come last, so the cells in sight stay put.</summary>
+    protected override void Update()
+    {
+        if (BagHoldings.ChangedSince(Shown, drawnHoldings))
+            ShowPage();
+    }
+
+    BagHoldings.Part Shown => showInfoNumber switch
+    {
+        Tab.Equipment => BagHoldings.Part.Equipment,
+        Tab.Gems => BagHoldings.Part.Gems,
+        _ => BagHoldings.Part.Stacks,
+    };
 
     protected override void Setup()
     {
@@ -104,15 +120,15 @@ public partial class Panel_Bag : BasePanel
     void GetConsumables()
     {
         var zodiac = showInfoNumber == Tab.Zodiac;
-        Describe(SumSave.CrtAllConsumables.Count, BagPages.Capacity, zodiac ? "还没有生肖材料,【炼妖】里的生肖会掉落" : "还没有材料,药品和技能书可以向商人购买");
-        var stacks = SumSave.CrtAllConsumables.Where(stack => stack.Number > 0 && stack.StdMode == nameof(ZodiacBaseMaterial) == zodiac);
+        var stacks = BagHoldings.Stacks(zodiac).ToList();
+        Describe(stacks.Count, BagPages.Capacity, zodiac ? "还没有生肖材料,【炼妖】里的生肖会掉落" : "还没有材料,药品和技能书可以向商人购买");
         foreach (var stack in BagPages.Page(stacks, nextNumber))
             container.AddCell(stack, _ => Find<InventoryPopup>(nameof(InventoryPopup)).Data = stack);
     }
 
     void GetGems()
     {
-        var loose = SumSave.CrtGems.FindAll(gem => gem.herouid == SumSave.UserBase.uid);
+        var loose = BagHoldings.LooseGems().ToList();
         Describe(loose.Count, BagPages.GemsShown, "还没有宝石,可以在【合成】里提炼和萃取");
         foreach (var gem in loose.Take(BagPages.GemsShown))
             container.AddCell(gem, _ => UIManager.Panel<GemEquipPopups>().Data = gem);

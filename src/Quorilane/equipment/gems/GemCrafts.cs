@@ -9,6 +9,9 @@ public static class GemCrafts
 
     public static bool IsRaw(Gem_VO gem) => gem.index == 0;
 
+    /// <summary>A raw stack's count is its experience.</summary>
+    public static bool IsSpent(Gem_VO gem) => IsRaw(gem) && gem.exp <= 0;
+
     public static int StonesFrom(int ore) => Enumerable.Range(0, ore).Count(_ => Dice.Below(100) < StoneChance);
 
     /// <summary>Whether every stack of raw stones can take so many more, as many as a refining might give to one kind.</summary>

@@ -3,6 +3,10 @@ namespace Quorilane;
 /// <summary>The gem workshop of the synthesis hall.</summary>
 public partial class GemShop : BaseMono
 {
+    int shownStacks;
+
+    Node RefineConsole => field ??= Find("Pages/Console");
+
     InputField Count => Find<InputField>("Pages/Console/InputField");
 
     public void Show() => TurnTo("Overview", craft: null);
@@ -29,6 +33,19 @@ public partial class GemShop : BaseMono
     void Refine()
     {
         TurnTo("Console", "refine");
+        ShowOre();
+    }
+
+    /// <summary>The world boss pays in ore, in the battle behind the hall.</summary>
+    protected override void Update()
+    {
+        if (RefineConsole.Active && BagHoldings.StacksSignature() != shownStacks)
+            ShowOre();
+    }
+
+    void ShowOre()
+    {
+        shownStacks = BagHoldings.StacksSignature();
         SetText("Pages/Console/Held", $"拥有 {GemCrafts.Ore} {Theme.Tinted(Materials.Count(GemCrafts.Ore), Theme.Gold)}");
     }
 

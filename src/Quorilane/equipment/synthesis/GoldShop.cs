@@ -6,6 +6,7 @@ namespace Quorilane;
 public partial class GoldShop : BaseMono
 {
     Exchange type;
+    int shownStacks;
 
     static int VipLevel => SumSave.UserBase.EquityNumberLv;
 
@@ -21,8 +22,22 @@ public partial class GoldShop : BaseMono
         SetPicture("bg/showinfo/To", terms.To);
         SetText("bg/showinfo/dec", terms.Title);
         SetText("bg/showinfo/info", type == Exchange.兑换经验 ? $"{terms.Rate}\n{SumSave.UserSignIn.UseExp}/{maxUseExp}" : terms.Rate);
-        SetText("bg/Held", $"拥有 {terms.Material} {Theme.Tinted(Materials.Count(terms.Material), Theme.Gold)}");
+        ShowHeld();
         SetText("Help", HelpFor(type));
+    }
+
+    /// <summary>Bosses drop experience balls in the battle behind the hall.</summary>
+    protected override void Update()
+    {
+        if (BagHoldings.StacksSignature() != shownStacks)
+            ShowHeld();
+    }
+
+    void ShowHeld()
+    {
+        shownStacks = BagHoldings.StacksSignature();
+        var material = Of(type).Material;
+        SetText("bg/Held", $"拥有 {material} {Theme.Tinted(Materials.Count(material), Theme.Gold)}");
     }
 
     protected override void Setup()

@@ -44,9 +44,10 @@ public partial class SynthesisPanels : BasePanel
     {
         Find("bg/btncrt").Children[tab - 1].Require<Choice>().Choose();
         var secondarycrt = Find("bg/secondarycrt");
+        // The gem workshop has its own row of crafts; another tab's entries above it would read as its own.
+        secondarycrt.SetActive(tab != GemTab);
         if (tab == GemTab)
         {
-            secondarycrt.Children.ToList().ForEach(entry => entry.Require<Choice>().IsChosen = false);
             ShowOnly<GemShop>().Show();
             return;
         }
@@ -63,7 +64,6 @@ public partial class SynthesisPanels : BasePanel
 
     void SelectSynthesis(SynthesisItem entry, int tab)
     {
-        // The entries stay listed under the gem tab, so one of them can lead back to its own tab.
         Find("bg/btncrt").Children[tab - 1].Require<Choice>().Choose();
         entry.Node.Require<Choice>().Choose();
         switch (entry.index)

@@ -8,6 +8,8 @@ public partial class House : BasePanel
 
     static List<Bag_Base_VO> Stored => SumSave.CrtAllHouse!;
 
+    int drawnHoldings;
+
     public override void Show()
     {
         base.Show();
@@ -15,6 +17,17 @@ public partial class House : BasePanel
             SendNotification(NotiList.Read_House);
         GetHouse();
         GetBag();
+        drawnHoldings = BagHoldings.Signature(BagHoldings.Part.Equipment);
+    }
+
+    /// <summary>Loot reaches the bag's half while the warehouse is open; new items come last, so the cells in sight stay put.</summary>
+    protected override void Update()
+    {
+        if (BagHoldings.ChangedSince(BagHoldings.Part.Equipment, drawnHoldings))
+        {
+            GetBag();
+            drawnHoldings = BagHoldings.Signature(BagHoldings.Part.Equipment);
+        }
     }
 
     void GetHouse() => List("capacity", Stored, HouseMax, SelectHouse);

@@ -8,10 +8,19 @@ public static class Bounties
     public const int PerDay = 5;
     public const int RefreshPrice = 45;
 
+    /// <summary>A bounty asks for one kill of its boss; the count stops there.</summary>
+    public const int Kills = 1;
+
     /// <summary>A bounty's <c>rewardexp</c> counts in these.</summary>
     public const long ExpUnit = 10_000;
 
     static readonly TaskLvList[] PaidGrades = [SS级, S级, S级, A级, A级, A级];
+
+    /// <summary>Kills towards the bounty, as shown. Older saves may have counted past it.</summary>
+    public static int Progress(usermilitaryexploitstaskVO bounty) => Math.Clamp(bounty.progressState, 0, Kills);
+
+    /// <summary>Counts a kill of the bounty's boss.</summary>
+    public static void CountKill(usermilitaryexploitstaskVO bounty) => bounty.progressState = Math.Min(bounty.progressState + 1, Kills);
 
     public static bool DoneForToday => SumSave.MilitaryExploits.taskNumber >= PerDay;
 

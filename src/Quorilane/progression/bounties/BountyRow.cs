@@ -11,7 +11,7 @@ public abstract class BountyRow : BaseMono
         SetPicture("Emblem", BountyText.Emblem(bounty));
         SetPicture("rewardgoods/TextIcon", PictureKeys.Item(bounty.rewardgoods));
         Write("taskLv", BountyText.Grade(bounty));
-        Write("target", $"击杀 {bounty.target} Boss * 1");
+        Write("target", $"击杀 {bounty.target} Boss * {Bounties.Kills}");
         Write("rewardexp", $"经验 {bounty.rewardexp}");
         Write("rewardnumber", $"战功 * {bounty.rewardnumber}");
         Write("rewardgoods", $"{bounty.rewardgoods} * {bounty.TaskLv}");

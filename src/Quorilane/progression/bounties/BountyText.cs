@@ -21,10 +21,10 @@ public static class BountyText
     public static string Held(usermilitaryexploitstaskVO? bounty) => bounty == null ? "" : $"{Terms(bounty)}\n{Progress(bounty)}";
 
     public static string Summary(usermilitaryexploitstaskVO? bounty) => bounty == null ? "战功任务\n未领取" : Theme.Tinted(
-        $"战功任务(当前)\n{Grade(bounty)}\n击杀 {bounty.target} Boss * 1\n获取战功 {bounty.rewardnumber}\n获取物品 {bounty.rewardgoods} * {bounty.TaskLv}"
+        $"战功任务(当前)\n{Grade(bounty)}\n击杀 {bounty.target} Boss * {Bounties.Kills}\n获取战功 {bounty.rewardnumber}\n获取物品 {bounty.rewardgoods} * {bounty.TaskLv}"
         + $"\n获取物品 {ShowColor.Red($"{MilitaryPage.Voucher} * {bounty.TaskLv}")}\n{Progress(bounty)}", Color(bounty));
 
-    static string Terms(usermilitaryexploitstaskVO bounty) => $"击杀 {bounty.target} * 1\n获取战功 {bounty.rewardnumber}\n获取物品 {bounty.rewardgoods}";
+    static string Terms(usermilitaryexploitstaskVO bounty) => $"击杀 {bounty.target} * {Bounties.Kills}\n获取战功 {bounty.rewardnumber}\n获取物品 {bounty.rewardgoods}";
 
-    static string Progress(usermilitaryexploitstaskVO bounty) => $"当前完成度{bounty.progressState}/1";
+    static string Progress(usermilitaryexploitstaskVO bounty) => $"当前完成度{Bounties.Progress(bounty)}/{Bounties.Kills}";
 }

@@ -72,9 +72,20 @@ public partial class PetPanels : BasePanel
             Line("伤害", $"{stats.DamageMin} - {stats.Damage}"),
             Line("物防", $"{stats.DefMin} - {stats.Def}"),
             Line("魔防", $"{stats.MagicDefMin} - {stats.MagicDef}"),
-            Line("回复", stats.HPHeal)));
+            Line("回复", Healing((PetList)pet.type, stats))));
 
         static string Line(string label, object value) => $"{ShowColor.Grey(label)} {value}";
+    }
+
+    /// <summary>As the battle heals: by the fox's skill, and at every turn.</summary>
+    static string Healing(PetList kind, crtMaxHeroVO stats)
+    {
+        List<string> ways = [];
+        if (kind == PetList.九尾狐)
+            ways.Add($"每{PetBattleSkill.Cooldown}秒全体{PetBattleSkill.HealShare(stats.ProfessionalMedalLv)}%生命");
+        if (PetBattleSkill.HealPerTurn(stats) is > 0 and var each)
+            ways.Add($"每次出手{each}");
+        return ways.Count == 0 ? "0" : string.Join(",", ways);
     }
 
     void UpLvPet()

@@ -18,7 +18,8 @@ public static class TreasureText
         AddPercentage(fromGrade: 4, "伤害", 20);
         return string.Join('\n', [.. lines, "困魔塔战斗生效"]);
 
-        string FromLevels(string amount) => ShowColor.Yellow(lv == 1 ? "" : $"({amount})");
+        // Even the first level adds its part, and the help under the detail says which numbers are the levels'.
+        string FromLevels(string amount) => ShowColor.Yellow($"({amount})");
 
         // Odd types raise the top of the attack range, even ones its bottom.
         string Range(int amount) => treasure.type % 2 == 1 ? $"0 + {amount}" : $"{amount} + 0";

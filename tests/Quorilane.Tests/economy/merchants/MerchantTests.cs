@@ -121,6 +121,29 @@ public class MerchantTests
         Assert.Equal((gold - 8, 1), (SumSave.UserBase.Money, game.Holds("小瓶血药")));
     }
 
+    [Fact]
+    public void What_the_shop_shows_as_held_follows_the_battle_behind_it()
+    {
+        using var game = new GameDriver().NewPlayer().GiveStacks(3, "小瓶血药");
+        game.EnterMap(1);
+        game.LeaveBattle();
+        game.Visit(Store_Type.Consume);
+        var potions = game.All<StoreItem>().First(row => row.Data.Name == "小瓶血药");
+        Assert.Equal("持有 3", game.TextOf($"{potions.Node.Path}/Held"));
+        // As the battle drinks one.
+        SumSave.CrtAllConsumables.Find(stack => stack.Name == "小瓶血药")!.Number = 2;
+        game.Tick();
+        Assert.Equal("持有 2", game.TextOf($"{potions.Node.Path}/Held"));
+
+        game.Click(potions);
+        var gold = SumSave.UserBase.Money;
+        Assert.Equal($"{gold}", game.TextOf("packageOffect/**/Balance"));
+
+        game.AdvanceUntil(() => SumSave.UserBase.Money > gold, 60);
+        game.Tick();
+        Assert.Equal($"{SumSave.UserBase.Money}", game.TextOf("packageOffect/**/Balance"));
+    }
+
     static void Buy(GameDriver game, string goods, string count)
     {
         game.Click(game.All<StoreItem>().First(row => row.Data.Name == goods));

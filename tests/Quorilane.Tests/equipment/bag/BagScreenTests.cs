@@ -126,6 +126,55 @@ public class BagScreenTests
         Assert.Equal("满110件停止拣取", game.TextOf("LootRoom"));
     }
 
+    [Fact]
+    public void The_open_bag_takes_loot_as_it_drops_and_keeps_its_cells_in_place()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.FillBag(22 - SumSave.CrtAllBag.Count);
+        game.EnterMap(1);
+        game.LeaveBattle();
+        game.Open(Panels.Panel_Bag);
+        var cell = game.FindAll("container/BagItem")[5];
+        var (item, point) = (cell.Require<BagItem>().Data, game.PointOf(cell));
+
+        game.AdvanceUntil(() => SumSave.CrtAllBag.Count > 22, withinSeconds: 900);
+        game.Tick();
+        Assert.Empty(SumSave.AllDropBags);
+        Assert.Equal($"{SumSave.CrtAllBag.Count}/120", game.TextOf("Capacity"));
+        Assert.Equal(SumSave.CrtAllBag, Listed(game).FindAll(item => item != null));
+        Assert.Equal(item, game.FindAll("container/BagItem")[5].Require<BagItem>().Data);
+        Assert.Equal(point, game.PointOf(game.FindAll("container/BagItem")[5]));
+
+        var held = SumSave.CrtAllBag.Count;
+        game.Relogin();
+        Assert.Equal(held, SumSave.CrtAllBag.Count);
+    }
+
+    [Fact]
+    public void Stacks_that_run_out_leave_the_bag_and_its_counts()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(exploits: 10).GiveStacks(2, "小瓶血药", "兽皮");
+        game.GiveGem(type: 3, lv: 1, slot: 0, exp: 1);
+        game.OpenSynthesis("宝石");
+        game.Click("Crafts/extraction");
+        game.Click("crt_gem/BagGemItem");
+        game.Confirm();
+        game.Close();
+
+        game.Open(Panels.Panel_Bag);
+        game.Click("UpFunction/gem");
+        Assert.Equal(("1/55", 1), (game.TextOf("Capacity"), game.All<BagGemItem>().Count(cell => cell.Data != null)));
+        Assert.False(GemCrafts.IsRaw(game.All<BagGemItem>().First(cell => cell.Data != null).Data!));
+        Assert.Single(game.Store.Db.Select(Schema.UserGem, "useruid", SumSave.UserBase.uid));
+
+        // A potion drunk to the last while the bag is open, as the battle does before it settles.
+        game.Click("UpFunction/Material");
+        Assert.Equal("2/120", game.TextOf("Capacity"));
+        SumSave.CrtAllConsumables.Find(stack => stack.Name == "小瓶血药")!.Number = 0;
+        game.Tick();
+        Assert.Equal(("1/120", "兽皮"), (game.TextOf("Capacity"), Assert.Single(game.All<BagConsumableItem>(), cell => cell.Data != null).Data!.Name));
+    }
+
     static void Press(GameDriver game, string item, string button)
     {
         game.ClickItem(item);

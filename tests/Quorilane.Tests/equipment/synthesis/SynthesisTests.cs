@@ -8,10 +8,11 @@ public class SynthesisTests
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 4_000_000, exploits: 10).GiveStacks(8, "初矿");
         var (first, second) = (game.GiveGem(type: 3, lv: 1, slot: 0, exp: 4), game.GiveGem(type: 3, lv: 1, slot: 0, exp: 0));
         game.OpenSynthesis("宝石");
+        Assert.Empty(game.All<SynthesisItem>());
 
         LoadedDice.Rolling([7, 8, 0, 0, 0, 99, 99, 99, 3, 5, 5, 3], () => game.RefineOre("8"));
         Assert.Equal(("本次提炼获得 4 原石", 0, 0), (game.AlertText, SumSave.UserBase.Money, game.Holds("初矿")));
-        Assert.Equal([(3, 6), (3, 0), (5, 2)], SumSave.CrtGems.Select(stack => (stack.type, stack.exp)));
+        Assert.Equal([(3, 6), (5, 2)], SumSave.CrtGems.Select(stack => (stack.type, stack.exp)));
         game.Confirm();
 
         game.Click("Crafts/extraction");
@@ -40,6 +41,22 @@ public class SynthesisTests
         Assert.Equal("1/25", game.TextOf("item_exp"));
         Belongings.CheckAcrossRestart(game);
         Assert.Equal(attack + 10, SumSave.crtHeroMaxs[0].Damage);
+    }
+
+    /// <summary>As the battle behind the hall brings balls from its bosses and ore from the world boss.</summary>
+    [Fact]
+    public void TheHeldLinesFollowWhatArrivesWhileTheHallIsOpen()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.OpenSynthesis("货币", "兑换经验球");
+        var balls = game.Holds(ExchangeTerms.Ball);
+        game.GiveStacks(2, ExchangeTerms.Ball).Tick();
+        Assert.Equal($"拥有 {ExchangeTerms.Ball} {balls + 2}", game.TextOf("GoldShop/bg/Held"));
+
+        game.OpenSynthesis("宝石");
+        game.Click("Crafts/refine");
+        game.GiveStacks(3, GemCrafts.Ore).Tick();
+        Assert.Equal($"拥有 {GemCrafts.Ore} {game.Holds(GemCrafts.Ore)}", game.TextOf("Pages/Console/Held"));
     }
 
     [Fact]

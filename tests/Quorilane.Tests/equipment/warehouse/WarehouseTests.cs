@@ -48,4 +48,18 @@ public class WarehouseTests
         game.ClickAt(point);
         Assert.Equal(("2/40", $"{held - 2}/120"), (game.TextOf("capacityCount"), game.TextOf("containerCount")));
     }
+
+    [Fact]
+    public void Loot_reaches_the_bags_half_while_the_warehouse_is_open()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.EnterMap(1);
+        game.LeaveBattle();
+        game.Open(Panels.House);
+        var held = SumSave.CrtAllBag.Count;
+
+        game.AdvanceUntil(() => SumSave.CrtAllBag.Count > held, withinSeconds: 900);
+        game.Tick();
+        Assert.Equal(($"{SumSave.CrtAllBag.Count}/120", SumSave.CrtAllBag.Count), (game.TextOf("containerCount"), game.FindAll("container/BagItem").Count(cell => cell.Require<BagItem>().Data != null)));
+    }
 }

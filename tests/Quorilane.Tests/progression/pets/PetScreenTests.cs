@@ -1,7 +1,29 @@
+using System.Text.RegularExpressions;
+using static Quorilane.Tests.BattleFixture;
+
 namespace Quorilane.Tests;
 
 public class PetScreenTests
 {
+    [Fact]
+    public void TheFoxsHealingReadsAsTheBattleHeals()
+    {
+        using var game = new GameDriver().NewPlayer().GivePet(PetList.九尾狐);
+        game.Open(Panels.PetPanels);
+        Choose(game, PetList.九尾狐);
+        game.Click("GoBattle");
+        var share = Regex.Match(game.TextOf("Bg/info"), @"回复 每10秒全体(\d+)%生命");
+        Assert.True(share.Success, game.TextOf("Bg/info"));
+        game.Close();
+
+        game.EnterEmpty();
+        var (hero, dummy) = (Hero(), game.Dummy());
+        game.Do(() => hero.target.TakeDamage(hero.target.maxHP / 2, dummy, DamageList.伤害, ""));
+        var hurt = hero.target.HP;
+        game.AdvanceUntil(() => hero.target.HP > hurt, 15);
+        Assert.Equal(hurt + hero.target.maxHP * int.Parse(share.Groups[1].Value) / 100, hero.target.HP, 0.01);
+    }
+
     static void Choose(GameDriver game, PetList kind) => game.Click(game.All<PetItem>().Single(item => item.Data.type == (int)kind));
 
     static void Plan(GameDriver game, PetAttribute attribute, int points)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorilane.Tests;
 
 public class StatEngineTests
@@ -109,6 +111,25 @@ public class StatEngineTests
         SumSave.CrtAllExtracts = [new UserExtractVO { herouid = Id, type = 3, needLv = grade, lv = 2 }];
         var stats = Stats();
         Assert.Equal((magic, crit, skill, all), (stats.Hit_Damage_Mc2, stats.Hit_Damage_CritDamge, stats.Hit_Damage_SkillDamge, stats.Hit_Damage_Damage));
+    }
+
+    /// <summary>The detail's numbers, its own and in yellow what the levels add, sum to what the treasure gives, at every level.</summary>
+    [Theory]
+    [InlineData(1, 1), InlineData(2, 1), InlineData(4, 1), InlineData(4, 5)]
+    public void A_treasures_detail_adds_up_to_its_bonus(int grade, int lv)
+    {
+        var treasure = new UserExtractVO { herouid = Id, name = "秘宝", type = 3, needLv = grade, lv = lv };
+        SumSave.CrtAllExtracts = [treasure];
+        var stats = Stats();
+        var lines = TreasureText.Bonus(treasure).Split('\n');
+
+        (string Name, int Bonus)[] bonuses = [("魔攻", stats.Hit_Damage_Mc2), ("暴击伤害", stats.Hit_Damage_CritDamge), ("技能伤害", stats.Hit_Damage_SkillDamge), ("伤害", stats.Hit_Damage_Damage)];
+        foreach (var (name, bonus) in bonuses.Where(entry => entry.Bonus > 0))
+        {
+            var line = lines.Single(line => line.StartsWith(name + " "));
+            Assert.Contains("<color=yellow>", line);
+            Assert.Equal(bonus, Regex.Matches(RichText.Strip(line), @"\d+").Sum(number => int.Parse(number.Value)));
+        }
     }
 
     [Theory]

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Microsoft.Data.Sqlite;
+using SkiaSharp;
+
+namespace Quorilane.Tests;
+
+/// <summary>A party that loses every fight, and a player who clicks once a second to get it out.</summary>
+public sealed class DefeatByHandTests : IDisposable
+{
+    static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
+
+    readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [WindowFact]
+    public void AfterADefeatOnThePigCaveOneClickASecondReachesTheTownAndAnotherMap()
+    {
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
+        Assert.Equal(0, window.Close());
+        // Old enough for the map, with nothing to wear and no potions.
+        var level = MapRules.OpeningLevel((int)MapList.猪洞);
+        Stored($"UPDATE {Schema.UserBaseHero} SET Lv = {level}");
+        twin.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.CrtAllHero[0].HeroID), ("Lv", level));
+
+        twin.Restart();
+        window = new RealWindow(desktop);
+        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton" })
+            window.Click(twin, path);
+        if (twin.IsShown(nameof(HangPanels)))
+            window.Click(twin, "HangPanels/CloseButton");
+        GoTo(window, twin, MapList.猪洞);
+        var ok = NoticeButton(twin);
+        // The fare's notice has its button in the same place.
+        VirtualDesktop.WaitUntil("the fare's notice closes", () => !Shows(window, ok));
+        VirtualDesktop.WaitUntil("the party falls", () => Shows(window, ok));
+        Assert.Equal((int)MapList.猪洞, Stored($"SELECT pos FROM {Schema.UserHangUp}"));
+
+        twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
+        window.Click(twin, "Alert/ButtonBar/okButton");
+        Thread.Sleep(Pace);
+        window.Click(twin, "leave");
+        Thread.Sleep(Pace);
+        GoTo(window, twin, MapList.骷髅洞);
+        // The idle earnings follow the map that is fought.
+        VirtualDesktop.WaitUntil("the next map is fought", () => Stored($"SELECT pos FROM {Schema.UserHangUp}") == (int)MapList.骷髅洞);
+        Assert.Equal(0, window.Close());
+    }
+
+    /// <summary>From the town, a click a second, paying the fare.</summary>
+    static void GoTo(RealWindow window, GameDriver twin, MapList map)
+    {
+        List<string> clicks = ["Open_Panel_Map", "btn_list/open_map"];
+        foreach (var path in clicks)
+        {
+            window.Click(twin, path);
+            Thread.Sleep(Pace);
+        }
+        if (!twin.IsShown($"Panel_Map/**/Map{(int)map}"))
+        {
+            window.Click(twin, "Function/NextPage");
+            Thread.Sleep(Pace);
+        }
+        window.Click(twin, $"Panel_Map/**/Map{(int)map}");
+        Thread.Sleep(Pace);
+        if (twin.AlertTitle != null)
+            window.Click(twin, "Alert/ButtonBar/okButton");
+    }
+
+    /// <summary>Where the notice's button lies in the window, and its colour there.</summary>
+    static (int X, int Y, SKColor Color) NoticeButton(GameDriver twin)
+    {
+        twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
+        var at = App.Stage.ToPixels(twin.PointOf(twin.Find("Alert/ButtonBar/okButton")) - new Vector2(60, 0));
+        using var picture = twin.Snapshot(App.Stage.PixelWidth);
+        using var pixels = SKBitmap.FromImage(picture);
+        var color = pixels.GetPixel((int)at.X, (int)at.Y);
+        twin.Do(() => Alert.instance!.Hide());
+        return ((int)at.X, (int)at.Y, color);
+    }
+
+    static bool Shows(RealWindow window, (int X, int Y, SKColor Color) point)
+    {
+        var pixels = window.Picture();
+        var at = 4 * (point.Y * window.Size.Width + point.X);
+        return Math.Abs(pixels[at] - point.Color.Blue) < 12 && Math.Abs(pixels[at + 1] - point.Color.Green) < 12 && Math.Abs(pixels[at + 2] - point.Color.Red) < 12;
+    }
+
+    long Stored(string statement)
+    {
+        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
+        store.Open();
+        using var command = new SqliteCommand(statement, store);
+        return Convert.ToInt64(command.ExecuteScalar() ?? 0L);
+    }
+}
