@@ -54,11 +54,11 @@ public class EightDaysTests
 
         game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(-1));
         game.Open(Panels.ThreedayLuxuryGift);
-        game.Refuses("今日已经领取", () => game.Click("Day3/Claim"));
+        Idle(game, "Day3/Claim", "明日可领");
         game.Close();
         game.Open(Panels.WelfareActivity);
         game.Click("Sive");
-        game.Refuses("今天已经签到了", () => game.Click("Day3/AwardButton"));
+        Idle(game, "Day3/AwardButton", "明日可领");
     }
 
     static void ClaimGifts(GameDriver game, int day)

@@ -50,6 +50,9 @@ public class OfflineEarningsTests
         for (var second = 0; second < 7 * 60; second++)
         {
             game.Advance(1);
+            // A fallen party fights again once its notice is read.
+            if (game.AlertTitle == "战斗失败")
+                game.Confirm();
             if (SumSave.UserBase.Money != gold)
                 (gold, settled) = (SumSave.UserBase.Money, Clock.Now);
         }
