@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorilane.Engine;
@@ -19,17 +21,34 @@ internal readonly record struct DrawCall(
         && Slice == other.Slice && ReferenceEquals(Filter, other.Filter) && Smooth == other.Smooth && Stroke.Equals(other.Stroke) && Radius.Equals(other.Radius);
 }
 
-/// <summary>The draw calls of one frame, with where each can leave marks, in pixels.</summary>
-internal sealed class DrawLog(SKRectI canvas) : IDisposable
+/// <summary>The draw calls of one frame, with where each can leave marks, in pixels. Reused from frame to frame, as a battle makes thirty a second.</summary>
+internal sealed class DrawLog : IDisposable
 {
     readonly List<(DrawCall Call, SKRectI Reach)> calls = [];
     readonly SKRegion opaque = new();
 
+    // Where each call stands among the calls, for the next frame to find it: the first place of each call that is not yet
+    // matched, and from each place the next place of the same call.
+    readonly Dictionary<DrawCall, int> firstPlace = [];
+    int[] nextPlace = [];
+    bool[] matched = [];
+
+    public DrawLog(SKRectI canvas) => Canvas = canvas;
+
     /// <summary>The pixels of the canvas.</summary>
-    public SKRectI Canvas { get; } = canvas;
+    public SKRectI Canvas { get; private set; }
 
     /// <summary>Where some call paints every pixel solid, so that nothing beneath it shows.</summary>
     public SKRegion Opaque => opaque;
+
+    /// <summary>Empties the log for a new frame.</summary>
+    public void Reset(SKRectI canvas)
+    {
+        Canvas = canvas;
+        calls.Clear();
+        opaque.SetEmpty();
+        firstPlace.Clear();
+    }
 
     /// <param name="place">Where the call was told to draw, in the canvas's units.</param>
     /// <param name="reach">Where its marks can fall, in the same units.</param>
@@ -60,45 +79,51 @@ internal sealed class DrawLog(SKRectI canvas) : IDisposable
     {
         if (last == null || last.Canvas != Canvas)
             return [Canvas];
+        last.IndexPlaces();
         var changed = new Damage(Canvas);
-
-        var earlier = new Dictionary<DrawCall, Occurrences>(last.calls.Count);
-        for (var i = 0; i < last.calls.Count; i++)
-        {
-            if (!earlier.TryGetValue(last.calls[i].Call, out var places))
-                earlier[last.calls[i].Call] = places = new Occurrences();
-            places.Add(i);
-        }
-
-        var matched = new bool[last.calls.Count];
         var after = -1;
         foreach (var (call, reach) in calls)
         {
-            var found = earlier.TryGetValue(call, out var places) ? places.NextAfter(after) : -1;
+            var found = last.TakePlaceAfter(call, after);
             if (found < 0)
                 changed.Add(reach);
             else
-                (matched[found], after) = (true, found);
+                after = found;
         }
-        for (var i = 0; i < matched.Length; i++)
-            if (!matched[i])
+        for (var i = 0; i < last.calls.Count; i++)
+            if (!last.matched[i])
                 changed.Add(last.calls[i].Reach);
         return changed.Rectangles();
     }
 
     public void Dispose() => opaque.Dispose();
 
-
-    /// <summary>Where one call stands in the last frame, in order. What lies before the latest match can match no more.</summary>
-    sealed class Occurrences : List<int>
+    void IndexPlaces()
     {
-        int next;
-
-        public int NextAfter(int index)
+        if (nextPlace.Length < calls.Count)
+            (nextPlace, matched) = (new int[calls.Count * 2], new bool[calls.Count * 2]);
+        Array.Clear(matched);
+        firstPlace.Clear();
+        for (var i = calls.Count - 1; i >= 0; i--)
         {
-            while (next < Count && this[next] <= index)
-                next++;
-            return next < Count ? this[next++] : -1;
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstPlace, calls[i].Call, out var known);
+            nextPlace[i] = known ? first : -1;
+            first = i;
         }
+    }
+
+    /// <summary>The first place of the call after that index, now matched. What lies before the latest match can match no more.</summary>
+    int TakePlaceAfter(DrawCall call, int index)
+    {
+        ref var first = ref CollectionsMarshal.GetValueRefOrNullRef(firstPlace, call);
+        if (Unsafe.IsNullRef(ref first))
+            return -1;
+        var place = first;
+        while (place >= 0 && place <= index)
+            place = nextPlace[place];
+        first = place < 0 ? -1 : nextPlace[place];
+        if (place >= 0)
+            matched[place] = true;
+        return place;
     }
 }

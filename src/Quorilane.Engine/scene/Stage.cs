@@ -44,7 +44,8 @@ public sealed class Stage
         UpdateLayout();
         Frame++;
         NeedsDraw = false;
-        var log = new DrawLog(new SKRectI(0, 0, PixelWidth, PixelHeight));
+        var canvasPixels = new SKRectI(0, 0, PixelWidth, PixelHeight);
+        var log = kept?.NewLog(canvasPixels) ?? new DrawLog(canvasPixels);
         using var picture = Record(log);
         var drawn = log.ChangesSince(kept?.Last);
         if (drawn.Count > 0)
