@@ -37,6 +37,18 @@ public class KeptFrameTests
     }
 
     [Fact]
+    public void ALetterboxedWindowRepaintsTheSceneBattleToTheSamePixelsAsAWholeRedraw()
+    {
+        using var game = new GameDriver().NewPlayer();
+        App.Stage.Resize(800, 900);
+        using var window = new CheckedWindow(game);
+        window.Play("the town, letterboxed", 10);
+        game.AskForSceneBattle();
+        window.Play("the scene battle loading and beginning", 120);
+        Assert.InRange(window.PartFrames, 60, int.MaxValue);
+    }
+
+    [Fact]
     public void AStillScreenRepaintsOnlyTheTextThatChangesColour()
     {
         using var game = new GameDriver().NewPlayer();
@@ -80,7 +92,9 @@ public class KeptFrameTests
             List<SKRectI> drawn = App.Stage.NeedsDraw ? canvas.Draw() : [];
             PartFrames += KeptCanvas.Share(drawn) is > 0 and < 1 ? 1 : 0;
             using var shown = canvas.Snapshot();
-            using var whole = game.Snapshot();
+            using var fresh = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
+            App.Stage.Draw(fresh.Canvas);
+            using var whole = fresh.Snapshot();
             AssertSamePixels(whole, shown, what);
             return drawn;
         }
