@@ -9,7 +9,7 @@ namespace Quorilane.Engine;
 internal sealed class Damage
 {
     /// <summary>In pixels.</summary>
-    const int Tile = 16;
+    const int Tile = 8;
 
     readonly SKRectI canvas;
     readonly int columns, rows;
