@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quorilane.Desktop;
@@ -53,14 +54,16 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
         var blank = surface.Renew();
         if (blank)
             App.Stage.Resize(surface.Size.Width, surface.Size.Height);
-        var changed = blank || App.Stage.NeedsDraw;
-        if (changed)
+        List<SKRectI> drawn = [];
+        if (blank || App.Stage.NeedsDraw)
         {
-            App.Stage.Draw(surface.Canvas);
+            drawn = App.Stage.Draw(surface.Canvas, surface.Kept);
             ticksSinceFrame = 0;
         }
-        if (changed || exposed)
+        if (exposed)
             surface.Present();
+        else
+            surface.Present(drawn);
         exposed = false;
     }
 }

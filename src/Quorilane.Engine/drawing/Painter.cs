@@ -14,14 +14,24 @@ public enum Tone
     HeldBack,
 }
 
-/// <summary>Draws one frame in pixels, carrying the opacity and tone that a node passes down to its children.</summary>
-public sealed class Painter(SKCanvas canvas, float scale)
+/// <summary>
+/// Draws one frame in pixels, carrying the opacity and tone that a node passes down to its children. Every call is
+/// logged, so that the next frame repaints only where it differs.
+/// </summary>
+public sealed class Painter
 {
     static readonly SKPaint Paint = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly Dictionary<(Tone, SKColor, bool), SKColorFilter> Filters = [];
 
-    public SKCanvas Canvas => canvas;
+    readonly SKCanvas canvas;
+    readonly float scale;
+    readonly DrawLog log;
+
+    internal Painter(SKCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
+
+    /// <summary>For clipping and transforming only: what is drawn goes through the painter, or it would not be logged.</summary>
+    internal SKCanvas Canvas => canvas;
 
     /// <summary>Pixels to a unit.</summary>
     public float Scale => scale;
@@ -36,10 +46,24 @@ public sealed class Painter(SKCanvas canvas, float scale)
 
     public void Fill(SKRect pixels, SKColor color, float radius = 0)
     {
+        var paint = Brush(color, smooth: radius > 0);
         if (radius > 0)
-            canvas.DrawRoundRect(pixels, radius, radius, Brush(color));
+            canvas.DrawRoundRect(pixels, radius, radius, paint);
         else
-            canvas.DrawRect(pixels, Brush(color, smooth: false));
+            canvas.DrawRect(pixels, paint);
+        log.Add(canvas, null, pixels, pixels, paint, solid: radius <= 0 && paint.Color.Alpha == 255, radius: radius);
+    }
+
+    /// <summary>Draws a text blob with its origin at a point.</summary>
+    /// <param name="outline">The width of the stroke that rims the glyphs, or 0 to fill them.</param>
+    internal void Text(SKTextBlob blob, float x, float y, SKColor color, float outline = 0)
+    {
+        var paint = Brush(color, stroke: outline);
+        canvas.DrawText(blob, x, y, paint);
+        var reach = blob.Bounds;
+        reach.Offset(x, y);
+        reach.Inflate(outline, outline);
+        log.Add(canvas, blob, new SKRect(x, y, x, y), reach, paint, solid: false);
     }
 
     /// <summary>Blits the picture's raster for that size.</summary>
@@ -56,14 +80,21 @@ public sealed class Painter(SKCanvas canvas, float scale)
             var corner = (int)MathF.Ceiling(picture.Slice * scale);
             var image = Rasters.Of(picture, 2 * corner + 2, Math.Min((int)pixels.Height, 2 * corner + 64), scale, null);
             var top = Math.Min(corner, (image.Height - 1) / 2);
-            canvas.DrawImageNinePatch(image, new SKRectI(corner, top, corner + 2, image.Height - top), pixels, SKFilterMode.Linear, paint);
+            var middle = new SKRectI(corner, top, corner + 2, image.Height - top);
+            canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, paint);
+            log.Add(canvas, image, pixels, pixels, paint, solid: false, slice: middle);
         }
         else
-            canvas.DrawImage(Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY), pixels.Left, pixels.Top, Smooth, paint);
+        {
+            var image = Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY);
+            canvas.DrawImage(image, pixels.Left, pixels.Top, Smooth, paint);
+            var place = SKRect.Create(pixels.Left, pixels.Top, image.Width, image.Height);
+            log.Add(canvas, image, place, place, paint, solid: image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255);
+        }
     }
 
     /// <summary>The shared paint in that colour, at the current opacity. Good until the next call.</summary>
-    public SKPaint Brush(SKColor color, bool smooth = true, float stroke = 0)
+    SKPaint Brush(SKColor color, bool smooth = true, float stroke = 0)
     {
         Paint.ColorFilter = null;
         Paint.IsAntialias = smooth;

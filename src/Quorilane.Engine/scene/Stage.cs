@@ -35,19 +35,58 @@ public sealed class Stage
         NeedsDraw = true;
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws a frame. On pixels that hold the last one, only where it differs: nothing that is unchanged is drawn again.
+    /// </summary>
+    /// <returns>The rectangles drawn, in pixels.</returns>
+    public List<SKRectI> Draw(SKCanvas canvas, KeptFrame? kept = null)
     {
         UpdateLayout();
         Frame++;
         NeedsDraw = false;
-        canvas.Clear(SKColors.Black);
-        var saved = canvas.Save();
+        var canvasPixels = new SKRectI(0, 0, PixelWidth, PixelHeight);
+        var log = kept?.NewLog(canvasPixels) ?? new DrawLog(canvasPixels);
+        using var picture = Record(log);
+        var drawn = log.ChangesSince(kept?.Last);
+        if (drawn.Count > 0)
+            Repaint(canvas, picture, drawn, log.Opaque);
+        if (kept != null)
+            kept.Keep(log);
+        else
+            log.Dispose();
+        Rasters.Trim(Scale);
+        return drawn;
+    }
+
+    /// <summary>Records the whole frame, logging each call, so that it can be played back where it changed.</summary>
+    SKPicture Record(DrawLog log)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(PixelWidth, PixelHeight), useRTree: true);
         canvas.Translate(Origin.X, Origin.Y);
-        var painter = new Painter(canvas, Scale);
+        var painter = new Painter(canvas, Scale, log);
         canvas.ClipRect(painter.ToPixels(SKRect.Create(Width, Height)));
         Root.Draw(painter, Vector2.Zero, SKRect.Create(Width, Height), Frame);
-        canvas.RestoreToCount(saved);
-        Rasters.Trim(Scale);
+        return recorder.EndRecording();
+    }
+
+    static void Repaint(SKCanvas canvas, SKPicture picture, List<SKRectI> drawn, SKRegion opaque)
+    {
+        using var region = new SKRegion();
+        foreach (var rect in drawn)
+            region.Op(rect, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(region);
+        // Black only where nothing solid will lie: the letterbox, and what no screen covers.
+        if (region.Op(opaque, SKRegionOperation.Difference))
+        {
+            canvas.Save();
+            canvas.ClipRegion(region);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
+        canvas.DrawPicture(picture);
+        canvas.Restore();
     }
 
     public void UpdateLayout() => Root.Arrange(SKRect.Create(Width, Height));

@@ -37,9 +37,9 @@ internal sealed class TextBlobs : IDisposable
         (x, y) = (MathF.Round(x), MathF.Round(y));
         if (outline is { } rim)
             foreach (var (blob, _) in blobs)
-                painter.Canvas.DrawText(blob, x, y, painter.Brush(rim, stroke: outlineWidth));
+                painter.Text(blob, x, y, rim, outlineWidth);
         foreach (var (blob, tagged) in blobs)
-            painter.Canvas.DrawText(blob, x, y, painter.Brush(Toned(tagged ?? color, painter.Tone)));
+            painter.Text(blob, x, y, Toned(tagged ?? color, painter.Tone));
     }
 
     public void Dispose() => blobs.ForEach(entry => entry.Blob.Dispose());

@@ -11,11 +11,12 @@ sealed class BattleBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = StartFight();
-        using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
-        Frames(game, surface, seconds: 60);
-        var frames = Frames(game, surface, seconds: 120);
-        yield return ("battle_frame_ms", Bench.Percentile(frames, 0.5));
-        yield return ("battle_frame_p99_ms", Bench.Percentile(frames, 0.99));
+        using var window = new KeptCanvas();
+        Frames(game, window, seconds: 60);
+        var frames = Frames(game, window, seconds: 120);
+        yield return ("battle_frame_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.5));
+        yield return ("battle_frame_p99_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.99));
+        yield return new Figure("battle_repaint_share", frames.Take(10 * Clock.TicksPerSecond).Average(frame => frame.Share), 0.4);
 
         game.LeaveBattle();
         game.Advance(600);
@@ -31,16 +32,19 @@ sealed class BattleBenchmark : IBenchmark
         return game.GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50).EnterMap(Map);
     }
 
-    public static List<double> Frames(GameDriver game, SKSurface surface, int seconds)
+    /// <summary>A tick and a frame at a time, as the window draws them: the time of each, and the share of the canvas it drew.</summary>
+    public static List<(double Ms, double Share)> Frames(GameDriver game, KeptCanvas window, int seconds)
     {
-        List<double> frames = [];
+        List<(double, double)> frames = [];
         while (frames.Count < seconds * Clock.TicksPerSecond)
         {
-            frames.Add(Bench.Milliseconds(() =>
+            var drawn = new List<SKRectI>();
+            var ms = Bench.Milliseconds(() =>
             {
                 game.Tick();
-                App.Stage.Draw(surface.Canvas);
-            }));
+                drawn = window.Draw();
+            });
+            frames.Add((ms, KeptCanvas.Share(drawn)));
             if (game.AlertTitle != null)
                 game.Confirm();
         }

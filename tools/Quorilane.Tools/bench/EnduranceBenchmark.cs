@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorilane.Tools;
 
 /// <summary>Twenty-four game hours of battle, with a minute of each hour drawn. Growth counts from the end of the first hour.</summary>
@@ -8,12 +6,12 @@ sealed class EnduranceBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = BattleBenchmark.StartFight();
-        using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
+        using var window = new KeptCanvas();
         DrawingPreloader.WaitUntilDone();
         var hours = Enumerable.Range(0, 24).Select(_ =>
         {
             game.Advance(3540);
-            var frame = Bench.Percentile(BattleBenchmark.Frames(game, surface, seconds: 60), 0.5);
+            var frame = Bench.Percentile([.. BattleBenchmark.Frames(game, window, seconds: 60).Select(frame => frame.Ms)], 0.5);
             return (Frame: frame, Heap: GC.GetTotalMemory(forceFullCollection: true) / 1e6, Nodes: App.Stage.Root.SelfAndDescendants().Count());
         }).ToList();
 
