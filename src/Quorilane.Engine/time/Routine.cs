@@ -8,11 +8,8 @@ public readonly record struct Wait(int Ticks)
     public static Wait Seconds(float seconds) => new(Clock.ToTicks(seconds));
 }
 
-public sealed class Routine : Scheduled
+public sealed class Routine(Node owner, IEnumerator<Wait> steps) : Scheduled(owner)
 {
-    readonly IEnumerator<Wait> steps;
-
-    internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
 
     internal override void Step()
     {

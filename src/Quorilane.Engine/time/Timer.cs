@@ -6,7 +6,7 @@ internal sealed class Timer : Scheduled
     readonly float? period;
     readonly Action action;
 
-    public Timer(Node owner, float delay, float? period, Action action)
+    public Timer(Node owner, float delay, float? period, Action action) : base(owner)
     {
         (this.owner, this.period, this.action) = (owner, period, action);
         DueTick = App.Ticks + Clock.ToTicks(delay);

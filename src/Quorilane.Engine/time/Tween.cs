@@ -9,7 +9,7 @@ public sealed class Tween : Scheduled
     readonly Action? done;
     int elapsed;
 
-    Tween(Node owner, float seconds, Action<float> apply, Action? done)
+    Tween(Node owner, float seconds, Action<float> apply, Action? done) : base(owner)
     {
         (this.owner, this.apply, this.done) = (owner, apply, done);
         ticks = Clock.ToTicks(seconds);
