@@ -53,7 +53,7 @@ public abstract partial class BattleScreen
             int steps = (int)MathF.Round(time * StepsPerSecond);
             for (int left = steps; left > 0; left--)
             {
-                CounterInfo.Value = BattleTexts.NextWave((float)left / StepsPerSecond);
+                CounterInfo.Show((float)left / StepsPerSecond, BattleTexts.NextWave);
                 WaveStep(first: left == steps);
                 yield return Wait.Seconds(1f / StepsPerSecond);
             }
