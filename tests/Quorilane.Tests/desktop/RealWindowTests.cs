@@ -105,6 +105,34 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AMinimisedBattleGoesOnAndStoresWhatItEarnsAndTheFieldMovesAgainWhenTheWindowComesBack()
+    {
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        var before = window.Picture();
+        window.Click(twin, "window/Done");
+        VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
+        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        if (twin.IsShown(nameof(welcomePanel)))
+            window.Click(twin, "welcomePanel/**/close");
+        using (window.Follow(twin))
+            twin.EnterMap(1);
+        VirtualDesktop.WaitUntil("the field moves", () => Moves(window));
+
+        var gold = StoredGold();
+        window.Minimise();
+        VirtualDesktop.WaitUntil("the minimised battle pays a wave", () => StoredGold() > gold);
+        window.Restore();
+        VirtualDesktop.WaitUntil("the field moves again", () => Moves(window));
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+
+        long StoredGold() => long.Parse(Stored($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}")!);
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;
@@ -115,6 +143,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>Two pictures a fifth of a second apart differ: the window draws, and something in it moves.</summary>
+    static bool Moves(RealWindow window)
+    {
+        var first = window.Picture();
+        Thread.Sleep(TimeSpan.FromSeconds(0.2));
+        return !first.SequenceEqual(window.Picture());
+    }
 
     void TakeProfile() => File.Open(Path.Combine(desktop.DataFolder, "profiles", "1.lock"), FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
 
