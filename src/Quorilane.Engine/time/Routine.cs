@@ -8,8 +8,11 @@ public readonly record struct Wait(int Ticks)
     public static Wait Seconds(float seconds) => new(Clock.ToTicks(seconds));
 }
 
-public sealed class Routine(Node owner, IEnumerator<Wait> steps) : Scheduled(owner)
+public sealed class Routine : Scheduled
 {
+    readonly IEnumerator<Wait> steps;
+
+    internal Routine(Node owner, IEnumerator<Wait> steps) : base(owner) => this.steps = steps;
 
     internal override void Step()
     {
