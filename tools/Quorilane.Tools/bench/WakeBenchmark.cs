@@ -9,6 +9,10 @@ sealed class WakeBenchmark : IBenchmark
     {
         using var game = BattleBenchmark.StartFight();
         using var loop = new SleepingLoop(game);
+        var (ticks, frames) = (loop.Ticks, loop.Frames);
+        loop.Play(10, seen: true);
+        // A shown battle moves at every tick, and the loop must not sleep through any of them.
+        yield return new("shown_battle_ticks_per_frame", (double)(loop.Ticks - ticks) / (loop.Frames - frames), 1);
         yield return new("hidden_wakes_per_s", WakesPerSecond(loop, seen: false), 2);
 
         game.LeaveBattle();

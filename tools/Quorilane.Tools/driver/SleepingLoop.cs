@@ -23,6 +23,10 @@ public sealed class SleepingLoop : IDisposable
 
     public long Wakes => clock.Wakes;
 
+    public long Frames { get; private set; }
+
+    public long Ticks { get; private set; }
+
     /// <summary>The most ticks that one wake played.</summary>
     public int LargestBatch { get; private set; }
 
@@ -36,10 +40,13 @@ public sealed class SleepingLoop : IDisposable
             time.Advance(sleep);
             var due = clock.TakeDue();
             game.Batch(due);
-            LargestBatch = Math.Max(LargestBatch, due);
+            (Ticks, LargestBatch) = (Ticks + due, Math.Max(LargestBatch, due));
             drew = seen && due > 0 && App.Stage.NeedsDraw;
             if (drew)
+            {
                 App.Stage.Draw(surface.Canvas);
+                Frames++;
+            }
             if (game.AlertTitle != null)
                 game.Confirm();
         }
