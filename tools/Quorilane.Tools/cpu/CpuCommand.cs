@@ -10,7 +10,7 @@ static class CpuCommand
 {
     public static Command CreateCommand()
     {
-        var game = new Option<FileInfo>("--game") { Required = true, Description = "The published Quorilane.Desktop." };
+        var game = new Option<FileInfo>("--game") { Required = true, Description = "The published Quorilane.Desktop." }.AcceptExistingOnly();
         var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20, Description = "How long each case is measured." };
         var command = new Command("cpu", "Prints the game's share of a core in each case, and its ratio to the empty window's.") { game, seconds };
         command.SetAction(given => Measure(given.GetValue(game)!.FullName, TimeSpan.FromSeconds(given.GetValue(seconds))));
@@ -19,6 +19,11 @@ static class CpuCommand
 
     static int Measure(string executable, TimeSpan length)
     {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        {
+            Console.Error.WriteLine("cpu needs a display: start it on an X display with a window manager.");
+            return 2;
+        }
         var home = Directory.CreateTempSubdirectory("quorilane-cpu-");
         try
         {
@@ -35,23 +40,28 @@ static class CpuCommand
             using (var window = new PublishedGame(executable, home.FullName, twin))
             {
                 twin.LogIn(CpuSave.Newcomer);
-                Case("town_still", window, reference, length);
+                Case("town_still", window, reference, length, goal: 0.05);
                 twin.EnterMap(1);
-                Case("battle_map1", window, reference, length);
+                Case("battle_map1", window, reference, length, goal: 1.5);
             }
             twin.Restart();
             using (var window = new PublishedGame(executable, home.FullName, twin))
             {
                 twin.LogIn(CpuSave.Veteran);
                 twin.EnterMap(CpuSave.CrowdedMap);
-                Case("battle_crowded", window, reference, length);
+                Case("battle_crowded", window, reference, length, goal: 2);
                 Console.WriteLine($"crowded_pss_mb {ProcessUse.PssMegabytes(window.Process):0.#}");
                 twin.LeaveBattle();
-                Case("behind_town", window, reference, length);
+                Case("behind_town", window, reference, length, goal: 0.1);
                 window.Minimise();
-                Case("minimised", window, reference, length);
+                Case("minimised", window, reference, length, goal: 0.1);
             }
             return 0;
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            Console.Error.WriteLine($"cpu needs xdotool and getconf on the path: {missing.Message}");
+            return 2;
         }
         finally
         {
@@ -60,11 +70,13 @@ static class CpuCommand
     }
 
     /// <summary>After a settling time, in which the runtime also compiles again what has just become busy.</summary>
-    static void Case(string name, PublishedGame window, double reference, TimeSpan length)
+    /// <param name="goal">The most that the game should cost, as a multiple of the empty window.</param>
+    static void Case(string name, PublishedGame window, double reference, TimeSpan length, double goal)
     {
         Thread.Sleep(TimeSpan.FromSeconds(10));
-        Print(name, ProcessUse.CpuShare(window.Process, length), reference);
+        Print(name, ProcessUse.CpuShare(window.Process, length), reference, $" (goal {goal}x)");
     }
 
-    static void Print(string name, double share, double reference) => Console.WriteLine($"{name} {share * 100:0.00}% {share / reference:0.000}x");
+    static void Print(string name, double share, double reference, string goal = "") =>
+        Console.WriteLine($"{name} {share * 100:0.00}% {share / reference:0.000}x{goal}");
 }
