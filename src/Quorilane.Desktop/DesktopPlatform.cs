@@ -22,7 +22,15 @@ sealed class DesktopPlatform(GameWindow window) : IPlatform
 
     public bool QuitRequested => quitRequested;
 
-    public void Quit() => quitRequested = true;
+    /// <summary>Also wakes the loop, which may be asleep for seconds, once. SDL takes the event from any thread.</summary>
+    public unsafe void Quit()
+    {
+        if (quitRequested)
+            return;
+        quitRequested = true;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL3.SDL_PushEvent(&wake);
+    }
 
     public void Minimise() => window.Minimise();
 

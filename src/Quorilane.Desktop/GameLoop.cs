@@ -4,58 +4,63 @@ using static SDL.SDL3;
 
 namespace Quorilane.Desktop;
 
-/// <summary>Sleeps until an event or the next tick, and draws after a tick only if something visible changed.</summary>
+/// <summary>Sleeps until an event or the wake that its clock sets, plays the ticks that fell due, and draws only if something visible changed.</summary>
 sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
 {
-    readonly TickSchedule schedule = new(platform.Time);
+    readonly WakeClock clock = new(platform.Time);
     int ticksSinceFrame;
-    bool exposed;
+    bool exposed, drew;
 
     public void Run()
     {
         while (!platform.QuitRequested)
         {
-            HandleEvents();
-            var due = schedule.TakeDue();
+            SDL_Event e;
+            var woken = SDL_WaitEventTimeout(&e, clock.MillisecondsToWake(window.IsSeen, drew || exposed || App.Stage.NeedsDraw));
+
+            // Ticks that fell due during the sleep come first, so that input lands at the tick it happened in.
+            var due = clock.TakeDue();
             for (var i = 0; i < due && !platform.QuitRequested; i++)
                 App.Tick();
+            for (var more = woken; more; more = SDL_PollEvent(&e))
+                Handle(e);
+
             ticksSinceFrame = Math.Min(ticksSinceFrame + due, Clock.TicksPerSecond);
-            if (due > 0 && window.IsSeen && ticksSinceFrame * App.FrameRate >= Clock.TicksPerSecond)
-                ShowFrame();
+            var frameDue = exposed || (due > 0 && ticksSinceFrame * App.FrameRate >= Clock.TicksPerSecond);
+            drew = frameDue && window.IsSeen && ShowFrame();
         }
     }
 
-    void HandleEvents()
+    void Handle(SDL_Event e)
     {
-        SDL_Event e;
-        for (bool more = SDL_WaitEventTimeout(&e, schedule.MillisecondsToNext); more; more = SDL_PollEvent(&e))
+        switch (e.Type)
         {
-            switch (e.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    platform.Quit();
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    window.Surface.Dispose();
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                    exposed = true;
-                    break;
-                default:
-                    WindowInput.Forward(e, window);
-                    break;
-            }
+            case SDL_EventType.SDL_EVENT_QUIT:
+                platform.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Surface.Dispose();
+                exposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                exposed = true;
+                break;
+            default:
+                WindowInput.Forward(e, window);
+                break;
         }
     }
 
-    void ShowFrame()
+    /// <summary>True when a new picture was drawn, as against the last one shown again.</summary>
+    bool ShowFrame()
     {
         var surface = window.Surface;
         var blank = surface.Renew();
         if (blank)
             App.Stage.Resize(surface.Size.Width, surface.Size.Height);
         List<SKRectI> drawn = [];
-        if (blank || App.Stage.NeedsDraw)
+        var changed = blank || App.Stage.NeedsDraw;
+        if (changed)
         {
             drawn = App.Stage.Draw(surface.Canvas, surface.Kept);
             ticksSinceFrame = 0;
@@ -65,5 +70,6 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
         else
             surface.Present(drawn);
         exposed = false;
+        return changed;
     }
 }

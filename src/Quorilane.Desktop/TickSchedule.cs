@@ -9,9 +9,12 @@ sealed class TickSchedule(TimeProvider time)
     readonly long start = time.GetTimestamp();
     long taken;
 
-    public int MillisecondsToNext => (int)Math.Max(0, Math.Ceiling((taken + 1) * 1000.0 / Clock.TicksPerSecond) - Milliseconds);
+    public int MillisecondsToNext => MillisecondsUntil(1);
 
     long Milliseconds => (long)time.GetElapsedTime(start).TotalMilliseconds;
+
+    /// <summary>The wait until so many more ticks have fallen due.</summary>
+    public int MillisecondsUntil(long ticks) => (int)Math.Max(0, Math.Ceiling((taken + ticks) * 1000.0 / Clock.TicksPerSecond) - Milliseconds);
 
     /// <summary>The number of ticks to run now.</summary>
     public int TakeDue()

@@ -47,6 +47,13 @@ public static partial class App
         FinishStep();
     }
 
+    /// <summary>
+    /// For a host that sleeps between ticks: how many ticks from now work falls due, or null when none waits. Work that is not
+    /// on screen, or all of it when <paramref name="seen"/> is false, is put off to at least <paramref name="unseenDelay"/>
+    /// ticks, since nobody can tell when it ran.
+    /// </summary>
+    public static long? TicksToWork(bool seen, int unseenDelay) => Scheduler.NextDue(seen, Ticks + unseenDelay) - Ticks;
+
     /// <summary>Starts the main scene afresh, with all static state reset, once the current step is over and stored.</summary>
     public static void Restart() => restartWanted = true;
 

@@ -8,5 +8,7 @@ var root = new RootCommand("Tools for Quorilane's developers and operators.")
     Monkey.CreateCommand(),
     Autoplayer.CreateCommand(),
     ProvisionCommand.Create(),
+    CpuCommand.CreateCommand(),
+    BareWindow.CreateCommand(),
 };
 return root.Parse(args).Invoke();

@@ -22,7 +22,7 @@ public abstract class Component
     /// <summary>Runs the first step at once. The routine ends when the node is deactivated, and never starts on an inactive one.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
-        var routine = new Routine(steps.GetEnumerator());
+        var routine = new Routine(Node, steps.GetEnumerator());
         if (!Node.ActiveInTree)
         {
             routine.Stop();

@@ -12,7 +12,7 @@ public sealed class Routine : Scheduled
 {
     readonly IEnumerator<Wait> steps;
 
-    internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
+    internal Routine(Node owner, IEnumerator<Wait> steps) : base(owner) => this.steps = steps;
 
     internal override void Step()
     {

@@ -46,6 +46,35 @@ internal sealed class Scheduler
         scheduled.RemoveAll(static entry => !entry.Work.IsRunning);
     }
 
+    /// <summary>
+    /// The first tick to come at which work falls due. Work on screen is due when it is; the rest waits until
+    /// <paramref name="unseenFrom"/>, to be played in a batch. An update on screen only shows what other work changes, so it
+    /// is never due by itself: motion shows as a changed frame, after which the host plays the next tick anyway.
+    /// </summary>
+    public long? NextDue(bool seen, long unseenFrom)
+    {
+        long? next = null;
+        foreach (var ticker in tickers)
+        {
+            if (!ticker.Node.ActiveInTree)
+                continue;
+            var onScreen = seen && ticker.Node.IsOnScreen;
+            if (ticker.FirstFrame != null || (ticker.Update != null && !onScreen))
+                Consider(Ticks + 1, onScreen);
+        }
+        foreach (var (work, _) in scheduled)
+            if (work.IsRunning)
+                Consider(Math.Max(work.DueTick, Ticks + 1), seen && work.Owner.IsOnScreen);
+        return next;
+
+        void Consider(long tick, bool onScreen)
+        {
+            var due = onScreen ? tick : Math.Max(tick, unseenFrom);
+            if (next == null || due < next)
+                next = due;
+        }
+    }
+
     sealed record Ticker(Node Node, Action? Update)
     {
         public Action? FirstFrame { get; set; }

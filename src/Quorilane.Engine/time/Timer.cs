@@ -2,23 +2,22 @@ namespace Quorilane.Engine;
 
 internal sealed class Timer : Scheduled
 {
-    readonly Node owner;
     readonly float? period;
     readonly Action action;
 
-    public Timer(Node owner, float delay, float? period, Action action)
+    public Timer(Node owner, float delay, float? period, Action action) : base(owner)
     {
-        (this.owner, this.period, this.action) = (owner, period, action);
+        (this.period, this.action) = (period, action);
         DueTick = App.Ticks + Clock.ToTicks(delay);
     }
 
     internal override void Step()
     {
-        if (period is { } seconds && !owner.IsDestroyed)
+        if (period is { } seconds && !Owner.IsDestroyed)
             DueTick = App.Ticks + Clock.ToTicks(seconds);
         else
             Stop();
-        if (!owner.IsDestroyed)
+        if (!Owner.IsDestroyed)
             action();
     }
 }

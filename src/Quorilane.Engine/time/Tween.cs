@@ -3,15 +3,14 @@ namespace Quorilane.Engine;
 /// <summary>Feeds a progress from 0 to 1 to an action, tick by tick. It finishes even on an inactive node.</summary>
 public sealed class Tween : Scheduled
 {
-    readonly Node owner;
     readonly int ticks;
     readonly Action<float> apply;
     readonly Action? done;
     int elapsed;
 
-    Tween(Node owner, float seconds, Action<float> apply, Action? done)
+    Tween(Node owner, float seconds, Action<float> apply, Action? done) : base(owner)
     {
-        (this.owner, this.apply, this.done) = (owner, apply, done);
+        (this.apply, this.done) = (apply, done);
         ticks = Clock.ToTicks(seconds);
         DueTick = App.Ticks + 1;
     }
@@ -26,9 +25,9 @@ public sealed class Tween : Scheduled
 
     internal override void Step()
     {
-        if (++elapsed >= ticks || owner.IsDestroyed)
+        if (++elapsed >= ticks || Owner.IsDestroyed)
             Stop();
-        if (owner.IsDestroyed)
+        if (Owner.IsDestroyed)
             return;
         apply((float)elapsed / ticks);
         if (elapsed == ticks)

@@ -13,9 +13,25 @@ public sealed class Text(TextStyle style, string value = "") : Visual
     (float Room, TextLayout Layout)? laidOut;
     TextBlobs? blobs;
 
+    (double Value, Func<double, string> Format)? number;
+    bool unformatted;
+
     /// <summary>Null reads as empty.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Value { get; set => Relayout(ref field, value ?? ""); } = value;
+    public string Value
+    {
+        get
+        {
+            if (unformatted)
+                (field, unformatted) = (number!.Value.Format(number.Value.Value), false);
+            return field;
+        }
+        set
+        {
+            (number, unformatted) = (null, false);
+            Relayout(ref field, value ?? "");
+        }
+    } = value;
 
     public TextStyle Style { get; set => Relayout(ref field, value); } = style;
 
@@ -31,6 +47,19 @@ public sealed class Text(TextStyle style, string value = "") : Visual
 
     /// <summary>Shrinks to fit instead of wrapping.</summary>
     public bool SingleLine { get; set => Relayout(ref field, value); }
+
+    /// <summary>
+    /// Shows a number that changes often, such as a countdown, in that format. It is formatted only when the text is read or
+    /// drawn, so that a text which nobody sees costs no more than the number.
+    /// </summary>
+    public void Show(double value, Func<double, string> format)
+    {
+        if (number is var (shown, shownFormat) && shown.Equals(value) && shownFormat == format)
+            return;
+        (number, unformatted) = ((value, format), true);
+        Relaid();
+        Node?.InvalidateContent();
+    }
 
     /// <summary>What the player reads: the value without its tags.</summary>
     public string Plain => RichText.Strip(Value);
@@ -100,8 +129,12 @@ public sealed class Text(TextStyle style, string value = "") : Visual
 
     void Relayout<T>(ref T field, T value)
     {
-        if (!Change(ref field, value))
-            return;
+        if (Change(ref field, value))
+            Relaid();
+    }
+
+    void Relaid()
+    {
         (letters, laidOut) = (null, null);
         if (Node is { Box: not { Width: not null, Height: not null } })
             Node.InvalidateLayout();

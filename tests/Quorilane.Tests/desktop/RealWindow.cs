@@ -43,6 +43,23 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
+    public void Minimise() => desktop.Run("xdotool", "windowminimize", "--sync", id);
+
+    public void Restore() => desktop.Run("xdotool", "windowactivate", "--sync", id);
+
+    /// <summary>Makes each of the twin's clicks in the window as well, for as long as the result is kept.</summary>
+    public IDisposable Follow(GameDriver twin)
+    {
+        void Click(System.Numerics.Vector2 at)
+        {
+            ClickPixel((int)at.X, (int)at.Y);
+            // Time for the window to open what the click opens, as the twin does at once.
+            Thread.Sleep(TimeSpan.FromSeconds(0.6));
+        }
+        twin.Clicking += Click;
+        return new Unfollow(() => twin.Clicking -= Click);
+    }
+
     public void Resize(int width, int height) => desktop.Run("xdotool", "windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");
 
     /// <summary>Clicks where the control lies in a driver that shows the same screen, and keeps that driver in step.</summary>
@@ -94,5 +111,10 @@ sealed class RealWindow
             VirtualDesktop.Terminate(process, signal);
         VirtualDesktop.WaitUntil("the game ends", () => process.HasExited);
         return process.ExitCode;
+    }
+
+    sealed class Unfollow(Action stop) : IDisposable
+    {
+        public void Dispose() => stop();
     }
 }

@@ -182,6 +182,34 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AMinimisedBattleGoesOnAndStoresWhatItEarnsAndTheFieldMovesAgainWhenTheWindowComesBack()
+    {
+        using var twin = new GameDriver();
+        var window = new RealWindow(desktop);
+        var before = window.Picture();
+        window.Click(twin, "window/Done");
+        VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
+        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
+            window.Click(twin, path);
+        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
+        if (twin.IsShown(nameof(welcomePanel)))
+            window.Click(twin, "welcomePanel/**/close");
+        using (window.Follow(twin))
+            twin.EnterMap(1);
+        VirtualDesktop.WaitUntil("the field moves", () => Moves(window));
+
+        var gold = StoredGold();
+        window.Minimise();
+        VirtualDesktop.WaitUntil("the minimised battle pays a wave", () => long.TryParse(StoredSoFar(GoldQuery), out var now) && now > gold);
+        window.Restore();
+        VirtualDesktop.WaitUntil("the field moves again", () => Moves(window));
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(" error ", DataFile("game.log"));
+
+        long StoredGold() => long.Parse(Stored(GoldQuery)!);
+    }
+
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         desktop.Display = null;
@@ -193,12 +221,22 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => desktop.Dispose();
 
+    /// <summary>Two pictures a fifth of a second apart differ: the window draws, and something in it moves.</summary>
+    static bool Moves(RealWindow window)
+    {
+        var first = window.Picture();
+        Thread.Sleep(TimeSpan.FromSeconds(0.2));
+        return !first.SequenceEqual(window.Picture());
+    }
+
     void TakeProfile() => File.Open(Path.Combine(desktop.DataFolder, "profiles", "1.lock"), FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
 
     /// <summary>The blue of the first row: none a quarter of the way along, and some just right of the middle.</summary>
     static bool IsLetterboxed(byte[] pixels, int width) => pixels[4 * (width / 4)] == 0 && pixels[4 * (width * 5 / 8)] != 0;
 
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    static string GoldQuery => $"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}";
 
     static string StacksQuery => $"SELECT group_concat(value, '') FROM {Schema.VekBagConsumables}";
     /// <summary>Puts these files of a driver's data folder into the window's.</summary>

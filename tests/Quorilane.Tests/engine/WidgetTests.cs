@@ -129,4 +129,31 @@ public class WidgetTests : EngineTest
         var height = Kit.Label("", text).Measure(4 * Theme.Body.Size).Y;
         Assert.Equal(lines, height / (Theme.Body.Size * Theme.Body.LineSpacing), 0.01);
     }
+
+    [Fact]
+    public void ANumberIsFormattedOnlyWhenDrawnOrReadAndLooksAsTheSameText()
+    {
+        var label = sheet.Add(Kit.Label("", "").Floating(Align.Start, Align.Start));
+        var text = label.Require<Text>();
+        var formatted = 0;
+        Func<double, string> format = seconds =>
+        {
+            formatted++;
+            return $"{seconds:F1}s";
+        };
+        var typed = Drawn(label, "2.5s");
+
+        for (var left = 9.0; left >= 2.5; left -= 0.5)
+            text.Show(left, format);
+        Assert.Equal(0, formatted);
+        using (var image = game.Snapshot())
+        using (var pixels = SkiaSharp.SKBitmap.FromImage(image))
+            Assert.Equal(typed, pixels.Bytes);
+        Assert.Equal(1, formatted);
+
+        text.Show(2.5, format);
+        Assert.Equal(("2.5s", 1), (text.Value, formatted));
+        text.Show(1, format);
+        Assert.Equal("1.0s", text.Value);
+    }
 }

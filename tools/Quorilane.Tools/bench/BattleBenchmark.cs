@@ -6,7 +6,7 @@ namespace Quorilane.Tools;
 sealed class BattleBenchmark : IBenchmark
 {
     /// <summary>Hard enough that the field stays full, and easy enough that the party stands.</summary>
-    const int Map = 9;
+    public const int Map = 9;
 
     public IEnumerable<Figure> Measure()
     {
@@ -26,11 +26,11 @@ sealed class BattleBenchmark : IBenchmark
         yield return ("login_ms", Bench.Percentile([.. Enumerable.Range(0, 5).Select(_ => Login(game))], 0.5));
     }
 
-    public static GameDriver StartFight()
-    {
-        var game = new GameDriver().RichPlayer().SetWaves(9);
-        return game.GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50).EnterMap(Map);
-    }
+    public static GameDriver StartFight() => Arm(new GameDriver().RichPlayer()).EnterMap(Map);
+
+    /// <summary>Waves of nine, and potions enough for the party to stand on this map.</summary>
+    public static GameDriver Arm(GameDriver game) =>
+        game.SetWaves(9).GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50);
 
     /// <summary>A tick and a frame at a time, as the window draws them: the time of each, and the share of the canvas it drew.</summary>
     public static List<(double Ms, double Share)> Frames(GameDriver game, KeptCanvas window, int seconds)

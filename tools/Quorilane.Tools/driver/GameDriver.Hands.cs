@@ -11,6 +11,9 @@ public sealed partial class GameDriver
     /// <summary>The clicks and drags made so far.</summary>
     public int Clicks { get; private set; }
 
+    /// <summary>Raised before each click with its point in pixels, for a window that follows the driver.</summary>
+    public event Action<Vector2>? Clicking;
+
     /// <summary>Clicks the first control at that path that a player could reach.</summary>
     public void Click(string path) => Click(Reachable(FindAll(path), path));
 
@@ -40,6 +43,8 @@ public sealed partial class GameDriver
     {
         var (down, up) = (App.Stage.ToPixels(from), App.Stage.ToPixels(to));
         Clicks++;
+        if (from == to)
+            Clicking?.Invoke(down);
         App.Input.PointerDown(down.X, down.Y);
         if (from != to)
             App.Input.PointerMove(up.X, up.Y);

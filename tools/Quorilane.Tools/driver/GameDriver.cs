@@ -83,9 +83,21 @@ public sealed partial class GameDriver : IDisposable
             App.Tick();
             ThrowIfErrors();
         }
-
-        static long Elapsed(long ticks) => ticks * TimeSpan.TicksPerSecond / Clock.TicksPerSecond;
     }
+
+    /// <summary>Plays ticks as a window that slept plays them: the clock moves on first, and then they all run at once.</summary>
+    public void Batch(int count)
+    {
+        Time.Advance(TimeSpan.FromTicks(Elapsed(ticks + count) - Elapsed(ticks)));
+        ticks += count;
+        for (var i = 0; i < count; i++)
+        {
+            App.Tick();
+            ThrowIfErrors();
+        }
+    }
+
+    static long Elapsed(long ticks) => ticks * TimeSpan.TicksPerSecond / Clock.TicksPerSecond;
 
     /// <summary>Plays so many game seconds. To move only the clock, use <see cref="Time"/>.</summary>
     public void Advance(double seconds) => Tick((int)Math.Round(seconds * Clock.TicksPerSecond));

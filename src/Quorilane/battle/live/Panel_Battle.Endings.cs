@@ -50,7 +50,7 @@ public sealed partial class Panel_Battle
         StopCountdown();
         if (!BattleScene.IsTimed) return;
         (timedScene, SumSave.WorldBossDamage) = (SumSave.LoadScene, 0);
-        BOSSTimes = StartRoutine(CountDown(TimedFightSeconds, left => showtimeText.Value = "剩余时间 " + left, Game_Over));
+        BOSSTimes = StartRoutine(CountDown(TimedFightSeconds, showtimeText, BattleTexts.TimeLeft, Game_Over));
     }
 
     void StopCountdown()

@@ -71,7 +71,10 @@ public partial class BattleSettingItem : BaseMono
     void ShowCooldown()
     {
         Find("time").SetActive(cooldown != null);
-        SetText("time", cooldown == null ? "" : $"{cd:F1}s");
+        if (cooldown == null)
+            SetText("time", "");
+        else
+            Find<Text>("time").Show(cd, BattleTexts.Seconds);
     }
 
     void ShowStock()

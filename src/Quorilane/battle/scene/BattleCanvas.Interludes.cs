@@ -30,7 +30,7 @@ public sealed partial class BattleCanvas
     {
         for (int left = (int)MathF.Round(seconds * StepsPerSecond); left > 0; left--)
         {
-            text.Value = $"{(float)left / StepsPerSecond:F1}s";
+            text.Show((float)left / StepsPerSecond, BattleTexts.Seconds);
             yield return Wait.Seconds(1f / StepsPerSecond);
         }
         text.Value = "";

@@ -81,7 +81,7 @@ public sealed partial class BattleCanvas : BattleScreen, ILayout
         ReadOffLineSetting();
         idle.FollowScene();
         StartRoutine(ProduceMonster(SumSave.WaitTime));
-        if (BattleScene.IsTimed) StartRoutine(CountDown(TimedFightSeconds, left => TimeInfo.Value = left, Hide));
+        if (BattleScene.IsTimed) StartRoutine(CountDown(TimedFightSeconds, TimeInfo, BattleTexts.Countdown, Hide));
     }
 
     void Unload()

@@ -58,10 +58,10 @@ public abstract partial class BattleScreen
             {
                 for (; WavesHeld(); left = steps)
                 {
-                    CounterInfo.Value = BattleTexts.NextWave((float)steps / StepsPerSecond);
+                    CounterInfo.Show((float)steps / StepsPerSecond, BattleTexts.NextWave);
                     yield return Wait.Seconds(1f / StepsPerSecond);
                 }
-                CounterInfo.Value = BattleTexts.NextWave((float)left / StepsPerSecond);
+                CounterInfo.Show((float)left / StepsPerSecond, BattleTexts.NextWave);
                 WaveStep(first: left == steps);
                 yield return Wait.Seconds(1f / StepsPerSecond);
             }

@@ -80,11 +80,11 @@ public abstract partial class BattleScreen : BasePanel, IBattleHost, IPotionHost
         if (ArrowHit.ChooseTarget() is { } monster) SelectMonster(monster);
     }
 
-    protected static IEnumerable<Wait> CountDown(int spanNumber, Action<string> show, Action timeUp)
+    protected static IEnumerable<Wait> CountDown(int spanNumber, Text shown, Func<double, string> format, Action timeUp)
     {
         for (; spanNumber > 0; spanNumber--)
         {
-            show(BattleTexts.Countdown(spanNumber));
+            shown.Show(spanNumber, format);
             yield return Wait.Seconds(1);
         }
         timeUp();

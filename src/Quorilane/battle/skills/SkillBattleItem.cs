@@ -52,7 +52,8 @@ public sealed partial class SkillBattleItem : BaseMono, ILayout
     {
         for (float whole = Data.CD; Data.CD > 0;)
         {
-            (time.Value, shade.Fill) = ($"{Data.CD:F1}s", Data.CD / whole);
+            time.Show(Data.CD, BattleTexts.Seconds);
+            shade.Fill = Data.CD / whole;
             Data.CD -= StepSeconds;
             yield return Wait.Seconds(StepSeconds);
         }
