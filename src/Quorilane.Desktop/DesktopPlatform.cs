@@ -34,6 +34,8 @@ sealed class DesktopPlatform(GameWindow window) : IPlatform
 
     public void Minimise() => window.Minimise();
 
+    public bool IsSeen => window.IsSeen;
+
     public void StartTextInput(SKRectI caret) => window.StartTextInput(caret);
 
     public void StopTextInput() => window.StopTextInput();

@@ -61,6 +61,9 @@ public static partial class App
 
     public static void MoveToBackground() => Platform.Minimise();
 
+    /// <summary>False while the window is minimised: what it shows waits for nobody.</summary>
+    public static bool IsSeen => Platform.IsSeen;
+
     /// <summary>The host is closing: components store what is unsettled, and the run ends.</summary>
     public static void Shutdown()
     {

@@ -22,6 +22,11 @@ public sealed class HeadlessPlatform(string dataFolder, FakeTimeProvider time, i
 
     public void Minimise() => Minimised = true;
 
+    /// <summary>The window comes back, as a player's click on it would bring it.</summary>
+    public void Restore() => Minimised = false;
+
+    public bool IsSeen => !Minimised;
+
     public void StartTextInput(SKRectI caret)
     {
     }

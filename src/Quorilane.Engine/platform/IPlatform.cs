@@ -18,6 +18,9 @@ public interface IPlatform
 
     void Minimise();
 
+    /// <summary>False while the window is minimised or hidden, when nobody can read what it shows.</summary>
+    bool IsSeen { get; }
+
     /// <summary>An input has the focus; the caret, in pixels, tells the input method where to put its candidates.</summary>
     void StartTextInput(SKRectI caret);
 

@@ -130,6 +130,18 @@ public sealed class LiveBattleTests : IDisposable
         game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
     }
 
+    /// <summary>Nobody can read the notice of a minimised window, so an idle fight does not wait for it.</summary>
+    [Fact]
+    public void AMinimisedPartyFightsOnAfterADefeatAndItsNoticeWaitsForThePlayer()
+    {
+        game.NewPlayer().EnterBattle((int)MapList.猪洞);
+        App.MoveToBackground();
+        game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
+        game.Advance(1);
+        game.AdvanceUntil(() => SumSave.battleMonsterHealths.Count > 0, 20);
+        Assert.Equal("战斗失败", game.AlertTitle);
+    }
+
     [Fact]
     public void TheFirstEntryKeepsItsSummonAndAWithdrawnTortoiseTakesItsThorns()
     {

@@ -7,7 +7,8 @@ public sealed partial class Panel_Battle
 
     int timedScene;
 
-    /// <summary>A defeat's notice is open: the map has started over, but no wave comes until the player has read it.</summary>
+    /// <summary>A defeat's notice is open: the map has started over, but while the window is seen no wave comes until the player
+    /// has read it. Minimised, the fight goes on as an idle fight should, and the notice waits for the player's return.</summary>
     bool defeatShown;
 
     Text showtimeText => field ??= Find<Text>("bg/info/showtime");
@@ -30,7 +31,7 @@ public sealed partial class Panel_Battle
         arrow_bullet = FullBullets;
     }
 
-    protected override bool WavesHeld() => defeatShown = defeatShown && Alert.instance?.Node.Active == true;
+    protected override bool WavesHeld() => (defeatShown = defeatShown && Alert.instance?.Node.Active == true) && App.IsSeen;
 
     /// <summary>The escorts fight on, but for no quota, until the player picks a map.</summary>
     public override void KillWorldBoss()
