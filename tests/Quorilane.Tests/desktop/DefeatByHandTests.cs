@@ -1,5 +1,4 @@
 using System.Numerics;
-using Microsoft.Data.Sqlite;
 using SkiaSharp;
 
 namespace Quorilane.Tests;
@@ -9,7 +8,10 @@ public sealed class DefeatByHandTests : IDisposable
 {
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
 
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop;
+    readonly WorldFile world;
+
+    public DefeatByHandTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
 
     public void Dispose() => desktop.Dispose();
 
@@ -18,13 +20,11 @@ public sealed class DefeatByHandTests : IDisposable
     {
         using var twin = new GameDriver();
         var window = new RealWindow(desktop);
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
-            window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => Stored($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
+        window.CreateWarrior(twin, world);
         Assert.Equal(0, window.Close());
         // Old enough for the map, with nothing to wear and no potions.
         var level = MapRules.OpeningLevel((int)MapList.猪洞);
-        Stored($"UPDATE {Schema.UserBaseHero} SET Lv = {level}");
+        world.Change($"UPDATE {Schema.UserBaseHero} SET Lv = {level}");
         twin.Store.Db.Update(Schema.UserBaseHero, Where.Is("HeroID", SumSave.CrtAllHero[0].HeroID), ("Lv", level));
 
         twin.Restart();
@@ -38,7 +38,7 @@ public sealed class DefeatByHandTests : IDisposable
         // The fare's notice has its button in the same place.
         VirtualDesktop.WaitUntil("the fare's notice closes", () => !Shows(window, ok));
         VirtualDesktop.WaitUntil("the party falls", () => Shows(window, ok));
-        Assert.Equal((int)MapList.猪洞, Stored($"SELECT pos FROM {Schema.UserHangUp}"));
+        Assert.Equal((long)MapList.猪洞, Convert.ToInt64(world.Value($"SELECT pos FROM {Schema.UserHangUp}")));
 
         twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
         window.Click(twin, "Alert/ButtonBar/okButton");
@@ -47,7 +47,7 @@ public sealed class DefeatByHandTests : IDisposable
         Thread.Sleep(Pace);
         GoTo(window, twin, MapList.骷髅洞);
         // The idle earnings follow the map that is fought.
-        VirtualDesktop.WaitUntil("the next map is fought", () => Stored($"SELECT pos FROM {Schema.UserHangUp}") == (int)MapList.骷髅洞);
+        VirtualDesktop.WaitUntil("the next map is fought", () => world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}") is { } map && Convert.ToInt64(map) == (long)MapList.骷髅洞);
         Assert.Equal(0, window.Close());
     }
 
@@ -88,13 +88,5 @@ public sealed class DefeatByHandTests : IDisposable
         var pixels = window.Picture();
         var at = 4 * (point.Y * window.Size.Width + point.X);
         return Math.Abs(pixels[at] - point.Color.Blue) < 12 && Math.Abs(pixels[at + 1] - point.Color.Green) < 12 && Math.Abs(pixels[at + 2] - point.Color.Red) < 12;
-    }
-
-    long Stored(string statement)
-    {
-        using var store = new SqliteConnection($"Data Source={Path.Combine(desktop.DataFolder, "world.db")};Pooling=False");
-        store.Open();
-        using var command = new SqliteCommand(statement, store);
-        return Convert.ToInt64(command.ExecuteScalar() ?? 0L);
     }
 }

@@ -16,9 +16,7 @@ public sealed class GuideByHandTests : IDisposable
     {
         using var twin = new GameDriver();
         var window = new RealWindow(desktop);
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
-            window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT COUNT(*) FROM {Schema.UserBaseHero}") == 1);
+        window.CreateWarrior(twin, world);
         Assert.Equal(0, window.Close());
         var task = SumSave.GreenhandGuide_TotalTasks[(int)GuideTask.FireSoulBullets];
         world.Change($"UPDATE {Schema.UserGreenTaskNew} SET taskid = {task.taskid}, progress = 0, taskorder = {task.taskorder}");

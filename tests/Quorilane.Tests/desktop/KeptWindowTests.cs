@@ -3,7 +3,10 @@ namespace Quorilane.Tests;
 /// <summary>The window keeps its last frame and is sent only what changed.</summary>
 public sealed class KeptWindowTests : IDisposable
 {
-    readonly VirtualDesktop desktop = new();
+    readonly VirtualDesktop desktop;
+    readonly WorldFile world;
+
+    public KeptWindowTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
 
     public void Dispose() => desktop.Dispose();
 
@@ -13,10 +16,7 @@ public sealed class KeptWindowTests : IDisposable
     {
         using var twin = new GameDriver();
         var window = new RealWindow(desktop);
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
-            window.Click(twin, path);
-        if (twin.IsShown(nameof(welcomePanel)))
-            window.Click(twin, "welcomePanel/**/close");
+        window.CreateWarrior(twin, world);
         window.Click(twin, $"Merchant_{Store_Type.Consume}");
         window.Click(twin, "CloseButton");
         var kept = Still(window);

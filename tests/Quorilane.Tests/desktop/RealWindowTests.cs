@@ -99,7 +99,8 @@ public sealed class RealWindowTests : IDisposable
     public void ThreeQuickClicksOnBuyPayOnceAndOpenNothingBeneath()
     {
         using var twin = new GameDriver();
-        var window = NewWarriorInTown(twin);
+        var window = new RealWindow(desktop);
+        window.CreateWarrior(twin, world);
 
         window.Click(twin, $"Merchant_{Store_Type.Consume}");
         window.Click(twin, "container/StoreItem");
@@ -177,7 +178,8 @@ public sealed class RealWindowTests : IDisposable
     public void AMinimisedBattleGoesOnAndStoresWhatItEarnsAndTheFieldMovesAgainWhenTheWindowComesBack()
     {
         using var twin = new GameDriver();
-        var window = NewWarriorInTown(twin);
+        var window = new RealWindow(desktop);
+        window.CreateWarrior(twin, world);
         using (window.Follow(twin))
             twin.EnterMap(1);
         VirtualDesktop.WaitUntil("the field moves", () => Moves(window));
@@ -219,21 +221,6 @@ public sealed class RealWindowTests : IDisposable
     static bool IsLetterboxed(byte[] pixels, int width) => pixels[4 * (width / 4)] == 0 && pixels[4 * (width * 5 / 8)] != 0;
 
     string DataFile(string name) => Path.Combine(desktop.DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
-
-    /// <summary>Accepts the agreement, creates a warrior and closes the welcome, by clicks in the window.</summary>
-    RealWindow NewWarriorInTown(GameDriver twin)
-    {
-        var window = new RealWindow(desktop);
-        var before = window.Picture();
-        window.Click(twin, "window/Done");
-        VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
-        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
-            window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", () => StoredSoFar($"SELECT Name FROM {Schema.UserBaseHero}") != null);
-        if (twin.IsShown(nameof(welcomePanel)))
-            window.Click(twin, "welcomePanel/**/close");
-        return window;
-    }
 
     static string GoldQuery => $"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}";
 
