@@ -34,6 +34,17 @@ public class ProvisionTests
         Assert.Equal(1, db.SelectCount(Schema.Wing));
     }
 
+    /// <summary>Worlds already keep these hashes: a different one would rewrite every catalogue once.</summary>
+    [Fact]
+    public void TablesHashAsTheyAlwaysHave()
+    {
+        var text = System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, 400).Select(i => $"名字=甲{i}\t")));
+        int[] lengths = [0, 1, 55, 56, 63, 64, 65, 119, 120, 128, text.Length];
+
+        Assert.All(lengths, length => Assert.Equal(
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(text.AsSpan(0, length))), TableHash.Hex(text.AsSpan(0, length))));
+    }
+
     [ServerFact]
     public void ProvisionMakesAServersWorldAndCanBeRunAgain()
     {

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quorilane;
@@ -69,6 +68,6 @@ public sealed class CatalogueWriter(StoreLink link)
                 text.Append(column).Append('=').Append(value).Append('\t');
             text.Append('\n');
         }
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+        return TableHash.Hex(Encoding.UTF8.GetBytes(text.ToString()));
     }
 }
