@@ -4,16 +4,9 @@ using SkiaSharp;
 namespace Quorilane.Tests;
 
 /// <summary>A party that loses every fight, and a player who clicks once a second to get it out.</summary>
-public sealed class DefeatByHandTests : IDisposable
+public sealed class DefeatByHandTests : WindowTest
 {
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
-
-    readonly VirtualDesktop desktop;
-    readonly WorldFile world;
-
-    public DefeatByHandTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
-
-    public void Dispose() => desktop.Dispose();
 
     [WindowFact]
     public void AfterADefeatOnThePigCaveOneClickASecondReachesTheTownAndAnotherMap()

@@ -1,15 +1,8 @@
 namespace Quorilane.Tests;
 
 /// <summary>The guide's tasks as a player meets them in the window, who sees the field and nothing else.</summary>
-public sealed class GuideByHandTests : IDisposable
+public sealed class GuideByHandTests : WindowTest
 {
-    readonly VirtualDesktop desktop;
-    readonly WorldFile world;
-
-    public GuideByHandTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
-
-    public void Dispose() => desktop.Dispose();
-
     /// <summary>The first map's monsters are small and fall to one blow: the clicks go to the red bars over them, dying or not.</summary>
     [WindowFact]
     public void ClicksAtTheMonstersHealthBarsFinishTheBulletTask()

@@ -1,15 +1,8 @@
 namespace Quorilane.Tests;
 
 /// <summary>The window keeps its last frame and is sent only what changed.</summary>
-public sealed class KeptWindowTests : IDisposable
+public sealed class KeptWindowTests : WindowTest
 {
-    readonly VirtualDesktop desktop;
-    readonly WorldFile world;
-
-    public KeptWindowTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
-
-    public void Dispose() => desktop.Dispose();
-
     /// <summary>A shop opens and closes over the town: what the window is left showing is what drawing it whole shows.</summary>
     [WindowFact]
     public void AfterAScreenClosesTheWindowShowsWhatAWholeRedrawShows()

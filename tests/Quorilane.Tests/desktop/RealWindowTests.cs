@@ -1,12 +1,7 @@
 namespace Quorilane.Tests;
 
-public sealed class RealWindowTests : IDisposable
+public sealed class RealWindowTests : WindowTest
 {
-    readonly VirtualDesktop desktop;
-    readonly WorldFile world;
-
-    public RealWindowTests() => world = new WorldFile((desktop = new VirtualDesktop()).DataFolder);
-
     [WindowFact]
     public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
     {
@@ -204,8 +199,6 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("no display", Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
-
-    public void Dispose() => desktop.Dispose();
 
     /// <summary>Two pictures a fifth of a second apart differ: the window draws, and something in it moves.</summary>
     static bool Moves(RealWindow window)
