@@ -8,6 +8,9 @@ public sealed class DefeatByHandTests : WindowTest
 {
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(1);
 
+    /// <summary>When the last click's second began: a click that is slow to land on a busy machine eats into its second, not the next.</summary>
+    static DateTime beat;
+
     [WindowFact]
     public void AfterADefeatOnThePigCaveOneClickASecondReachesTheTownAndAnotherMap()
     {
@@ -34,14 +37,24 @@ public sealed class DefeatByHandTests : WindowTest
         Assert.Equal((long)MapList.猪洞, Convert.ToInt64(world.Value($"SELECT pos FROM {Schema.UserHangUp}")));
 
         twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
+        beat = DateTime.UtcNow;
         window.Click(twin, "Alert/ButtonBar/okButton");
-        Thread.Sleep(Pace);
+        Beat();
         window.Click(twin, "leave");
-        Thread.Sleep(Pace);
+        Beat();
         GoTo(window, twin, MapList.骷髅洞);
         // The idle earnings follow the map that is fought.
         VirtualDesktop.WaitUntil("the next map is fought", () => world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}") is { } map && Convert.ToInt64(map) == (long)MapList.骷髅洞);
         Assert.Equal(0, window.Close());
+    }
+
+    /// <summary>Waits out the rest of the second that began with the last click.</summary>
+    static void Beat()
+    {
+        var left = beat + Pace - DateTime.UtcNow;
+        if (left > TimeSpan.Zero)
+            Thread.Sleep(left);
+        beat = DateTime.UtcNow;
     }
 
     /// <summary>From the town, a click a second, paying the fare.</summary>
@@ -51,15 +64,15 @@ public sealed class DefeatByHandTests : WindowTest
         foreach (var path in clicks)
         {
             window.Click(twin, path);
-            Thread.Sleep(Pace);
+            Beat();
         }
         if (!twin.IsShown($"Panel_Map/**/Map{(int)map}"))
         {
             window.Click(twin, "Function/NextPage");
-            Thread.Sleep(Pace);
+            Beat();
         }
         window.Click(twin, $"Panel_Map/**/Map{(int)map}");
-        Thread.Sleep(Pace);
+        Beat();
         if (twin.AlertTitle != null)
             window.Click(twin, "Alert/ButtonBar/okButton");
     }
