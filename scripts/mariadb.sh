@@ -11,9 +11,12 @@ start() {
     local dir password port
     dir=$(mktemp -d -t quorilane-mariadb.XXXXXX)
     password=$(od -An -N12 -tx1 /dev/urandom | tr -d ' \n')
-    # The data is disposable, so nothing waits for the disk.
+    # The data is disposable, so nothing waits for the disk. Temporary tables stay in the folder too, out of
+    # reach of whatever else cleans the system's temporary folder.
     local options=(--no-defaults --datadir="$dir/data" --user="$(id -un)" --innodb-log-file-size=32M --innodb-file-per-table=0
-        --innodb-flush-log-at-trx-commit=0 --innodb-doublewrite=0 --innodb-flush-method=nosync --debug-no-sync)
+        --innodb-flush-log-at-trx-commit=0 --innodb-doublewrite=0 --innodb-flush-method=nosync --debug-no-sync
+        --tmpdir="$dir/tmp")
+    mkdir "$dir/tmp"
     mariadb-install-db "${options[@]}" --skip-test-db >"$dir/log" 2>&1 || { cat "$dir/log" >&2; rm -rf "$dir"; exit 1; }
     cat >"$dir/init.sql" <<SQL
 CREATE USER IF NOT EXISTS 'quorilane'@'127.0.0.1' IDENTIFIED BY '$password';
