@@ -48,6 +48,22 @@ public sealed class WorldZoneTests
         Assert.Equal("480", RecordedZone(game));
     }
 
+    /// <summary>Rows that other players and operators read: a listing, a ledger line, a bounty's history and the login's stamp.</summary>
+    [StoreTheory]
+    public void WhatTheGameDatesIsDatedOnTheWorldsClockAndNotTheDevices(StoreKind kind)
+    {
+        using var game = new GameDriver(kind, start: Evening).NewPlayer();
+        InZone(game, 8, () => game.Relogin(Away));
+        var uid = SumSave.UserBase.uid;
+        game.Send(NotiList.Put_OnlinStore, new OnlinStoreVO { uid = uid, name = "书页", type = 1, number = 1, Price = 10 });
+        game.Do(() => ((MySqlProxy)Facade.I.RetrieveProxy(MySqlProxy.NAME)!).RechargeDiamonds(10, Recharge.Market));
+        game.Send(NotiList.QuitTask, new usermilitaryexploitstaskVO { target = "新手村", stateuid = uid });
+
+        DbTable[] dated = [Schema.OnlineStores1, Schema.Journal, Schema.UserMilitaryExploitsTaskList];
+        Assert.All(dated, table => Assert.StartsWith("2026-03-04 20:0", Assert.Single(game.Store.Db.ReadFullTable(table)).Text("time")));
+        Assert.StartsWith("2026-03-04 20:0", Assert.Single(game.Store.Db.ReadFullTable(Schema.UserConsole)).Text("Nowdate"));
+    }
+
     /// <summary>Both are open before either has looked at the time; the second reads what the first recorded.</summary>
     [StoreTheory]
     public void OfTwoGamesOnOneWorldTheFirstToRecordItsZoneSetsItForBoth(StoreKind kind)
