@@ -12,10 +12,11 @@ start() {
     dir=$(mktemp -d -t quorilane-mariadb.XXXXXX)
     password=$(od -An -N12 -tx1 /dev/urandom | tr -d ' \n')
     # The data is disposable, so nothing waits for the disk. Temporary tables stay in the folder too, out of
-    # reach of whatever else cleans the system's temporary folder.
+    # reach of whatever else cleans the system's temporary folder. The server's zone is universal time, as the tests' clocks
+    # are, whatever the machine's.
     local options=(--no-defaults --datadir="$dir/data" --user="$(id -un)" --innodb-log-file-size=32M --innodb-file-per-table=0
         --innodb-flush-log-at-trx-commit=0 --innodb-doublewrite=0 --innodb-flush-method=nosync --debug-no-sync
-        --tmpdir="$dir/tmp")
+        --tmpdir="$dir/tmp" --default-time-zone=+00:00)
     mkdir "$dir/tmp"
     mariadb-install-db "${options[@]}" --skip-test-db >"$dir/log" 2>&1 || { cat "$dir/log" >&2; rm -rf "$dir"; exit 1; }
     cat >"$dir/init.sql" <<SQL

@@ -23,9 +23,6 @@ public partial class GameControllers
     /// </summary>
     public static int SettlementTransport(string? time, int type) => SumSave.OpenDateTime ? Elapsed(time, type, SumSave.nowTime) : 0;
 
-    /// <summary>The same, on the device's clock while the server's is unknown.</summary>
-    public static int SettlementNowTransport(string? time, int type) => Elapsed(time, type, SumSave.OpenDateTime ? SumSave.nowTime : Clock.Now);
-
     static int Elapsed(string? time, int type, DateTime now)
     {
         if (string.IsNullOrEmpty(time))

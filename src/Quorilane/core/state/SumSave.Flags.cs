@@ -2,10 +2,13 @@ namespace Quorilane;
 
 public static partial class SumSave
 {
-    /// <summary>The server time as last read: the clock of every daily and elapsed-time rule.</summary>
-    public static DateTime nowTime = Clock.Now;
+    /// <summary>
+    /// The store's time as last read, in the world's zone: the clock of every daily and elapsed-time rule. Until the first read it
+    /// holds no time at all, for the device's clock is in a zone of its own.
+    /// </summary>
+    public static DateTime nowTime;
 
-    /// <summary>True once <see cref="nowTime"/> holds the server's time and not the device's.</summary>
+    /// <summary>True once the last read of <see cref="nowTime"/> succeeded.</summary>
     public static bool OpenDateTime;
 
     /// <summary>The server accepts this version of the game.</summary>

@@ -38,7 +38,6 @@ public static partial class SumSave
     {
         foreach (var (field, value) in initialValues)
             field.SetValue(null, IsPlain(value) ? value : Activator.CreateInstance(value!.GetType()));
-        nowTime = Clock.Now;
     }
 
     static bool IsPlain(object? value) => value is null or string or ValueType;

@@ -48,10 +48,11 @@ public partial class MySqlProxy
 
     void SignIn(User_Console user)
     {
-        // An unreadable stamp is replaced: it must not lock the player out.
-        if (StoredTime.TryParse(user.Nowdate, out var last) && (Clock.Now - last).TotalSeconds < 1)
+        // An unreadable stamp is replaced: it must not lock the player out. The login read the world's clock.
+        var now = SumSave.nowTime;
+        if (StoredTime.TryParse(user.Nowdate, out var last) && (now - last).TotalSeconds < 1)
             return;
-        var stamp = StoredTime.Moment(Clock.Now);
+        var stamp = StoredTime.Moment(now);
         MysqlDb.Update(Schema.UserConsole, Where.Is("uid", user.uid), ("Nowdate", stamp));
         // Were the login rolled back after all, a stamp kept here would look like a restored save.
         GameStore.Current.AfterCommit(() => Preferences.SetString(Validation, stamp));

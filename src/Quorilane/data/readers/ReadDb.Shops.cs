@@ -39,6 +39,7 @@ public static partial class ReadDb
         record.sale = row.Int("sale");
         record.uid = row.Text("uid");
         record.name = row.Text("name");
+        record.time = row.Text("time");
         record.purchaser = row.Text("purchaser");
         record.Seller = row.Text("Seller");
         return record;

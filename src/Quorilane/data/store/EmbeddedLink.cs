@@ -56,11 +56,9 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
-    public override DateTime Now()
-    {
-        var now = Clock.Now;
-        return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
-    }
+    protected override DateTime UniversalNow() => Clock.Source.GetUtcNow().UtcDateTime;
+
+    protected override TimeSpan CurrentZone() => Clock.Source.LocalTimeZone.GetUtcOffset(Clock.Source.GetUtcNow());
 
     /// <summary>
     /// A query without values is read from SQLite directly, which takes half the time of the provider's reader: the catalogue

@@ -11,11 +11,7 @@ public sealed class ServerLink : StoreLink
     const uint ConnectSeconds = 4;
     const uint StatementSeconds = 15;
 
-    /// <summary>The store-information entry that holds the world's offset from universal time, in minutes.</summary>
-    public const string ZoneKey = "clock_zone_minutes";
-
     readonly MySqlConnection connection;
-    TimeSpan? worldZone;
 
     ServerLink(MySqlConnection connection) : base(connection) => this.connection = connection;
 
@@ -55,40 +51,17 @@ public sealed class ServerLink : StoreLink
         }
     }
 
-    /// <summary>
-    /// The server's clock, in the zone that the world keeps its times in. It is read in universal time, which neither the server's
-    /// zone nor a change of it moves: a session's NOW() would pay the hours between two zones as time away, or a new day.
-    /// </summary>
-    public override DateTime Now()
+    protected override DateTime UniversalNow()
     {
         // An injected clock rules the session's time too, so that simulated days pass on both stores.
         if (Clock.Source != TimeProvider.System)
             Execute("SET timestamp = CAST(@p0 AS UNSIGNED)", Clock.Source.GetUtcNow().ToUnixTimeSeconds());
-        worldZone ??= WorldZone();
-        return (DateTime)ExecuteQuery("SELECT UTC_TIMESTAMP()")[0][0]! + worldZone.Value;
+        return (DateTime)ExecuteQuery("SELECT UTC_TIMESTAMP()")[0][0]!;
     }
 
-    /// <summary>
-    /// The offset from universal time that is recorded with the world. A world without one was written in the server's zone of
-    /// the time, which is then recorded: its times read as they were written, whatever the zone becomes.
-    /// </summary>
-    TimeSpan WorldZone()
-    {
-        if (!HasTable(Schema.StoreInfoTable))
-            return ServerZone();
-        if (RecordedZone() is not { } zone)
-        {
-            // Of two games that find none at once, the first one's stands.
-            Execute($"INSERT IGNORE INTO {SqlName.Table(Schema.StoreInfoTable)} (name, value) VALUES (@p0, @p1)", ZoneKey, (int)ServerZone().TotalMinutes);
-            zone = RecordedZone() ?? ServerZone();
-        }
-        return zone;
-    }
-
-    TimeSpan? RecordedZone() =>
-        int.TryParse(StoreInfo.Read(this).GetValueOrDefault(ZoneKey), CultureInfo.InvariantCulture, out var minutes) ? TimeSpan.FromMinutes(minutes) : null;
-
-    TimeSpan ServerZone() => TimeSpan.FromMinutes(Convert.ToInt32(ExecuteQuery("SELECT TIMESTAMPDIFF(MINUTE, UTC_TIMESTAMP(), NOW())")[0][0], CultureInfo.InvariantCulture));
+    // A session's NOW() is in the server's zone.
+    protected override TimeSpan CurrentZone() =>
+        TimeSpan.FromMinutes(Convert.ToInt32(ExecuteQuery("SELECT TIMESTAMPDIFF(MINUTE, UTC_TIMESTAMP(), NOW())")[0][0], CultureInfo.InvariantCulture));
 
     public override bool HasTable(DbTable table) =>
         ExecuteQuery("SELECT 1 FROM information_schema.tables WHERE table_schema = DATABASE() AND table_name = @p0", table.Name).HasRows;

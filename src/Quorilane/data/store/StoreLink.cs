@@ -1,11 +1,17 @@
 using System.Data;
 using System.Data.Common;
+using System.Globalization;
 
 namespace Quorilane;
 
 /// <summary>A physical connection, and all that differs between the two stores.</summary>
 public abstract class StoreLink(DbConnection connection) : SqlStatements, IDisposable
 {
+    /// <summary>The store-information entry that holds the world's offset from universal time, in minutes.</summary>
+    public const string ZoneKey = "clock_zone_minutes";
+
+    TimeSpan? worldZone;
+
     public bool IsAlive => connection.State == ConnectionState.Open;
 
     protected abstract string BeginStatement { get; }
@@ -19,9 +25,44 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
         StoreFault.Within<StoreOpenException>(error)?.Fault ??
         (config.UsesServer ? ServerFaults.Of(error, config) : EmbeddedFaults.Of(error, Path.Combine(folder, config.StoreFile)));
 
-    public abstract DateTime Now();
+    /// <summary>
+    /// The store's clock in the zone that the world keeps its times in, in whole seconds. It is read in universal time, which
+    /// neither the zone of the server nor the device's moves: a local time would pay the hours between two zones as time away,
+    /// or a new day.
+    /// </summary>
+    public DateTime Now()
+    {
+        var universal = UniversalNow();
+        worldZone ??= WorldZone();
+        var now = universal + worldZone.Value;
+        return new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Unspecified);
+    }
+
+    /// <summary>The store's clock in universal time.</summary>
+    protected abstract DateTime UniversalNow();
+
+    /// <summary>The zone that the store's local time is in now: the server's, or the device's.</summary>
+    protected abstract TimeSpan CurrentZone();
 
     public abstract bool HasTable(DbTable table);
+
+    /// <summary>
+    /// The offset from universal time that is recorded with the world. A world without one was written in the local time of the
+    /// day, which is then recorded: its times read as they were written, whatever the zone becomes.
+    /// </summary>
+    TimeSpan WorldZone()
+    {
+        if (!HasTable(Schema.StoreInfoTable))
+            return CurrentZone();
+        if (RecordedZone() is { } zone)
+            return zone;
+        // Of two games that find none at once, the first one's stands.
+        InsertIfMissing(Schema.StoreInfoTable, [ZoneKey, (int)CurrentZone().TotalMinutes]);
+        return RecordedZone() ?? CurrentZone();
+    }
+
+    TimeSpan? RecordedZone() =>
+        int.TryParse(StoreInfo.Read(this).GetValueOrDefault(ZoneKey), CultureInfo.InvariantCulture, out var minutes) ? TimeSpan.FromMinutes(minutes) : null;
 
     /// <summary>Makes the table and its indexes unless they exist.</summary>
     public abstract void Create(DbTable table);

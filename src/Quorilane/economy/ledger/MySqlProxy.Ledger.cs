@@ -87,7 +87,7 @@ public partial class MySqlProxy
     }
 
     void WriteLedgerLine(string reason, double amountIn, double amountOut) =>
-        MysqlDb.InsertInto(Schema.Journal, [0, PlayerUid, Clock.Now, reason, amountIn, amountOut]);
+        MysqlDb.InsertInto(Schema.Journal, [0, PlayerUid, MysqlDb.QueryTime(), reason, amountIn, amountOut]);
 
     void ChangeIngots(double amount)
     {

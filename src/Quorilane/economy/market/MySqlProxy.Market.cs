@@ -33,6 +33,8 @@ public partial class MySqlProxy
     public void PutOnlinStore(OnlinStoreVO onlin)
     {
         using var _ = Connect();
+        // Every player reads the market, so a listing is dated in the world's zone and not the seller's.
+        onlin.time = StoredTime.Moment(MysqlDb.QueryTime());
         onlin.id = (int)MysqlDb.InsertInto(Schema.OnlineStores1, onlin.SetMySqlInstaceString());
         SumSave.OwnListings.Add(onlin);
     }

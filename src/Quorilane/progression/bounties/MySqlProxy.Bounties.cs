@@ -33,7 +33,7 @@ public partial class MySqlProxy
         using var _ = Connect();
         MysqlDb.Delete(Schema.UserMilitaryExploitsTask, "stateuid", PlayerUid);
         MysqlDb.Update(Schema.UserMilitaryExploits, Where.Is("uid", PlayerUid), ("taskNumber", counts.taskNumber), ("taskMaxNumber", counts.taskMaxNumber));
-        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.SetMySqlInstaceString());
+        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.HistoryRow(MysqlDb.QueryTime()));
     }
 
     /// <summary>The row goes back without a holder, or the next login would load it as held. The history keeps who quit.</summary>
@@ -42,6 +42,6 @@ public partial class MySqlProxy
         using var _ = Connect();
         MysqlDb.Update(Schema.UserMilitaryExploitsTask, Where.Is("id", crt.index).And("stateuid", PlayerUid), ("stateuid", ""), ("complete", 0));
         crt.target += "放弃任务";
-        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.quitTaskValue());
+        MysqlDb.InsertInto(Schema.UserMilitaryExploitsTaskList, crt.HistoryRow(MysqlDb.QueryTime()));
     }
 }

@@ -4,7 +4,10 @@ namespace Quorilane;
 public class OnlinStoreVO : BaseVO
 {
     public int id, type, number, Price;
-    public string name = "", heroUid = "", time = "";
+    public string name = "", heroUid = "";
+
+    /// <summary>When it was listed, on the world's clock.</summary>
+    public string time = "";
 
     /// <summary>The seller's user id.</summary>
     public string uid = "";
@@ -15,5 +18,5 @@ public class OnlinStoreVO : BaseVO
     /// <summary>1 once sold.</summary>
     public int sale;
 
-    public override string[] SetMySqlInstaceString() => Values(AutoId, uid, name, type, number, Price, Clock.Now, purchaser, Seller, sale);
+    public override string[] SetMySqlInstaceString() => Values(AutoId, uid, name, type, number, Price, time, purchaser, Seller, sale);
 }
