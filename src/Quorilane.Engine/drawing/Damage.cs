@@ -22,6 +22,14 @@ internal sealed class Damage
         tiles = new bool[columns * rows];
     }
 
+    /// <summary>Every pixel of the canvas.</summary>
+    public static Damage Whole(SKRectI canvas)
+    {
+        var damage = new Damage(canvas);
+        Array.Fill(damage.tiles, true);
+        return damage;
+    }
+
     public void Add(SKRectI pixels)
     {
         pixels.Intersect(canvas);
@@ -29,6 +37,18 @@ internal sealed class Damage
             return;
         for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
             Array.Fill(tiles, true, row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1);
+    }
+
+    /// <summary>Some tile under those pixels is marked.</summary>
+    public bool Touches(SKRectI pixels)
+    {
+        pixels.Intersect(canvas);
+        if (pixels.IsEmpty)
+            return false;
+        for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
+            if (tiles.AsSpan(row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1).Contains(true))
+                return true;
+        return false;
     }
 
     /// <summary>The marked tiles as rectangles: runs along each row, joined with the run above where they span the same columns.</summary>

@@ -21,10 +21,20 @@ internal readonly record struct DrawCall(
         && Slice == other.Slice && ReferenceEquals(Filter, other.Filter) && Smooth == other.Smooth && Stroke.Equals(other.Stroke) && Radius.Equals(other.Radius);
 }
 
-/// <summary>The draw calls of one frame, with where each can leave marks, in pixels. Reused from frame to frame, as a battle makes thirty a second.</summary>
+/// <summary>
+/// The draw calls of one frame, with where each can leave marks, in pixels, and all it takes to draw them. Reused from
+/// frame to frame, as a battle makes thirty a second.
+/// </summary>
 internal sealed class DrawLog : IDisposable
 {
-    readonly List<(DrawCall Call, SKRectI Reach)> calls = [];
+    static readonly SKPaint Paint = new();
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <param name="Source">What the call draws from, as against the call's own, which a rotated clip replaces.</param>
+    readonly record struct Entry(DrawCall Call, SKRectI Reach, object? Source, ClipChain? Clips);
+
+    readonly List<Entry> calls = [];
+    readonly List<IDisposable> kept = [];
     readonly SKRegion opaque = new();
 
     // Where each call stands among the calls, for the next frame to find it: the first place of each call that is not yet
@@ -46,14 +56,23 @@ internal sealed class DrawLog : IDisposable
     {
         Canvas = canvas;
         calls.Clear();
+        ReleaseKept();
         opaque.SetEmpty();
         firstPlace.Clear();
     }
 
+    /// <summary>Keeps something that a call draws from, such as text made for one frame, until the log is emptied.</summary>
+    public void Keep(IDisposable owner) => kept.Add(owner);
+
+    /// <param name="clips">The clips in force, which <paramref name="on"/> also holds.</param>
     /// <param name="place">Where the call was told to draw, in the canvas's units.</param>
     /// <param name="reach">Where its marks can fall, in the same units.</param>
+    /// <param name="color">The paint's colour; for pictures, white at the opacity they are drawn with.</param>
+    /// <param name="smooth">The edges are smoothed.</param>
+    /// <param name="stroke">The width of the stroke that rims a text, or 0 to fill it.</param>
     /// <param name="solid">It paints every pixel of <paramref name="place"/> solid.</param>
-    public void Add(SKCanvas on, object? source, SKRect place, SKRect reach, SKPaint paint, bool solid, SKRectI slice = default, float radius = 0)
+    public void Add(SKCanvas on, ClipChain? clips, object? source, SKRect place, SKRect reach, SKColor color, SKColorFilter? filter, bool smooth, float stroke,
+        bool solid, SKRectI slice = default, float radius = 0)
     {
         var (matrix, clip) = (on.TotalMatrix, on.DeviceClipBounds);
         var marks = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(reach), outwards: true), 1, 1), clip);
@@ -61,8 +80,7 @@ internal sealed class DrawLog : IDisposable
             return;
         // A rotated clip is not told apart by its bounds: a call within one always counts as changed.
         var rectangular = on.IsClipRect;
-        var stroke = paint.Style == SKPaintStyle.Stroke ? paint.StrokeWidth : 0;
-        calls.Add((new DrawCall(rectangular ? source : new object(), place, slice, matrix, clip, paint.Color, paint.ColorFilter, paint.IsAntialias, stroke, radius), marks));
+        calls.Add(new Entry(new DrawCall(rectangular ? source : new object(), place, slice, matrix, clip, color, filter, smooth, stroke, radius), marks, source, clips));
         if (solid && rectangular && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
         {
             var inner = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(place), outwards: false), clip);
@@ -71,18 +89,70 @@ internal sealed class DrawLog : IDisposable
         }
     }
 
+    /// <summary>Draws, in order, each call that can leave marks on the damaged pixels, which the canvas is clipped to.</summary>
+    public void Draw(SKCanvas canvas, Damage damage)
+    {
+        var open = false;
+        ClipChain? applied = null;
+        foreach (var (call, reach, source, clips) in calls)
+        {
+            if (!damage.Touches(reach))
+                continue;
+            if (!open || clips != applied)
+            {
+                if (open)
+                    canvas.Restore();
+                canvas.Save();
+                clips?.Apply(canvas);
+                (open, applied) = (true, clips);
+            }
+            canvas.SetMatrix(call.Matrix);
+            Draw(canvas, call, source);
+        }
+        if (open)
+            canvas.Restore();
+    }
+
+    static void Draw(SKCanvas canvas, in DrawCall call, object? source)
+    {
+        Paint.Color = call.Color;
+        Paint.ColorFilter = call.Filter;
+        Paint.IsAntialias = call.Smooth;
+        Paint.Style = call.Stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        if (call.Stroke > 0)
+            (Paint.StrokeWidth, Paint.StrokeJoin) = (call.Stroke, SKStrokeJoin.Round);
+        switch (source)
+        {
+            case null when call.Radius > 0:
+                canvas.DrawRoundRect(call.Place, call.Radius, call.Radius, Paint);
+                break;
+            case null:
+                canvas.DrawRect(call.Place, Paint);
+                break;
+            case SKTextBlob blob:
+                canvas.DrawText(blob, call.Place.Left, call.Place.Top, Paint);
+                break;
+            case SKImage image when !call.Slice.IsEmpty:
+                canvas.DrawImageNinePatch(image, call.Slice, call.Place, SKFilterMode.Linear, Paint);
+                break;
+            case SKImage image:
+                canvas.DrawImage(image, call.Place.Left, call.Place.Top, Smooth, Paint);
+                break;
+        }
+    }
+
     /// <summary>
     /// The pixels that may differ from the last frame: where a call of either frame is not matched, in order, by an equal
     /// call of the other. Everything, when there is no last frame or it was of another size.
     /// </summary>
-    public List<SKRectI> ChangesSince(DrawLog? last)
+    public Damage ChangesSince(DrawLog? last)
     {
         if (last == null || last.Canvas != Canvas)
-            return [Canvas];
+            return Damage.Whole(Canvas);
         last.IndexPlaces();
         var changed = new Damage(Canvas);
         var after = -1;
-        foreach (var (call, reach) in calls)
+        foreach (var (call, reach, _, _) in calls)
         {
             var found = last.TakePlaceAfter(call, after);
             if (found < 0)
@@ -93,10 +163,20 @@ internal sealed class DrawLog : IDisposable
         for (var i = 0; i < last.calls.Count; i++)
             if (!last.matched[i])
                 changed.Add(last.calls[i].Reach);
-        return changed.Rectangles();
+        return changed;
     }
 
-    public void Dispose() => opaque.Dispose();
+    public void Dispose()
+    {
+        ReleaseKept();
+        opaque.Dispose();
+    }
+
+    void ReleaseKept()
+    {
+        kept.ForEach(owner => owner.Dispose());
+        kept.Clear();
+    }
 
     void IndexPlaces()
     {

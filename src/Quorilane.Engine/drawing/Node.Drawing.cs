@@ -82,7 +82,7 @@ public sealed partial class Node
         (painter.Alpha, painter.Tone) = (alpha * Alpha, Tone == Tone.Normal ? tone : Tone);
         var saves = Clips || Rotation != 0 || Scale != Vector2.One;
         if (saves)
-            Transform(painter.Canvas, pixels);
+            Transform(painter, pixels);
 
         // A node's picture lies under its text, whichever was added first.
         foreach (var component in components)
@@ -96,7 +96,7 @@ public sealed partial class Node
             (component as Visual)?.DrawOver(painter, pixels);
 
         if (saves)
-            painter.Canvas.Restore();
+            painter.Restore();
         (painter.Alpha, painter.Tone) = (alpha, tone);
     }
 
@@ -114,14 +114,14 @@ public sealed partial class Node
         return inside && (BlocksPointer || Get<Control>() is { TakesPointer: true }) ? this : null;
     }
 
-    void Transform(SKCanvas canvas, SKRect pixels)
+    void Transform(Painter painter, SKRect pixels)
     {
-        canvas.Save();
+        painter.Save();
         if (Rotation != 0)
-            canvas.RotateDegrees(Rotation, pixels.MidX, pixels.MidY);
-        canvas.Scale(Scale.X, Scale.Y, pixels.MidX, pixels.MidY);
+            painter.Canvas.RotateDegrees(Rotation, pixels.MidX, pixels.MidY);
+        painter.Canvas.Scale(Scale.X, Scale.Y, pixels.MidX, pixels.MidY);
         if (Clips)
-            canvas.ClipRect(pixels);
+            painter.ClipRect(pixels);
     }
 
     void Change<T>(ref T field, T value)

@@ -16,21 +16,21 @@ public enum Tone
 
 /// <summary>
 /// Draws one frame in pixels, carrying the opacity and tone that a node passes down to its children. Every call is
-/// logged, so that the next frame repaints only where it differs.
+/// logged with all that decides its pixels, and drawn from the log only where the frame differs from the last.
 /// </summary>
 public sealed class Painter
 {
-    static readonly SKPaint Paint = new();
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly Dictionary<(Tone, SKColor, bool), SKColorFilter> Filters = [];
 
     readonly SKCanvas canvas;
     readonly float scale;
     readonly DrawLog log;
+    readonly Stack<ClipChain?> saved = [];
+    ClipChain? clips;
 
     internal Painter(SKCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
 
-    /// <summary>For clipping and transforming only: what is drawn goes through the painter, or it would not be logged.</summary>
+    /// <summary>For transforming only: clips go through <see cref="ClipRect"/>, and drawing through the painter, or it would not be logged.</summary>
     internal SKCanvas Canvas => canvas;
 
     /// <summary>Pixels to a unit.</summary>
@@ -44,26 +44,39 @@ public sealed class Painter
     public SKRect ToPixels(SKRect units) =>
         SKRect.Create(MathF.Round(units.Left * scale), MathF.Round(units.Top * scale), MathF.Round(units.Width * scale), MathF.Round(units.Height * scale));
 
+    public void Save()
+    {
+        canvas.Save();
+        saved.Push(clips);
+    }
+
+    public void Restore()
+    {
+        canvas.Restore();
+        clips = saved.Pop();
+    }
+
+    /// <summary>Clips what follows, until the matching <see cref="Restore"/>, to a rectangle in pixels.</summary>
+    public void ClipRect(SKRect pixels)
+    {
+        canvas.ClipRect(pixels);
+        clips = new ClipChain(canvas.TotalMatrix, pixels, clips);
+    }
+
     public void Fill(SKRect pixels, SKColor color, float radius = 0)
     {
-        var paint = Brush(color, smooth: radius > 0);
-        if (radius > 0)
-            canvas.DrawRoundRect(pixels, radius, radius, paint);
-        else
-            canvas.DrawRect(pixels, paint);
-        log.Add(canvas, null, pixels, pixels, paint, solid: radius <= 0 && paint.Color.Alpha == 255, radius: radius);
+        var faded = Faded(color);
+        log.Add(canvas, clips, null, pixels, pixels, faded, null, smooth: radius > 0, stroke: 0, solid: radius <= 0 && faded.Alpha == 255, radius: radius);
     }
 
     /// <summary>Draws a text blob with its origin at a point.</summary>
     /// <param name="outline">The width of the stroke that rims the glyphs, or 0 to fill them.</param>
     internal void Text(SKTextBlob blob, float x, float y, SKColor color, float outline = 0)
     {
-        var paint = Brush(color, stroke: outline);
-        canvas.DrawText(blob, x, y, paint);
         var reach = blob.Bounds;
         reach.Offset(x, y);
         reach.Inflate(outline, outline);
-        log.Add(canvas, blob, new SKRect(x, y, x, y), reach, paint, solid: false);
+        log.Add(canvas, clips, blob, new SKRect(x, y, x, y), reach, Faded(color), null, smooth: true, stroke: outline, solid: false);
     }
 
     /// <summary>Blits the picture's raster for that size.</summary>
@@ -73,37 +86,29 @@ public sealed class Painter
         if (pixels.Width < 1 || pixels.Height < 1)
             return;
         var color = tint ?? SKColors.White;
-        var paint = Brush(SKColors.White.WithAlpha(color.Alpha), smooth: false);
-        paint.ColorFilter = Filter(Tone, color.WithAlpha(255), flash);
+        var faded = Faded(SKColors.White.WithAlpha(color.Alpha));
+        var filter = Filter(Tone, color.WithAlpha(255), flash);
         if (picture.Slice > 0)
         {
             var corner = (int)MathF.Ceiling(picture.Slice * scale);
             var image = Rasters.Of(picture, 2 * corner + 2, Math.Min((int)pixels.Height, 2 * corner + 64), scale, null);
             var top = Math.Min(corner, (image.Height - 1) / 2);
             var middle = new SKRectI(corner, top, corner + 2, image.Height - top);
-            canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, paint);
-            log.Add(canvas, image, pixels, pixels, paint, solid: false, slice: middle);
+            log.Add(canvas, clips, image, pixels, pixels, faded, filter, smooth: false, stroke: 0, solid: false, slice: middle);
         }
         else
         {
             var image = Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY);
-            canvas.DrawImage(image, pixels.Left, pixels.Top, Smooth, paint);
             var place = SKRect.Create(pixels.Left, pixels.Top, image.Width, image.Height);
-            log.Add(canvas, image, place, place, paint, solid: image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255);
+            log.Add(canvas, clips, image, place, place, faded, filter, smooth: false, stroke: 0, solid: image.AlphaType == SKAlphaType.Opaque && faded.Alpha == 255);
         }
     }
 
-    /// <summary>The shared paint in that colour, at the current opacity. Good until the next call.</summary>
-    SKPaint Brush(SKColor color, bool smooth = true, float stroke = 0)
-    {
-        Paint.ColorFilter = null;
-        Paint.IsAntialias = smooth;
-        Paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        if (stroke > 0)
-            (Paint.StrokeWidth, Paint.StrokeJoin) = (stroke, SKStrokeJoin.Round);
-        Paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
-        return Paint;
-    }
+    /// <summary>Keeps what a logged call draws from until the frame has been drawn.</summary>
+    internal void KeepUntilDrawn(IDisposable owner) => log.Keep(owner);
+
+    /// <summary>The colour at the current opacity.</summary>
+    SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
 
     static SKColorFilter? Filter(Tone tone, SKColor tint, bool flash)
     {

@@ -46,10 +46,11 @@ public sealed class Stage
         NeedsDraw = false;
         var canvasPixels = new SKRectI(0, 0, PixelWidth, PixelHeight);
         var log = kept?.NewLog(canvasPixels) ?? new DrawLog(canvasPixels);
-        using var picture = Record(log);
-        var drawn = log.ChangesSince(kept?.Last);
+        Log(log);
+        var damage = log.ChangesSince(kept?.Last);
+        var drawn = damage.Rectangles();
         if (drawn.Count > 0)
-            Repaint(canvas, picture, drawn, log.Opaque);
+            Repaint(canvas, log, damage, drawn);
         if (kept != null)
             kept.Keep(log);
         else
@@ -58,19 +59,18 @@ public sealed class Stage
         return drawn;
     }
 
-    /// <summary>Records the whole frame, logging each call, so that it can be played back where it changed.</summary>
-    SKPicture Record(DrawLog log)
+    /// <summary>Walks the whole frame, logging each call, so that it can be drawn where it changed.</summary>
+    void Log(DrawLog log)
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(PixelWidth, PixelHeight), useRTree: true);
+        // Only keeps the matrix and the clips, which the log reads.
+        using var canvas = new SKNoDrawCanvas(PixelWidth, PixelHeight);
         canvas.Translate(Origin.X, Origin.Y);
         var painter = new Painter(canvas, Scale, log);
-        canvas.ClipRect(painter.ToPixels(SKRect.Create(Width, Height)));
+        painter.ClipRect(painter.ToPixels(SKRect.Create(Width, Height)));
         Root.Draw(painter, Vector2.Zero, SKRect.Create(Width, Height), Frame);
-        return recorder.EndRecording();
     }
 
-    static void Repaint(SKCanvas canvas, SKPicture picture, List<SKRectI> drawn, SKRegion opaque)
+    static void Repaint(SKCanvas canvas, DrawLog log, Damage damage, List<SKRectI> drawn)
     {
         using var region = new SKRegion();
         foreach (var rect in drawn)
@@ -78,14 +78,14 @@ public sealed class Stage
         canvas.Save();
         canvas.ClipRegion(region);
         // Black only where nothing solid will lie: the letterbox, and what no screen covers.
-        if (region.Op(opaque, SKRegionOperation.Difference))
+        if (region.Op(log.Opaque, SKRegionOperation.Difference))
         {
             canvas.Save();
             canvas.ClipRegion(region);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
         }
-        canvas.DrawPicture(picture);
+        log.Draw(canvas, damage);
         canvas.Restore();
     }
 

@@ -36,11 +36,11 @@ public sealed class Image(Picture? picture = null) : Visual
         }
         if (Fill < 1)
         {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(FillsUpward ? pixels with { Top = pixels.Bottom - pixels.Height * Fill } : pixels with { Right = pixels.Left + pixels.Width * Fill });
+            painter.Save();
+            painter.ClipRect(FillsUpward ? pixels with { Top = pixels.Bottom - pixels.Height * Fill } : pixels with { Right = pixels.Left + pixels.Width * Fill });
         }
         painter.Draw(Picture, pixels, Tint, Flash, CropY);
         if (Fill < 1)
-            painter.Canvas.Restore();
+            painter.Restore();
     }
 }

@@ -30,17 +30,18 @@ public sealed partial class InputField
 
         var layout = LayoutOf(shown == "" ? Placeholder : shown);
         var top = room.MidY - layout.Size.Y / 2;
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(painter.ToPixels(room));
+        painter.Save();
+        painter.ClipRect(painter.ToPixels(room));
         if (focused)
         {
             Mark(WidthOf(text[..Selection.Start]), WidthOf(text[..Selection.End]), top, layout.Size.Y, 70);
             Mark(WidthOf(text[..caret]), caretX, top + layout.Size.Y - 3, 3, 255);
             Mark(caretX, caretX + 3, top, layout.Size.Y, 255);
         }
-        using var blobs = new TextBlobs(layout, Align.Start, painter.Scale);
+        var blobs = new TextBlobs(layout, Align.Start, painter.Scale);
+        painter.KeepUntilDrawn(blobs);
         blobs.Draw(painter, (room.Left - scrolled) * painter.Scale, top * painter.Scale, shown == "" ? style.Color.WithAlpha(100) : style.Color, null);
-        painter.Canvas.Restore();
+        painter.Restore();
 
         void Mark(float from, float to, float y, float height, byte alpha) =>
             painter.Fill(painter.ToPixels(SKRect.Create(room.Left - scrolled + from, y, to - from, height)), style.Color.WithAlpha(alpha));
