@@ -83,6 +83,16 @@ public class EconomyQuickPressTests
             game.Type("CDKEYWideget/InputField (Legacy)", "WELCOME");
             return game.Find("CDKEYWideget/Confrim");
         },
+        ["登录 → 兑换码 → 确认"] = game =>
+        {
+            game.NewPlayer().Store.Db.InsertInto(Schema.Exchange, ["FIXCLOCK", "重置时间", "", "", 1, 0, ""]);
+            game.Restart();
+            game.Click("LoginPanels/window/Done");
+            while (!game.IsShown("LoginPanels/packageOffect"))
+                game.Click("LoginPanels/Verification");
+            game.Type("packageOffect/InputField", "FIXCLOCK");
+            return game.Find("LoginPanels/packageOffect/Button");
+        },
         ["福利 → 活跃任务 → 宝箱"] = game =>
         {
             game.NewPlayer().Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
