@@ -8,6 +8,9 @@ public static class LocalProfiles
 {
     public const string FolderName = "profiles";
 
+    /// <summary>In characters.</summary>
+    public const int NameLength = 12;
+
     const int IdDigits = 32;
 
     static readonly PerRun<(int Number, FileStream Lock)?> claimed = new();
@@ -15,9 +18,6 @@ public static class LocalProfiles
     public static string Folder => Path.Combine(App.DataFolder, FolderName);
 
     public static List<LocalProfile> List() => [.. InFolder(Numbers).Select(Read)];
-
-    /// <summary>In characters.</summary>
-    public const int NameLength = 12;
 
     /// <summary>What is wrong with a typed name, or null. A name is only a label on this computer, but it follows the rule of every name.</summary>
     public static string? NameProblem(string name) => name == "" ? null : StringHelper.NameProblem("档案名称", name, NameLength);
