@@ -22,5 +22,5 @@ public static class Quantity
     }
 
     /// <summary>Moves the count in a box up or down, from 1 to <see cref="Most"/>: a count past it steps back within.</summary>
-    public static void Step(InputField box, int by) => box.Value = $"{(TypedNumber.Read(box.Value) is > 0 and var typed ? Math.Clamp(typed + by, 1, Most) : 1)}";
+    public static void Step(InputField box, int by) => box.Value = $"{(TypedNumber.Read(box.Value) is > 0 and var typed ? Math.Clamp(Math.Min(typed, Most) + by, 1, Most) : 1)}";
 }
