@@ -37,12 +37,15 @@ public class OperatorColumnTests
             var refusal = GameStore.Attach(world.Folder).Check();
             Assert.Equal("服务器的数据库需要升级：缺少表 wing；表 onlinestores1 缺少列 Price。请管理员运行 provision。", refusal);
 
-            var output = new StringWriter();
-            Assert.Equal(0, ProvisionCommand.Run(world.Folder, output, TextWriter.Null));
+            // The tables are made whole, but a world that the game still refuses is no success.
+            var (output, errors) = (new StringWriter(), new StringWriter());
+            Assert.Equal(1, ProvisionCommand.Run(world.Folder, output, errors));
             Assert.Contains("Made the tables: wing.\nAdded the columns: onlinestores1.Price.\n", output.ToString().ReplaceLineEndings("\n"));
             Assert.Contains("debug.reviewer: it may not be NULL and has no default, so the game cannot add rows to debug.", output.ToString());
+            Assert.Equal("debug.reviewer may not be NULL and has no default: players cannot start until it has a default or is dropped.", errors.ToString().Trim());
             Assert.StartsWith("表 debug 的列 reviewer 不能为空又没有默认值", GameStore.Attach(world.Folder).Check());
             world.Db.Execute($"ALTER TABLE {Schema.Debug} DROP COLUMN reviewer");
+            Assert.Equal(0, ProvisionCommand.Run(world.Folder, TextWriter.Null, TextWriter.Null));
         }
         Assert.Null(GameStore.Attach(world.Folder).Check());
         Assert.True(StoreShape.Of(world.Db).IsComplete);
@@ -53,5 +56,31 @@ public class OperatorColumnTests
         game.Click("Function/House");
         game.PutUp("书页", "4", "15");
         Assert.Equal(["南宫月 0", "慕容天行 15"], world.Db.ReadFullTable(Schema.OnlineStores1).Select(row => $"{row["Seller"]} {row["Price"]}"));
+    }
+
+    /// <summary>Rows that exist cannot be given a key, so neither the game nor provision changes anything: the table must come back from a backup.</summary>
+    [StoreTheory]
+    public void ATableThatLostAKeyColumnIsRefusedAtStartAndLeftAsItWas(StoreKind kind)
+    {
+        const string Refusal = "表 hangup 缺少主键列 uid，无法补上。请从备份恢复这张表。";
+        using var world = new ScratchStore(kind);
+        world.Db.InsertInto(Schema.HangUp, [1, "player", 120, 0]);
+        var kept = string.Join(", ", Schema.HangUp.Columns.Select(column => column.Name).Where(column => column != "uid"));
+        world.Db.Execute($"CREATE TABLE kept AS SELECT {kept} FROM {Schema.HangUp}");
+        world.Db.Execute($"DROP TABLE {Schema.HangUp}");
+        world.Db.Execute($"ALTER TABLE kept RENAME TO {Schema.HangUp}");
+
+        using var game = new GameDriver(world);
+        game.ChooseProfile().PressStart();
+        Assert.Equal(Refusal, game.TextOf("LoginNotice"));
+        Assert.True(game.IsShown("OkButton"));
+        if (kind == StoreKind.Server)
+        {
+            var errors = new StringWriter();
+            Assert.Equal(1, ProvisionCommand.Run(world.Folder, TextWriter.Null, errors));
+            Assert.Equal(Refusal, errors.ToString().Trim());
+        }
+        Assert.Equal(["uid"], StoreShape.Of(world.Db).MissingColumns.Select(missing => missing.Column.Name));
+        Assert.Equal(["1 120 0"], world.Db.ExecuteQuery($"SELECT {kept} FROM {Schema.HangUp}").Select(row => $"{row[0]} {row[1]} {row[2]}"));
     }
 }

@@ -48,6 +48,13 @@ public class EconomyQuickPressTests
             game.Click("BuyBtn");
             return game.Find(QuickPressSweep.Confirm);
         },
+        ["珍品阁 → 购买 → 免费换一批"] = game =>
+        {
+            game.NewPlayer().SetWallet(gold: 200_000, silver: 400).Open(Panels.SpecialGoodsPanel);
+            game.Click("Function/Purchase");
+            game.Confirm();
+            return game.Find("Purchase/**/refresh");
+        },
         ["珍品阁 → 回收 → 一键回收"] = game =>
         {
             game.NewPlayer().Send(NotiList.CrateEquips, Enumerable.Range(0, 20).Select(_ => CrateStditems.CrateStditem("屠龙", 5, boss: false)).ToList());
@@ -76,12 +83,38 @@ public class EconomyQuickPressTests
             game.Type("CDKEYWideget/InputField (Legacy)", "WELCOME");
             return game.Find("CDKEYWideget/Confrim");
         },
+        ["登录 → 兑换码 → 确认"] = game =>
+        {
+            game.NewPlayer().Store.Db.InsertInto(Schema.Exchange, ["FIXCLOCK", "重置时间", "", "", 1, 0, ""]);
+            game.Restart();
+            game.Click("LoginPanels/window/Done");
+            while (!game.IsShown("LoginPanels/packageOffect"))
+                game.Click("LoginPanels/Verification");
+            game.Type("packageOffect/InputField", "FIXCLOCK");
+            return game.Find("LoginPanels/packageOffect/Button");
+        },
         ["福利 → 活跃任务 → 宝箱"] = game =>
         {
             game.NewPlayer().Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
             game.Relogin().Open(Panels.WelfareActivity);
             game.Click("Task");
             return game.Find("DaysAward/Award/Chest1");
+        },
+        ["福利 → 活跃任务 → 周宝箱"] = game =>
+        {
+            game.NewPlayer().Store.Db.Update(Schema.WelfareActivityTask, Where.Always, ("Vitality_Day", 110), ("Vitality_Week", 500));
+            game.Relogin().Open(Panels.WelfareActivity);
+            game.Click("Task");
+            return game.Find("WeeksAward/Award/Chest1");
+        },
+        ["月卡 → 去签到领取 → 签到"] = game =>
+        {
+            game.NewPlayer().Store.Db.InsertInto(Schema.Exchange, ["CARD", "月卡", "", "1", 1, 0, ""]);
+            game.Redeem("CARD");
+            game.Open(Panels.EquityPanels);
+            game.Click("Pages/Card");
+            game.Click("EquityPanels/bg/btn_list/receive");
+            return game.Find("Function/SignIn");
         },
         ["福利 → 七日签到 → 领取"] = game =>
         {

@@ -75,6 +75,21 @@ public class QuickPressTakerTests
         Assert.Equal(3, landed);
     }
 
+    /// <summary>Five quick taps on a hidden corner of the login screen open its entry.</summary>
+    [Theory]
+    [InlineData("Verification", "packageOffect")]
+    [InlineData("DownloadButton", "Download")]
+    public void FiveQuickTapsOpenAHiddenEntry(string corner, string entry)
+    {
+        using var game = new GameDriver();
+        if (game.IsShown("LoginPanels/window"))
+            game.Click("LoginPanels/window/Done");
+        var point = game.PointOf(game.Find($"LoginPanels/{corner}"));
+        for (var tap = 0; tap < 5; tap++)
+            game.ClickAt(point, ticks: 3);
+        Assert.True(game.IsShown($"LoginPanels/{entry}"));
+    }
+
     static GameDriver Buying(GameDriver game)
     {
         game.NewPlayer().Visit(Store_Type.Consume);

@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-/// <summary><see cref="QuickPressSweep"/> over the buttons that pay or charge in the smiths, the synthesis hall, the bag, the god rings, their refining and the wings.</summary>
+/// <summary><see cref="QuickPressSweep"/> over the buttons that pay or charge in the smiths and the jeweller, the synthesis hall, the bag, the god rings, their refining and the wings.</summary>
 public class EquipmentQuickPressTests
 {
     static readonly Dictionary<string, Func<GameDriver, Node>> Equipment = new()
@@ -31,6 +31,39 @@ public class EquipmentQuickPressTests
             game.NewPlayer().SetWallet(gold: 10_000_000).GiveStacks(100, Materials.GoldBar).OpenSynthesis("货币");
             game.Type("GoldShop/bg/InputField", "3");
             return game.Find("GoldShop/exchange");
+        },
+        ["合成 → 货币 → 金币换金条 → 兑换"] = game =>
+        {
+            game.NewPlayer().SetWallet(gold: 10_000_000).OpenSynthesis("货币", "金币换金条");
+            game.Type("GoldShop/bg/InputField", "3");
+            return game.Find("GoldShop/exchange");
+        },
+        ["合成 → 货币 → 兑换经验球 → 兑换"] = game =>
+        {
+            game.NewPlayer().SetWallet(gold: 10_000_000).GiveStacks(100, ExchangeTerms.Ball).OpenSynthesis("货币", "兑换经验球");
+            game.Type("GoldShop/bg/InputField", "3");
+            return game.Find("GoldShop/exchange");
+        },
+        ["合成 → 货币 → 兑换经验 → 兑换"] = game =>
+        {
+            game.NewPlayer().GiveStacks(100, ExchangeTerms.SuperBall).OpenSynthesis("货币", "兑换经验");
+            game.Type("GoldShop/bg/InputField", "2");
+            return game.Find("GoldShop/exchange");
+        },
+        ["合成 → 宝石 → 萃取 → 确定"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 100).GiveGem(type: 3, lv: 1, slot: 0, exp: 10);
+            game.OpenSynthesis("宝石");
+            game.Click("Crafts/extraction");
+            game.Click("crt_gem/BagGemItem");
+            return game.Find(QuickPressSweep.Confirm);
+        },
+        ["首饰店 → 强化 → 确定"] = game =>
+        {
+            var necklace = Smith(game).GiveItem("圣战项链");
+            game.OpenWorkbench(Store_Type.jewelry, "strengthen");
+            game.ClickItem(necklace);
+            return game.Find("determine");
         },
         ["合成 → 宝石 → 提炼 → 确定"] = game =>
         {

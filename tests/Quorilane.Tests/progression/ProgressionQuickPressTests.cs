@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-/// <summary><see cref="QuickPressSweep"/> over the buttons that pay or charge in the military hub, pets, skills, the office hall and the guide.</summary>
+/// <summary><see cref="QuickPressSweep"/> over the buttons that pay or charge in both military hubs, pets, skills, the book store, the office hall and the guide.</summary>
 public class ProgressionQuickPressTests
 {
     static readonly Dictionary<string, Func<GameDriver, Node>> Progression = new()
@@ -97,6 +97,56 @@ public class ProgressionQuickPressTests
             for (var point = 0; point < 3; point++)
                 game.Click("HeroCrt/生命");
             return game.Find("PetUpLv/Function/Button");
+        },
+        ["战功 → 秘宝 → 元宝单抽"] = game =>
+        {
+            game.NewPlayer().SetWallet(silver: 500).OpenMilitary("Treasure");
+            return game.Find("buyOnlyExtract");
+        },
+        ["战功 → 秘宝 → 消费劵单抽"] = game =>
+        {
+            game.NewPlayer().GiveStacks(20, MilitaryPage.Voucher).OpenMilitary("Treasure");
+            return game.Find("Function/only");
+        },
+        ["旧版战功 → 晋升"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 200).Open(Panels.MilitaryExploitsPanel);
+            return game.Find("MilitaryExploitsPanel/upLv");
+        },
+        ["旧版战功 → 任务 → 结算任务"] = game =>
+        {
+            game.NewPlayer().Open(Panels.MilitaryExploitsPanel);
+            game.Click("Btn/MilitaryExploitsTask");
+            game.Click(game.All<MilitaryExploitsTaskItem>()[0]);
+            game.Confirm();
+            SumSave.crtTask!.progressState = 1;
+            game.Click("Btn/MilitaryExploitsTask");
+            return game.Find("MilitaryExploitsTask/Function/CompleteTask");
+        },
+        ["旧版战功 → 秘宝抽取 → 单抽"] = game =>
+        {
+            game.NewPlayer().SetWallet(exploits: 200).Open(Panels.MilitaryExploitsPanel);
+            game.Click("Btn/MilitaryExploitsTreasure");
+            return game.Find("MilitaryExploitsCollectionStore/**/onlyExtract");
+        },
+        ["官府 → 技能升级 → 突破上限"] = game =>
+        {
+            game.NewPlayer().GiveStacks(5000, "书页").SetSkill("基础战技", level: 3, cap: 3, exp: 999_999);
+            game.OpenHall(HallEntry.SkillUpLv);
+            game.Click(game.All<SkillItem>().Single(item => item.Data.MagName == "基础战技"));
+            return game.Find("SkillUpLv/Function/Button");
+        },
+        ["书店 → 学习技能 → 书"] = game =>
+        {
+            game.NewPlayer().GiveStacks(1, "杀伐战技", "刺杀战技").OpenBookStore();
+            game.Click("list/study");
+            return game.All<BookItem>()[0].Node;
+        },
+        ["书店 → 提高经验 → 书"] = game =>
+        {
+            game.NewPlayer().GiveBooks("基础战技", 3).GiveBooks("基础战技", 3, grade: 2).OpenBookStore();
+            game.Click("list/upexp");
+            return game.All<BookItem>()[0].Node;
         },
         ["官府 → 转职 → 远程法术 → 确定"] = game =>
         {

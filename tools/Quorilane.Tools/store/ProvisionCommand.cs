@@ -30,9 +30,14 @@ public static class ProvisionCommand
             }
             CreateDatabaseIfMissing(config);
             using var link = ServerLink.Open(config);
-            Report(StoreSetup.Provision(link), output);
+            var done = StoreSetup.Provision(link);
+            Report(done, output);
             output.WriteLine($"{config.Database} on {config.Server} is at schema version {Schema.Version}.");
-            return 0;
+            // The tables are complete, but the game still refuses the world: that is no success.
+            var blocking = done.Unknown.Where(column => column.NeedsValue).ToList();
+            foreach (var column in blocking)
+                errors.WriteLine($"{column} may not be NULL and has no default: players cannot start until it has a default or is dropped.");
+            return blocking.Count == 0 ? 0 : 1;
         }
         catch (Exception error) when (error is StoreException or DbException)
         {

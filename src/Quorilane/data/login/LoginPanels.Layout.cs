@@ -9,8 +9,9 @@ public sealed partial class LoginPanels
     static Node Layout() => Kit.Scene("scene/login",
         GameTitle(),
         Controls(),
-        Kit.Spot("Verification").Size(160).Aligned(Align.Start, Align.Start),
-        Kit.Spot("DownloadButton").Size(160).Aligned(Align.End, Align.Start),
+        // Five taps open each corner's entry, so every quick tap counts.
+        Kit.Spot("Verification").Size(160).Aligned(Align.Start, Align.Start).TakingQuickPresses(),
+        Kit.Spot("DownloadButton").Size(160).Aligned(Align.End, Align.Start).TakingQuickPresses(),
         HiddenEntry("packageOffect", "兑换码", "请输入管理员提供的兑换码", "礼包码请在进入游戏后，到【福利】中兑换。", "确认"),
         HiddenEntry("Download", "下载存档", "请输入账号 ID", "账号须先由管理员开通下载权限。", "下载"),
         Parts.Build<ProfileChooser>().Hidden(),

@@ -27,6 +27,8 @@ public static class StoreSetup
         if (StoreInfo.RefuseNewer(link) < Schema.Version)
             throw new StoreOpenException("服务器的数据库尚未初始化或需要升级，" + RunProvision);
         var shape = StoreShape.Of(link);
+        if (shape.LostKey is { } lost)
+            throw new StoreOpenException(lost);
         return shape.Lack is { } lack ? throw new StoreOpenException($"服务器的数据库需要升级：{lack}。" + RunProvision) : shape.OwnColumns;
     }
 
@@ -46,8 +48,8 @@ public static class StoreSetup
     static void Complete(StoreLink link, StoreShape shape, int version)
     {
         // A key cannot be added to rows that exist; nothing is changed then, so that the table can be put back whole.
-        if (shape.MissingColumns.FirstOrDefault(missing => missing.Table.PrimaryKey.Contains(missing.Column.Name)) is ({ } table, { } key))
-            throw new StoreOpenException($"表 {table} 缺少主键列 {key.Name}，无法补上。请从备份恢复这张表。");
+        if (shape.LostKey is { } lost)
+            throw new StoreOpenException(lost);
 
         // A server commits each table and column as it is made. The version is written last, so that a broken run is simply repeated.
         link.Begin();

@@ -36,6 +36,11 @@ public sealed class StoreShape
         }
     }
 
+    /// <summary>A key column that a table lacks, in words for the player, or null. Rows that exist cannot be given one, on either store.</summary>
+    public string? LostKey => MissingColumns.FirstOrDefault(missing => missing.Table.PrimaryKey.Contains(missing.Column.Name)) is ({ } table, { } key)
+        ? $"表 {table} 缺少主键列 {key.Name}，无法补上。请从备份恢复这张表。"
+        : null;
+
     /// <summary>An operator's column that makes every insert into its table fail, in words for the player, or null.</summary>
     public static string? Blocking(IEnumerable<StoredColumn> ownColumns) => ownColumns.FirstOrDefault(column => column.NeedsValue) is { } column
         ? $"表 {column.Table} 的列 {column.Name} 不能为空又没有默认值，游戏无法在这张表里添加记录。请为这一列设默认值，或删除它。"

@@ -18,8 +18,9 @@ public class MonthCards : BasePanel, ILayout
 
     public static Node Help() => Kit.Help("月卡用兑换码开通，每张30天。每日奖励在签到时自动发放。");
 
-    public static string Description() => $"月卡剩余时间 {ShowColor.Yellow(SumSave.MonthlyCard)}\n月卡领取福利 \n每天领取 {ShowColor.Yellow("100w")} 金币\n"
-        + $"每天领取 {ShowColor.Yellow("20 ")}元宝\n月卡功能福利 \n经验获取 + 10%\n获取金币加成 + 20%\n物品掉落概率 + 5%";
+    public static string Description() => $"月卡剩余时间 {ShowColor.Yellow(SumSave.MonthlyCard)}\n每日签到领取 \n金币 {ShowColor.Yellow($"{SignInRules.MonthlyCardGold / 10_000}w")}  "
+        + $"元宝 {ShowColor.Yellow(Recharge.Ingots(Recharge.MonthlyCardValue, Recharge.Offline))}\n月卡功能福利 \n经验获取 + 10%\n获取金币加成 + 20%\n"
+        + $"炼妖次数 + {TowerRules.FreeEntries(true, 0) - TowerRules.FreeEntries(false, 0)}";
 
     public override void Show()
     {

@@ -23,7 +23,7 @@ public partial class EquityPanels : BasePanel
 
     public void ShowMonthlyCards()
     {
-        TurnTo(cardPage: true, canReceive: SumSave.MonthlyCard > 0, "领取");
+        TurnTo(cardPage: true, canReceive: SumSave.MonthlyCard > 0, "去签到领取");
         SetPicture("bg/bg/icon", SumSave.MonthlyCard > 0 ? PictureKeys.Vip(Level) : "ui/card");
         SetText("bg/cardinfo", MonthCards.Description());
     }
@@ -66,8 +66,9 @@ public partial class EquityPanels : BasePanel
 
     void Receive()
     {
+        // The card pays with the day's sign-in, which says whether it is done.
         if (onCardPage)
-            AlertDec.Show("今日奖励已领取");
+            UIManager.I.TogglePanel(Panels.Settings, true);
         else if (Level >= VipLevels.TopForSale)
             AlertDec.Show("VIP奖励已经全部领取");
         else if (VipLevels.Overflow(Level + 1) is { } full)

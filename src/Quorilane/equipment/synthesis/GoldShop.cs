@@ -50,7 +50,8 @@ public partial class GoldShop : BaseMono
 
     void GoldShopNumber()
     {
-        AlertDec.Show(Quantity.Problem(Count.Value, out var count, int.MaxValue) ?? type switch
+        var most = type == Exchange.金条换金币 ? MostBarsAtOnce : int.MaxValue;
+        AlertDec.Show(Quantity.Problem(Count.Value, out var count, most) ?? type switch
         {
             Exchange.金条换金币 => SellBars(count),
             Exchange.金币换金条 => BuyBars(count),
@@ -63,8 +64,6 @@ public partial class GoldShop : BaseMono
     // Each exchange returns the toast that tells how it went.
     string SellBars(int count)
     {
-        if (count > MostBarsAtOnce)
-            return $"一次最多兑换{MostBarsAtOnce}个金条";
         if (Materials.Shortage(Materials.GoldBar, count) is { } shortage)
             return shortage;
         Materials.Change((Materials.GoldBar, -count));

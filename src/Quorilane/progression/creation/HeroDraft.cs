@@ -9,8 +9,8 @@ public static class HeroDraft
     /// <summary>What is wrong with the name, or null.</summary>
     public static string? NameProblem(string name, IReadOnlyList<HeroVO> heroes) =>
         name == "" ? "角色名称不能为空!"
-        : !StringHelper.IsSafeSqlString(name) || StringHelper.HasUnseen(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
-        : InputField.Characters(name) > NameLength ? $"角色名称最多{NameLength}个字"
+        : StringHelper.NameProblem("角色名称", name, NameLength) is { } problem ? problem
+        : !StringHelper.IsSafeSqlString(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
         : heroes.Any(hero => hero.Name == name) ? "角色名称重复"
         : null;
 

@@ -9,7 +9,7 @@ public class ProfileTests
         game.Restart();
         game.Click("window/Done");
         game.Click("StoreLoginBtn");
-        game.Type("ProfileChooser/Name", "档案 1");
+        game.Type("ProfileChooser/Name", "档案1");
         game.Click("ProfileChooser/Create");
         game.PressStart();
         game.CreateHero(2, "南宫月");
@@ -17,6 +17,30 @@ public class ProfileTests
         Assert.True(game.Relogin(profile: 1).Sees("慕容天行"));
         Assert.True(game.Relogin(profile: 2).Sees("南宫月"));
         Assert.Matches("^single_[0-9a-f]{32}$", SumSave.Tapid);
+    }
+
+    /// <summary>A profile's name follows the rule of a hero's: no blank or unseen mark, and a limit in characters.</summary>
+    [Fact]
+    public void AProfileNameIsRefusedWithWhyAndCountsCharacters()
+    {
+        using var game = new GameDriver().ChooseProfile();
+        game.Restart();
+        game.Click("window/Done");
+        game.Click("StoreLoginBtn");
+        foreach (var name in new[] { "天\u200B行", "\u202E天行", "天行\u2060", "\uFEFF天行", "天\u200F行", " 天行", "天　行" })
+        {
+            game.Type("ProfileChooser/Name", name);
+            game.Refuses("档案名称不能有空格或看不见的字符", () => game.Click("ProfileChooser/Create"));
+            Assert.True(game.IsShown(nameof(ProfileChooser)));
+            Assert.Equal(name, game.TextOf("ProfileChooser/Name"));
+        }
+        Assert.Single(LocalProfiles.List());
+
+        game.Type("ProfileChooser/Name", string.Concat(Enumerable.Repeat("𠮷", 13)));
+        Assert.Equal("最多输入12个字", game.LastToast);
+        game.Click("ProfileChooser/Create");
+        Assert.Equal(["档案1", string.Concat(Enumerable.Repeat("𠮷", 12))], LocalProfiles.List().Select(profile => profile.Name));
+        Assert.Equal("档案名称最多12个字", LocalProfiles.NameProblem(string.Concat(Enumerable.Repeat("甲", 13))));
     }
 
     [Fact]

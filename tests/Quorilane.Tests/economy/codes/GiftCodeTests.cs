@@ -65,6 +65,35 @@ public class GiftCodeTests
         Assert.Equal("领取礼包 100金币 已完成", game.Redeem("GIFT"));
     }
 
+    /// <summary>The box leaves out a control character as it is typed or pasted, so that what it shows is what is looked up; an unseen mark stays, and is told.</summary>
+    [Fact]
+    public void WhatTheCodeBoxShowsIsWhatIsLookedUp()
+    {
+        const string Box = "CDKEYWideget/InputField (Legacy)";
+        using var game = new GameDriver().NewPlayer();
+        game.Store.Db.InsertInto(Schema.Exchange, ["GIFT", "礼包", "金币", "100", 1, 0, ""]);
+        var gold = SumSave.UserBase.Money;
+        game.Open(Panels.WelfareActivity);
+        game.Click("WelfareActivity/CDKEY");
+
+        string Send(string shown)
+        {
+            Assert.Equal(shown, game.TextOf(Box));
+            game.Click("CDKEYWideget/Confrim");
+            return game.LastToast!;
+        }
+        game.Type(Box, "GIFT\u200B");
+        Assert.Equal("礼包码里不能有空格或看不见的字符", Send("GIFT\u200B"));
+        game.Type(Box, "GIFT\0");
+        Assert.Equal("领取礼包 100金币 已完成", Send("GIFT"));
+        game.Platform.Clipboard = "\tGIFT\r\n";
+        game.Type(Box, "");
+        game.Click(Box);
+        game.Press(Key.Paste);
+        Assert.Equal("礼包已领取", Send("GIFT"));
+        Assert.Equal(gold + 100, SumSave.UserBase.Money);
+    }
+
     [Theory]
     [InlineData("超级血药", 3, "Consume")]
     [InlineData("金条", 2, "Mineral")]

@@ -37,7 +37,8 @@ public class MallTests
         game.Click(book);
         Order(game, "2");
         game.Click("Zodiac/vip_store_item");
-        Order(game, "150");
+        game.Refuses("数量过大，一次最多100个", () => Order(game, "150"));
+        Order(game, "100");
 
         game.Relogin();
         Assert.Equal([(book.Data.store_name[..^2], "Skill", 2, book.Data.store_type), ("鼠牙", "ZodiacBaseMaterial", 100, 1)],

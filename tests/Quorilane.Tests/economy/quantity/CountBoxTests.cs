@@ -60,4 +60,18 @@ public class CountBoxTests
         Assert.Equal((3, 200 - 2), (bars, ore));
         Assert.Equal(("10", "15"), game.Store.Db.ReadFullTable(Schema.OnlineStores1).Select(row => (row.ValueText("number"), row.ValueText("Price"))).Single());
     }
+
+    /// <summary>The stepper brings a count past the most back within, rather than to 1.</summary>
+    [Fact]
+    public void AStepperBringsACountPastTheMostBackWithin()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.OpenSynthesis("货币", "金币换金条");
+        foreach (var (typed, button, shown) in new[] { ("99999999999999999999999", "minus", "9998"), ("12000", "plus", "9999"), ("-5", "plus", "1") })
+        {
+            game.Type("GoldShop/bg/InputField", typed);
+            game.Click($"GoldShop/bg/{button}");
+            Assert.Equal(shown, game.TextOf("GoldShop/bg/InputField"));
+        }
+    }
 }

@@ -48,15 +48,22 @@ public class VipAndCardTests
 
         game.Relogin().Open(Panels.EquityPanels);
         game.Click("Pages/Card");
-        Assert.StartsWith("月卡剩余时间 40\n", game.TextOf("cardinfo"));
-        game.Refuses("今日奖励已领取", () => game.Click(Receive));
+        Assert.Equal("月卡剩余时间 40\n每日签到领取 \n金币 50w  元宝 20\n月卡功能福利 \n经验获取 + 10%\n获取金币加成 + 20%\n炼妖次数 + 3", game.TextOf("cardinfo"));
+        // The card pays with the sign-in, which the card page leads to.
+        game.Click(Receive);
+        Assert.True(game.IsShown(nameof(Settings)));
+        var (gold, ingots) = (SumSave.UserBase.Money, SumSave.UserBase.VIPDiamonds);
+        game.Click("Function/SignIn");
+        Assert.Contains("月卡奖励", game.AlertText);
+        game.Confirm();
+        Assert.Equal((SignInRules.Gold(0) + SignInRules.MonthlyCardGold, 20d), (SumSave.UserBase.Money - gold, SumSave.UserBase.VIPDiamonds - ingots));
         game.Click("Pages/Vip");
         Assert.Equal("购买需要1200元宝", game.TextOf("needinfo"));
         game.Close();
 
         game.Time.Advance(TimeSpan.FromDays(50));
         game.SignInForToday();
-        Assert.Equal((0, 0d), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((0, 20d), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
         game.Redeem("C");
         game.Relogin().Open(Panels.MonthCards);
         Assert.Equal("剩余时间30天", game.TextOf("MonthCards/bg/info"));

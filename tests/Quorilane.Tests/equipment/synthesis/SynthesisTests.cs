@@ -97,7 +97,7 @@ public class SynthesisTests
         game.GiveGem(type: 1, lv: 1, slot: 0, exp: 50);
         game.GiveGem(type: 2, lv: 1, slot: 0, exp: int.MaxValue);
         game.OpenSynthesis("宝石");
-        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "数量过大") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "数量过大，一次最多2147483647个") })
             game.Refuses(toast, () => game.RefineOre(count));
 
         var owned = Belongings.List();
@@ -139,8 +139,8 @@ public class SynthesisTests
     [Theory]
     [InlineData("金条换金币", "", "请输入数量")]
     [InlineData("金条换金币", "-", "请输入正确的数量")]
-    [InlineData("金条换金币", "2148", "一次最多兑换2147个金条")]
-    [InlineData("金币换金条", "99999999999", "数量过大")]
+    [InlineData("金条换金币", "2148", "数量过大，一次最多2147个")]
+    [InlineData("金币换金条", "99999999999", "数量过大，一次最多2147483647个")]
     [InlineData("金币换金条", "3580", "金币不足")]
     [InlineData("兑换经验球", "2", "金币不足")]
     [InlineData("兑换经验球", "1", "经验球不足")]

@@ -12,11 +12,13 @@ public class HeroCreationTests
         Assert.Equal("请选择职业", game.LastToast);
 
         game.Click("Profession1");
-        foreach (var name in new[] { "", "慕容 天行", "甲,乙", "ThOR", "慕容\u200B天行", "\u202E甲乙", "甲\u2066乙\u2069", "甲\uFEFF", "甲\u3000乙", "甲\u00A0" })
+        var refused = new[] { "慕容 天行", "慕容\u200B天行", "\u202E甲乙", "甲\u2066乙\u2069", "甲\uFEFF", "甲\u3000乙", "甲\u00A0" }
+            .Select(name => (name, "角色名称不能有空格或看不见的字符")).Concat([("", "角色名称不能为空!"), ("甲,乙", "角色名称不能有非法字符!"), ("ThOR", "角色名称不能有非法字符!")]);
+        foreach (var (name, problem) in refused)
         {
             game.Type("HeroStages/**/InputField", name);
             game.Click("createButton");
-            Assert.Equal(name == "" ? "角色名称不能为空!" : "角色名称不能有非法字符!", game.AlertText);
+            Assert.Equal(problem, game.AlertText);
             game.Confirm();
         }
         Assert.Equal(before, game.Store.Dump());

@@ -30,7 +30,7 @@ public class RankAndStoreTests
     {
         using var game = AtOffer(new GameDriver(), kind: 1, CurrencyType.战功, "强化勋章", price: 1_000_000).SetWallet(exploits: 3_000_000);
         SumSave.StoreType = Store_Type.Weapon;
-        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "数量过大"), ("3a", "请输入正确的数量"), ("4295", "购买失败,战功不足") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("10000", "数量过大，一次最多9999个"), ("99999999999", "数量过大，一次最多9999个"), ("3a", "请输入正确的数量"), ("4295", "购买失败,战功不足") })
             game.Refuses(toast, () => Buy(game, count));
         game.Click(nameof(MilitaryExploitsStoreItem));
         Buy(game, "3");
@@ -58,7 +58,8 @@ public class RankAndStoreTests
     {
         using var game = AtOffer(new GameDriver(store), kind, CurrencyType.元宝, name, price: 100).SetWallet(silver: 500);
         var before = SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count;
-        Buy(game, "5");
+        game.Refuses("数量过大，一次最多1个", () => Buy(game, "5"));
+        Buy(game, "1");
 
         game.Relogin();
         Assert.Equal((before + 1, 400), (SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count, SumSave.UserBase.Silver));

@@ -8,6 +8,9 @@ public static class LocalProfiles
 {
     public const string FolderName = "profiles";
 
+    /// <summary>In characters.</summary>
+    public const int NameLength = 12;
+
     const int IdDigits = 32;
 
     static readonly PerRun<(int Number, FileStream Lock)?> claimed = new();
@@ -16,9 +19,14 @@ public static class LocalProfiles
 
     public static List<LocalProfile> List() => [.. InFolder(Numbers).Select(Read)];
 
+    /// <summary>What is wrong with a typed name, or null. A name is only a label on this computer, but it follows the rule of every name.</summary>
+    public static string? NameProblem(string name) => name == "" ? null : StringHelper.NameProblem("档案名称", name, NameLength);
+
     /// <summary>An empty name gives a numbered one.</summary>
     public static LocalProfile Create(string name) => InFolder(() =>
     {
+        if (NameProblem(name) is { } problem)
+            throw new ProfileException(problem);
         var number = Numbers().LastOrDefault() + 1;
         var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true));
         // Two windows may come to the same number: only one of them gets its lock.
@@ -109,7 +117,7 @@ public static class LocalProfiles
         }
     }
 
-    static string NumberedName(int number) => $"档案 {number}";
+    static string NumberedName(int number) => $"档案{number}";
 
     static string FileOf(int number) => Path.Combine(Folder, $"{number}.json");
 

@@ -26,7 +26,17 @@ public sealed partial class ProfileChooser : BasePanel
     {
         Bind("Mask", Cancel);
         Bind("CloseButton", Cancel);
-        Bind("Create", () => Attempt(() => Enter(LocalProfiles.Create(Find<InputField>("Name").Value.Trim()))));
+        Bind("Create", Create);
+    }
+
+    /// <summary>A name that is refused stays in its box, to be mended.</summary>
+    void Create()
+    {
+        var name = Find<InputField>("Name").Value;
+        if (LocalProfiles.NameProblem(name) is { } problem)
+            AlertDec.Show(problem);
+        else
+            Attempt(() => Enter(LocalProfiles.Create(name)));
     }
 
     void Offer(List<LocalProfile> profiles)
