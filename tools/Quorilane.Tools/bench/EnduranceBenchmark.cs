@@ -7,7 +7,6 @@ sealed class EnduranceBenchmark : IBenchmark
     {
         using var game = BattleBenchmark.StartFight();
         using var window = new KeptCanvas();
-        DrawingPreloader.WaitUntilDone();
         var hours = Enumerable.Range(0, 24).Select(_ =>
         {
             game.Advance(3540);

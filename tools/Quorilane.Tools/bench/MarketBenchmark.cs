@@ -24,7 +24,6 @@ sealed class MarketBenchmark : IBenchmark
     {
         using var game = new GameDriver(kind).NewPlayer();
         using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
-        DrawingPreloader.WaitUntilDone();
 
         // As after a first look at an empty market: the screen itself is built and stays, as every screen does.
         game.Open(Panels.OnlinStorePanels);

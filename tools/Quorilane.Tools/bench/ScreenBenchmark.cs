@@ -11,8 +11,6 @@ sealed class ScreenBenchmark : IBenchmark
         game.FillBag(BagPages.Capacity - SumSave.CrtAllBag.Count);
         using var surface = SKSurface.Create(new SKImageInfo(App.Stage.PixelWidth, App.Stage.PixelHeight));
 
-        // The driver logs in faster than any player, and would overtake the preloader.
-        DrawingPreloader.WaitUntilDone();
         var openings = Screens.All.Keys.Select(screen => (Screen: screen, Ms: FirstOpening(screen))).OrderByDescending(opening => opening.Ms).ToList();
         Console.Error.WriteLine("slowest screens: " + string.Join(", ", openings.Take(5).Select(opening => $"{opening.Screen} {opening.Ms:0}")));
         yield return ("screen_open_max_ms", openings[0].Ms);

@@ -1,54 +1,59 @@
-using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorilane;
 
-/// <summary>One of our own SVG drawings. Parsing is slow, so it waits for <see cref="Parse"/> or the first painting; layout needs only the viewBox.</summary>
-internal sealed partial class DrawingPicture : Picture
+/// <summary>One of our own drawings, in one palette, as the build recorded it. It is read at its first painting; layout needs only its size.</summary>
+internal sealed class DrawingPicture : Picture
 {
-    /// <summary>The parser is not known to be safe on two threads at once.</summary>
-    static readonly Lock Parser = new();
+    static readonly Lazy<Dictionary<string, float>> aspects = new(() =>
+        AssetFiles.Rows(AssetFiles.PathOf($"drawings/{PreparedDrawings.Sizes}")).ToDictionary(row => row[0], row => float.Parse(row[1]) / float.Parse(row[2])));
 
-    readonly string name;
-    readonly Lazy<float> aspect;
-    readonly Lazy<SKPicture?> drawing;
+    readonly Lazy<SKPicture> drawing;
 
-    public DrawingPicture(string name, PicturePalette? palette)
+    public DrawingPicture(string name, string palette)
     {
-        this.name = name;
-        aspect = new(ReadAspect);
-        drawing = new(() =>
-        {
-            lock (Parser)
-                return SKSvg.CreateFromSvg(palette?.Colour(ReadText()) ?? ReadText()).Picture;
-        });
+        Name = name;
+        Palette = palette;
+        drawing = new(() => Read(AssetFiles.PathOf($"drawings/{PreparedDrawings.FileOf(name, palette)}")));
     }
 
-    public override float? Aspect => aspect.Value;
+    public string Name { get; }
 
-    public override bool IsOpaque => name.StartsWith("scenes/", StringComparison.Ordinal);
+    /// <summary>The palette's name, or "" for a drawing that keeps its own colours.</summary>
+    public string Palette { get; }
 
-    public void Parse() => _ = drawing.Value;
+    public override float? Aspect => aspects.Value.TryGetValue(Name, out var aspect)
+        ? aspect
+        : throw new InvalidDataException($"The drawing {Name} has no size in {PreparedDrawings.Sizes}: build the game again.");
 
-    public override void Paint(SKCanvas canvas, float width, float height)
+    public override bool IsOpaque => Name.StartsWith("scenes/", StringComparison.Ordinal);
+
+    public override void Paint(SKCanvas canvas, float width, float height) => Paint(canvas, drawing.Value, IsOpaque, width, height);
+
+    /// <summary>Also paints a drawing just parsed, to compare it with what the build recorded.</summary>
+    internal static void Paint(SKCanvas canvas, SKPicture picture, bool opaque, float width, float height)
     {
-        var picture = drawing.Value ?? throw new InvalidDataException($"The drawing {name}.svg cannot be read.");
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(width, height));
         // Where two shapes meet, their smoothed edges leave a seam that is not quite solid.
-        if (IsOpaque)
+        if (opaque)
             canvas.DrawColor(PicturePalette.Outline);
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    string ReadText() => File.ReadAllText(AssetFiles.PathOf($"drawings/{name}.svg"));
-
-    float ReadAspect() => ViewBox().Match(ReadText()) is { Success: true } box
-        ? float.Parse(box.Groups["width"].Value) / float.Parse(box.Groups["height"].Value)
-        : throw new InvalidDataException($"The drawing {name}.svg has no viewBox.");
-
-    [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+(?<width>[\d.]+)[ ,]+(?<height>[\d.]+)""")]
-    private static partial Regex ViewBox();
+    /// <summary>A missing or damaged file fails the painting, each time, with its path.</summary>
+    internal static SKPicture Read(string path)
+    {
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (IOException missing)
+        {
+            throw new InvalidDataException($"The drawing {path} cannot be read: {missing.Message}", missing);
+        }
+        return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"The drawing {path} is damaged: build the game again.");
+    }
 }

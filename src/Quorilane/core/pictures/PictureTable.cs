@@ -19,7 +19,7 @@ public static class PictureTable
         Picture main = row[1].Split(':', 2) switch
         {
             ["as", var key] => pictures.Value[key].Value,
-            ["draw", var name] => new DrawingPicture(name, palette == "" ? null : PicturePalette.Named(palette)),
+            ["draw", var name] => new DrawingPicture(name, palette),
             _ => new GlyphPicture(row[1], PicturePalette.Named(palette)),
         };
         return badge == "" ? main : new BadgedPicture(main, Badge(badge.Split(':')));

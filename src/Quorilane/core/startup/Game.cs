@@ -7,7 +7,6 @@ public static class Game
     {
         Theme.Install();
         Resources.PictureSource = PictureTable.Find;
-        DrawingPreloader.Start();
         Templates.Register();
         App.Launch(platform, MainScene.Build);
     }

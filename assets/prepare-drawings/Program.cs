@@ -1,0 +1,16 @@
+using Quorilane.PrepareDrawings;
+
+// Run by Assets.targets: records each drawing that the picture tables name, once for each palette that it is used with,
+// so that the game reads finished pictures and carries no SVG parser.
+if (args is not [var assets, var output])
+{
+    Console.Error.WriteLine("usage: Quorilane.PrepareDrawings <assets folder> <output folder>");
+    return 2;
+}
+
+using (BuildLock.Take(Path.Combine(assets, "obj", "prepare-drawings.lock")))
+{
+    var errors = Preparation.Run(assets, output);
+    errors.ForEach(Console.Error.WriteLine);
+    return errors.Count == 0 ? 0 : 1;
+}
