@@ -24,6 +24,7 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
                 App.Tick();
             for (var more = woken; more; more = SDL_PollEvent(&e))
                 Handle(e);
+            PressTimes.Settle();
 
             ticksSinceFrame = Math.Min(ticksSinceFrame + due, Clock.TicksPerSecond);
             var frameDue = exposed || (due > 0 && ticksSinceFrame * App.FrameRate >= Clock.TicksPerSecond);

@@ -82,7 +82,11 @@ sealed unsafe class GameWindow : IDisposable
 
         // The plain framebuffer costs a twentieth of software OpenGL, but other systems may not have one.
         if (SDL_GetCurrentVideoDriver() == "x11")
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            if (Environment.Is64BitProcess)
+                PressTimes.Listen();
+        }
     }
 
     static (int Width, int Height) OpeningSize()

@@ -16,10 +16,10 @@ static class WindowInput
                 App.Input.PointerMove(e.motion.x * scale, e.motion.y * scale);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                App.Input.PointerDown(e.button.x * scale, e.button.y * scale);
+                App.Input.PointerDown(e.button.x * scale, e.button.y * scale, PressTimes.Take(press: true));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                App.Input.PointerUp(e.button.x * scale, e.button.y * scale);
+                App.Input.PointerUp(e.button.x * scale, e.button.y * scale, PressTimes.Take(press: false));
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 App.Input.PointerLeft();

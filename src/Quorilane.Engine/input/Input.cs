@@ -14,6 +14,9 @@ public sealed class Input(Stage stage)
     static readonly float[] Probes = [0.5f, 0.1f, 0.9f];
 
     readonly QuickPresses quickPresses = new();
+
+    /// <summary>The latest press or release that the host stamped: when it was made, and the ticks played when it was handled.</summary>
+    (TimeSpan At, long Tick)? stamp;
     Vector2 pointer;
     Vector2 pressedAt;
     Control? hovered;
@@ -36,7 +39,21 @@ public sealed class Input(Stage stage)
     }
 
     /// <summary>A press at this point would reach nothing for now: it would follow a tap too quickly, and the tap put another control there.</summary>
-    public bool HoldsBack(Vector2 point) => quickPresses.HoldsBack(point, ControlAt(point));
+    public bool HoldsBack(Vector2 point) => quickPresses.HoldsBack(point, ControlAt(point), Now);
+
+    /// <summary>
+    /// In milliseconds. A host's stamps tell apart two presses that it hands over together after a slow frame, which are two clicks
+    /// however close their handling; between stamps, and without them, the ticks played stand for the time.
+    /// </summary>
+    long Now => stamp is { } last
+        ? (long)last.At.TotalMilliseconds + (App.Ticks - last.Tick) * 1000 / Clock.TicksPerSecond
+        : App.Ticks * 1000 / Clock.TicksPerSecond;
+
+    void Stamp(TimeSpan? at)
+    {
+        if (at is { } made)
+            stamp = (made, App.Ticks);
+    }
 
     public void PointerMove(float x, float y) => App.Step(() =>
     {
@@ -47,17 +64,19 @@ public sealed class Input(Stage stage)
             Drag(held);
     });
 
-    public void PointerDown(float x, float y) => App.Step(() =>
+    /// <param name="at">When the press was made, on the host's own clock, if it knows.</param>
+    public void PointerDown(float x, float y, TimeSpan? at = null) => App.Step(() =>
     {
+        Stamp(at);
         pressedAt = pointer = stage.ToUnits(x, y);
 
         // A press after the window has gone, and before the field took the keys back, decides where they go.
         if (covered != null && CanBeClicked(covered))
             covered = null;
         var reached = ControlAt(pointer);
-        if (quickPresses.HoldsBack(pointer, reached))
+        if (quickPresses.HoldsBack(pointer, reached, Now))
         {
-            quickPresses.HeldBack();
+            quickPresses.HeldBack(Now);
             reached?.ShowHeldBack();
             reached = null;
         }
@@ -69,15 +88,16 @@ public sealed class Input(Stage stage)
         Hold(reached);
     });
 
-    public void PointerUp(float x, float y) => App.Step(() =>
+    public void PointerUp(float x, float y, TimeSpan? at = null) => App.Step(() =>
     {
+        Stamp(at);
         pointer = stage.ToUnits(x, y);
         var released = held;
         Hold(null);
         if (released != null && ControlAt(pointer) == released)
         {
             released.Tap();
-            quickPresses.Tapped(released, pointer, ControlAt(pointer));
+            quickPresses.Tapped(released, pointer, ControlAt(pointer), Now);
         }
         Hover(Reachable(pointer));
     });
@@ -163,7 +183,7 @@ public sealed class Input(Stage stage)
     }
 
     /// <summary>What the pointer lights up: not what a tap brought under it, but the tapped button itself, which still looks as it did.</summary>
-    Control? Reachable(Vector2 point) => ControlAt(point) is var control && (quickPresses.WasTapped(control) || !quickPresses.HoldsBack(point, control)) ? control : null;
+    Control? Reachable(Vector2 point) => ControlAt(point) is var control && (quickPresses.WasTapped(control) || !quickPresses.HoldsBack(point, control, Now)) ? control : null;
 
     static IEnumerable<T> Around<T>(Node? node) where T : Component => node?.SelfAndAncestors().Select(it => it.Get<T>()).OfType<T>() ?? [];
 

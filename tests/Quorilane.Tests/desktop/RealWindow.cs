@@ -43,6 +43,13 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
+    /// <summary>Stops the game's process until the result is disposed, as a frame that takes long would: what happens meanwhile waits for it.</summary>
+    public IDisposable Frozen()
+    {
+        desktop.Run("kill", "-STOP", $"{process.Id}");
+        return new Unfollow(() => desktop.Run("kill", "-CONT", $"{process.Id}"));
+    }
+
     public void Minimise() => desktop.Run("xdotool", "windowminimize", "--sync", id);
 
     public void Restore() => desktop.Run("xdotool", "windowactivate", "--sync", id);

@@ -118,7 +118,31 @@ public sealed class RealWindowTests : WindowTest
     [WindowFact]
     public void AQuickTripleClickOnStrengthenMakesOneAttemptAndStoresItsPrice()
     {
-        using var twin = new GameDriver();
+        var (twin, window, sword) = AtTheBlacksmith();
+        using var _ = twin;
+        var paid = Paid(sword, attempts: 1);
+        window.Click(twin, "determine", times: 3, apart: 50);
+        VirtualDesktop.WaitUntil("the attempt is stored", () => StoredSoFar($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}") != "1000000");
+        Closes(twin, window, sword, paid);
+    }
+
+    [WindowFact]
+    public void TwoClicksMadeWhileTheGameIsBusyAreTwoAttemptsWhenTheyCameAsTwoClicks()
+    {
+        var (twin, window, sword) = AtTheBlacksmith();
+        using var _ = twin;
+        var paid = Paid(sword, attempts: 2);
+        // The window takes both clicks at once when it wakes, but they were made 0.6 s apart.
+        using (window.Frozen())
+            window.Click(twin, "determine", times: 2, apart: 600);
+        VirtualDesktop.WaitUntil("both attempts are stored", () => StoredSoFar($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}") == $"{paid.Gold}");
+        Closes(twin, window, sword, paid);
+    }
+
+    /// <summary>A new player's +0 乌木剑, chosen for strengthening in the window, with gold and ore enough.</summary>
+    (GameDriver Twin, RealWindow Window, Bag_Base_VO Sword) AtTheBlacksmith()
+    {
+        var twin = new GameDriver();
         var sword = twin.NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(100, "黑铁矿石").GiveItem("乌木剑");
         twin.Quit();
         CopyData(twin.Store.Folder, ["world.db", "preferences.json", "profiles/1.json"]);
@@ -131,15 +155,31 @@ public sealed class RealWindowTests : WindowTest
         foreach (var path in new[] { $"Merchant_{Store_Type.Weapon}", "SelectRealization", "strengthen" })
             window.Click(twin, path);
         window.Click(twin, () => twin.All<BagItem>().First(cell => cell.Data?.Name == sword.Name).Node);
-        window.Click(twin, "determine", times: 3, apart: 50);
-        VirtualDesktop.WaitUntil("the attempt is stored", () => StoredSoFar($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}") != "1000000");
+        return (twin, window, sword);
+    }
 
-        // Time enough for a second attempt that got through to be stored.
+    /// <summary>The gold and ore left, and the level reached, after this many certain attempts from +0.</summary>
+    static (long Gold, int Ore, int Level) Paid(Bag_Base_VO sword, int attempts)
+    {
+        var (gold, ore) = (1_000_000L, 100);
+        for (var level = 0; level < attempts; level++)
+        {
+            sword.strengthenLv = level;
+            var price = Strengthening.Weapons.Price(sword);
+            (gold, ore) = (gold - price.money, ore - price.need);
+        }
+        sword.strengthenLv = 0;
+        return (gold, ore, attempts);
+    }
+
+    /// <summary>Closes the window and wants what was paid and reached stored, and the same in the twin that followed the clicks.</summary>
+    void Closes(GameDriver twin, RealWindow window, Bag_Base_VO sword, (long Gold, int Ore, int Level) paid)
+    {
+        // Time enough for a further attempt that got through to be stored.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.Equal(0, window.Close());
         var stored = (long.Parse(Stored($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}")!), StoredHolding("黑铁矿石"), StoredSword(sword.Name));
-        var price = Strengthening.Weapons.Price(sword);
-        Assert.Equal((1_000_000 - price.money, 100 - price.need, 1), stored);
+        Assert.Equal(paid, stored);
         Assert.Equal(stored, (SumSave.UserBase.Money, twin.Holds("黑铁矿石"), SumSave.CrtAllBag.Single(item => item.Name == sword.Name).strengthenLv));
     }
 
