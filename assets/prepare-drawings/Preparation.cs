@@ -12,8 +12,8 @@ public static class Preparation
         var written = new HashSet<string>(StringComparer.Ordinal);
         var errors = new List<string>();
         var stamp = Path.Combine(output, PreparedDrawings.Sizes);
+        // The table of sizes stays in place until it is replaced whole: another project's build may be copying it now.
         Directory.CreateDirectory(output);
-        File.Delete(stamp);
 
         foreach (var (name, uses) in Tables.DrawingUses(Path.Combine(assets, "pictures")))
         {
