@@ -25,8 +25,7 @@ public sealed class DefeatByHandTests : WindowTest
 
         twin.Restart();
         window = new RealWindow(desktop);
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton" })
-            window.Click(twin, path);
+        window.LogIn(twin);
         if (twin.IsShown(nameof(HangPanels)))
             window.Click(twin, "HangPanels/CloseButton");
         GoTo(window, twin, MapList.猪洞);

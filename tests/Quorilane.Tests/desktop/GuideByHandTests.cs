@@ -16,7 +16,8 @@ public sealed class GuideByHandTests : WindowTest
 
         twin.Restart();
         window = new RealWindow(desktop);
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton", "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1", "Alert/ButtonBar/okButton" })
+        window.LogIn(twin);
+        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1", "Alert/ButtonBar/okButton" })
             window.Click(twin, path);
         VirtualDesktop.WaitUntil("monsters come", () => HealthBars(window).Count > 0);
         // A bullet comes back each second, so the clicks come in bursts: a busy machine may take longer than that to look.

@@ -94,6 +94,18 @@ sealed class RealWindow
         }
     }
 
+    /// <summary>From the start screen to the start button, as a returning player: the notice closed if it is open, the profile chosen, the agreement ticked if it is not.</summary>
+    public void LogIn(GameDriver twin, string profile = "Profile1")
+    {
+        if (twin.IsShown("LoginPanels/window"))
+            Click(twin, "LoginPanels/window/Done");
+        Click(twin, "StoreLoginBtn");
+        Click(twin, profile);
+        if (!twin.Find("LoginPanels/Toggle").Require<Toggle>().IsOn)
+            Click(twin, "LoginPanels/Toggle");
+        Click(twin, "LoginPanels/OkButton");
+    }
+
     /// <param name="x">In the window's pixels.</param>
     public void ClickPixel(int x, int y, int times = 1, int apart = 100) =>
         desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", $"{apart}", "1");

@@ -31,15 +31,19 @@ public sealed class RealWindowTests : WindowTest
         TakeProfile();
         Assert.Equal("慕容天行 2", Stored($"SELECT Name || ' ' || Type FROM {Schema.UserBaseHero}"));
 
+        // Whoever made a hero has agreed and logged in: the next start asks neither again.
+        var uid = Stored($"SELECT Uid FROM {Schema.UserTap}")!;
+        Assert.Contains(uid, DataFile("preferences.json"));
+        var claim = Stored($"SELECT claim FROM {Schema.UserClaim}");
+
         // The second time in a window of another shape, so that the clicks must pass through the letterbox.
         twin.Restart();
+        Assert.False(twin.IsShown("LoginPanels/window"));
         window = new RealWindow(desktop);
         window.Resize(1000, 700);
         VirtualDesktop.WaitUntil("the picture follows the window", () => IsLetterboxed(window.Picture(), 1000));
-        foreach (var path in new[] { "window/Done", "StoreLoginBtn", "Profile1", "LoginPanels/Toggle", "OkButton" })
-            window.Click(twin, path);
-        var uid = Stored($"SELECT Uid FROM {Schema.UserTap}")!;
-        VirtualDesktop.WaitUntil("the town is entered", () => DataFile("preferences.json").Contains(uid));
+        window.LogIn(twin);
+        VirtualDesktop.WaitUntil("the login is stored", () => StoredSoFar($"SELECT claim FROM {Schema.UserClaim}") is { } now && now != claim);
         Assert.Equal(0, window.Close("TERM"));
         Assert.DoesNotContain(" error ", DataFile("game.log"));
     }
@@ -148,10 +152,7 @@ public sealed class RealWindowTests : WindowTest
         CopyData(twin.Store.Folder, ["world.db", "preferences.json", "profiles/1.json"]);
         twin.Launch();
         var window = new RealWindow(desktop);
-        if (twin.IsShown("LoginPanels/window"))
-            window.Click(twin, "LoginPanels/window/Done");
-        foreach (var path in new[] { "StoreLoginBtn", "Profiles/Profile1", "LoginPanels/Toggle", "LoginPanels/OkButton" })
-            window.Click(twin, path);
+        window.LogIn(twin, "Profiles/Profile1");
         foreach (var path in new[] { $"Merchant_{Store_Type.Weapon}", "SelectRealization", "strengthen" })
             window.Click(twin, path);
         window.Click(twin, () => twin.All<BagItem>().First(cell => cell.Data?.Name == sword.Name).Node);

@@ -87,7 +87,6 @@ public class EconomyQuickPressTests
         {
             game.NewPlayer().Store.Db.InsertInto(Schema.Exchange, ["FIXCLOCK", "重置时间", "", "", 1, 0, ""]);
             game.Restart();
-            game.Click("LoginPanels/window/Done");
             while (!game.IsShown("LoginPanels/packageOffect"))
                 game.Click("LoginPanels/Verification");
             game.Type("packageOffect/InputField", "FIXCLOCK");

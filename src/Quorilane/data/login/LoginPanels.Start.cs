@@ -49,7 +49,7 @@ public sealed partial class LoginPanels
     /// <summary>Remembers the account, has the town shown and offers the offline earnings.</summary>
     void OpenTownAfterLogin(string uid)
     {
-        GameStore.Current.AfterCommit(() => Preferences.SetString(BaseUserID, uid));
+        RememberAccount(uid);
         SendNotification(NotiList.HIDE_HERO_STAGE);
         if (SumSave.user_OffLine == null)
             SendNotification(NotiList.ReadOffLineSetting);
@@ -62,8 +62,13 @@ public sealed partial class LoginPanels
     {
         SendNotification(NotiList.SHOW_HERO_STAGE);
         SendNotification(NotiList.CreateMySqlDataForNewAccount);
+        // A newcomer has agreed and logged in too: the next start asks neither again.
+        RememberAccount(SumSave.UserBase.uid);
         Hide();
     }
+
+    /// <summary>Once the step that reached the account is kept: the start screen shows it, and takes the agreement as given.</summary>
+    static void RememberAccount(string uid) => GameStore.Current.AfterCommit(() => Preferences.SetString(BaseUserID, uid));
 
     /// <summary>
     /// Forgets whatever a download or a refused start left in memory, which would be written over the player's own rows,

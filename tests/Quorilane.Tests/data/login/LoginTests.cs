@@ -17,7 +17,13 @@ public class LoginTests
         Assert.Contains("新手剑", belongings);
         Assert.Contains("召唤骷髅", belongings);
 
-        game.Relogin();
+        // A newcomer who made a hero has agreed and logged in: the next start asks neither again.
+        game.Restart();
+        Assert.False(game.IsShown("LoginPanels/window"));
+        Assert.True(game.Find("LoginPanels/Toggle").Require<Toggle>().IsOn);
+        Assert.Equal(uid, game.TextOf("BaseUserID"));
+
+        game.LogIn();
         Assert.True(game.IsShown("MainPanel") && game.Sees("南宫月") && game.Sees("100000"));
         Assert.Equal((uid, belongings), (SumSave.UserBase.uid, Belongings()));
         Assert.Equal(1, game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.UserTap}"));

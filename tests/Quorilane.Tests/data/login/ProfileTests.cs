@@ -7,7 +7,6 @@ public class ProfileTests
     {
         using var game = new GameDriver(kind).NewPlayer(1, "慕容天行");
         game.Restart();
-        game.Click("window/Done");
         game.Click("StoreLoginBtn");
         game.Type("ProfileChooser/Name", "档案1");
         game.Click("ProfileChooser/Create");

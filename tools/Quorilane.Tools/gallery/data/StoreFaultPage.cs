@@ -12,7 +12,6 @@ sealed class StoreFaultPage : IGalleryPage
         gallery.Shoot(game, "Alert-diskfull");
 
         game.Restart();
-        game.Click("window/Done");
         game.Do(() => game.All<LoginPanels>().Single().Notice.Show(EmbeddedFaults.Of(StoreFaultKind.FolderReadOnly, world).AtOpen));
         gallery.Shoot(game, "LoginNotice-readonly");
     }
