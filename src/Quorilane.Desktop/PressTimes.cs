@@ -11,14 +11,17 @@ namespace Quorilane.Desktop;
 /// </summary>
 static unsafe class PressTimes
 {
-    const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
+    const int KeyPress = 2, ButtonPress = 4, ButtonRelease = 5, LeaveNotify = 8, LeftButton = 1;
 
-    // Xlib's XButtonEvent on a 64-bit system.
+    // Xlib's key, button, motion and crossing events on a 64-bit system, which all keep the time at the same place.
     const int TimeOffset = 56, ButtonOffset = 84;
 
     static readonly Queue<long> presses = new(), releases = new();
 
-    /// <summary>Host milliseconds less server milliseconds, at its least: the press that was fetched soonest after it was made.</summary>
+    /// <summary>
+    /// Host milliseconds less server milliseconds, at its least: the event that was fetched soonest after it was made. The
+    /// pointer's moves keep it true, so that a press that waited out a slow frame is not taken for the measure.
+    /// </summary>
     static long offset = long.MaxValue;
 
     static long lastServerTime;
@@ -41,12 +44,12 @@ static unsafe class PressTimes
     static SDLBool Seen(IntPtr userdata, IntPtr xevent)
     {
         var type = *(int*)xevent;
+        if (type is < KeyPress or > LeaveNotify)
+            return true;
+        var server = Unwrapped(*(ulong*)(xevent + TimeOffset));
+        offset = Math.Min(offset, (long)SDL_GetTicks() - server);
         if ((type == ButtonPress || type == ButtonRelease) && *(uint*)(xevent + ButtonOffset) == LeftButton)
-        {
-            var server = Unwrapped(*(ulong*)(xevent + TimeOffset));
-            offset = Math.Min(offset, (long)SDL_GetTicks() - server);
             (type == ButtonPress ? presses : releases).Enqueue(server);
-        }
         return true;
     }
 
