@@ -70,10 +70,11 @@ public sealed class Painter
     }
 
     /// <summary>Draws a text blob with its origin at a point.</summary>
+    /// <param name="ink">Where its glyphs leave marks, from its origin.</param>
     /// <param name="outline">The width of the stroke that rims the glyphs, or 0 to fill them.</param>
-    internal void Text(SKTextBlob blob, float x, float y, SKColor color, float outline = 0)
+    internal void Text(SKTextBlob blob, SKRect ink, float x, float y, SKColor color, float outline = 0)
     {
-        var reach = blob.Bounds;
+        var reach = ink;
         reach.Offset(x, y);
         reach.Inflate(outline, outline);
         log.Add(canvas, clips, blob, new SKRect(x, y, x, y), reach, Faded(color), null, smooth: true, stroke: outline, solid: false);
