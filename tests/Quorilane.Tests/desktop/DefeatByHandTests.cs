@@ -41,7 +41,9 @@ public sealed class DefeatByHandTests : WindowTest
         Beat();
         window.Click(twin, "leave");
         Beat();
-        GoTo(window, twin, MapList.骷髅洞);
+        // The party fights on behind the town, and falls again some six seconds after 确定: a player who meets that notice
+        // on the way to the next map reads it and closes it, at the same pace.
+        GoTo(window, twin, MapList.骷髅洞, () => CloseDefeatIfBack(window, twin, ok));
         // The idle earnings follow the map that is fought.
         VirtualDesktop.WaitUntil("the next map is fought", () => world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}") is { } map && Convert.ToInt64(map) == (long)MapList.骷髅洞);
         Assert.Equal(0, window.Close());
@@ -57,23 +59,31 @@ public sealed class DefeatByHandTests : WindowTest
     }
 
     /// <summary>From the town, a click a second, paying the fare.</summary>
-    static void GoTo(RealWindow window, GameDriver twin, MapList map)
+    /// <param name="look">What the player does before each click on seeing the window.</param>
+    static void GoTo(RealWindow window, GameDriver twin, MapList map, Action? look = null)
     {
-        List<string> clicks = ["Open_Panel_Map", "btn_list/open_map"];
-        foreach (var path in clicks)
+        void Click(string path)
         {
+            look?.Invoke();
             window.Click(twin, path);
             Beat();
         }
+        Click("Open_Panel_Map");
+        Click("btn_list/open_map");
         if (!twin.IsShown($"Panel_Map/**/Map{(int)map}"))
-        {
-            window.Click(twin, "Function/NextPage");
-            Beat();
-        }
-        window.Click(twin, $"Panel_Map/**/Map{(int)map}");
-        Beat();
+            Click("Function/NextPage");
+        Click($"Panel_Map/**/Map{(int)map}");
         if (twin.AlertTitle != null)
-            window.Click(twin, "Alert/ButtonBar/okButton");
+            Click("Alert/ButtonBar/okButton");
+    }
+
+    /// <summary>The window shows a notice that the twin, whose fight waits for the test, does not: the defeat came back.</summary>
+    static void CloseDefeatIfBack(RealWindow window, GameDriver twin, (int X, int Y, SKColor Color) ok)
+    {
+        if (twin.AlertTitle != null || !Shows(window, ok))
+            return;
+        window.ClickPixel(ok.X, ok.Y);
+        Beat();
     }
 
     /// <summary>Where the notice's button lies in the window, and its colour there.</summary>
