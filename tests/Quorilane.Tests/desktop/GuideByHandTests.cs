@@ -19,6 +19,25 @@ public sealed class GuideByHandTests : WindowTest
         window.LogIn(twin);
         foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1", "Alert/ButtonBar/okButton" })
             window.Click(twin, path);
+        // As a player who is not sure the task is done: shoot, look at the guide in the town, and go back if it is not green yet.
+        for (var round = 0; ; round++)
+        {
+            if (round > 0)
+                foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_Return_battle" })
+                    window.Click(twin, path);
+            Shoot(window);
+            window.Click(twin, "leave");
+            if (GuideShowsDone(window, twin))
+                break;
+            Assert.True(round < 3, "Four rounds of shots did not finish the task.");
+        }
+        window.Click(twin, "GreenhandGuide/BG");
+        VirtualDesktop.WaitUntil("the reward is claimed", () => StoredSoFar($"SELECT taskorder FROM {Schema.UserGreenTaskNew}") == task.taskorder + 1);
+        Assert.Equal(0, window.Close());
+    }
+
+    static void Shoot(RealWindow window)
+    {
         VirtualDesktop.WaitUntil("monsters come", () => HealthBars(window).Count > 0);
         // A bullet comes back each second, so the clicks come in bursts: a busy machine may take longer than that to look.
         for (int clicks = 0, looks = 0; clicks < 60 && looks < 300; looks++)
@@ -27,11 +46,27 @@ public sealed class GuideByHandTests : WindowTest
                 window.ClickPixel(x, y, times: 4);
                 clicks += 4;
             }
+    }
 
-        window.Click(twin, "leave");
-        window.Click(twin, "GreenhandGuide/BG");
-        VirtualDesktop.WaitUntil("the reward is claimed", () => StoredSoFar($"SELECT taskorder FROM {Schema.UserGreenTaskNew}") == task.taskorder + 1);
-        Assert.Equal(0, window.Close());
+    /// <summary>Whether the guide's line turns green in the town within a few seconds, as it does once its task is done.</summary>
+    static bool GuideShowsDone(RealWindow window, GameDriver twin)
+    {
+        var (width, height) = window.Size;
+        App.Stage.Resize(width, height);
+        var line = twin.Find("GreenhandGuide/Desc").Bounds;
+        var (from, to) = (App.Stage.ToPixels(new(line.Left, line.Top)), App.Stage.ToPixels(new(line.Right, line.Bottom)));
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(3); Thread.Sleep(100))
+        {
+            var pixels = window.Picture();
+            var green = 0;
+            for (var y = (int)from.Y; y < (int)to.Y; y++)
+                for (var x = (int)from.X; x < (int)to.X; x++)
+                    if (IsNear(pixels.AsSpan(4 * (y * width + x), 3), Theme.Green))
+                        green++;
+            if (green > 20)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The middles of the monsters' health bars on the field, in the window's pixels.</summary>
