@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using MySqlConnector;
-
 namespace Quorilane.Tests;
 
 public sealed class ServerOutageTests
@@ -30,37 +27,5 @@ public sealed class ServerOutageTests
         server.Run("resume");
         game.Relogin();
         Assert.Equal(settled, Belongings.List());
-    }
-
-    /// <summary>A server apart from the one that the other tests share.</summary>
-    sealed class OwnServer : IDisposable
-    {
-        readonly string folder = "";
-
-        public OwnServer()
-        {
-            var exports = Run("start").Split('\'');
-            var address = new MySqlConnectionStringBuilder(exports[1]);
-            folder = exports[3];
-            Config = new GameConfig { Server = address.Server, Port = (int)address.Port, User = address.UserID, Password = address.Password };
-            using (var admin = ServerLink.Open(Config with { Database = "" }))
-                admin.Execute($"CREATE DATABASE {Config.Database}");
-            using var world = ServerLink.Open(Config);
-            StoreSetup.Provision(world);
-        }
-
-        public GameConfig Config { get; }
-
-        public string Run(string verb)
-        {
-            var script = Repository.PathOf("scripts/mariadb.sh");
-            using var process = Process.Start(new ProcessStartInfo(script, verb) { RedirectStandardOutput = true, Environment = { ["QUORILANE_TEST_MYSQL_DIR"] = folder } })!;
-            var output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            Assert.Equal(0, process.ExitCode);
-            return output;
-        }
-
-        public void Dispose() => Run("stop");
     }
 }

@@ -29,12 +29,17 @@ public sealed class ScratchStore : IDisposable
     }
 
     /// <summary>A further data folder on a server's world that someone else owns: a second player's device.</summary>
-    public ScratchStore(string sharedDatabase)
+    public ScratchStore(string sharedDatabase) : this(ScratchServer.ConfigFor(sharedDatabase))
+    {
+    }
+
+    /// <summary>A data folder on a provisioned world of any server, which the caller owns.</summary>
+    public ScratchStore(GameConfig world)
     {
         Kind = StoreKind.Server;
         ownsFolder = true;
         Folder = TemporaryFolder();
-        Config = ScratchServer.ConfigFor(sharedDatabase);
+        Config = world;
         Config.Save(Folder);
     }
 

@@ -18,7 +18,8 @@ public sealed class WorldZoneTests
     [InlineData(-8)]
     public void AWorldKeepsItsTimeAwayAndItsDaysWhenTheZoneChanges(StoreKind kind, int hours)
     {
-        using var game = new GameDriver(kind, start: Evening);
+        using var server = OwnServerIf(kind);
+        using var game = new GameDriver(server?.World() ?? new ScratchStore(kind), start: Evening);
         game.RichPlayer();
         PlayADay(game);
         InZone(game, hours, () => game.Relogin(Away));
@@ -30,7 +31,8 @@ public sealed class WorldZoneTests
     [StoreTheory]
     public void AnOlderWorldIsReadInTheZoneThatItWasWrittenInAndKeepsIt(StoreKind kind)
     {
-        using var game = new GameDriver(kind, start: Evening);
+        using var server = OwnServerIf(kind);
+        using var game = new GameDriver(server?.World() ?? new ScratchStore(kind), start: Evening);
         InZone(game, 8, () =>
         {
             game.Restart();
@@ -52,7 +54,8 @@ public sealed class WorldZoneTests
     [StoreTheory]
     public void WhatTheGameDatesIsDatedOnTheWorldsClockAndNotTheDevices(StoreKind kind)
     {
-        using var game = new GameDriver(kind, start: Evening).NewPlayer();
+        using var server = OwnServerIf(kind);
+        using var game = new GameDriver(server?.World() ?? new ScratchStore(kind), start: Evening).NewPlayer();
         InZone(game, 8, () => game.Relogin(Away));
         var uid = SumSave.UserBase.uid;
         game.Send(NotiList.Put_OnlinStore, new OnlinStoreVO { uid = uid, name = "书页", type = 1, number = 1, Price = 10 });
@@ -119,9 +122,12 @@ public sealed class WorldZoneTests
         game.Close();
     }
 
+    /// <summary>A server's zone is the whole server's: a test that changes it has a server of its own, which others cannot meet.</summary>
+    static OwnServer? OwnServerIf(StoreKind kind) => kind == StoreKind.Server ? new OwnServer() : null;
+
     /// <summary>
     /// Quits, and starts the game with the device's zone so many hours east of universal time, and on a server the server's too. The
-    /// device's stays; the server's is the whole server's, which other tests share, so it is put back once the game's session is open.
+    /// device's stays; the server's is put back once the game's session is open, as an operator who tried a zone and undid it.
     /// </summary>
     static void InZone(GameDriver game, int hours, Action starting)
     {
