@@ -15,6 +15,9 @@ internal sealed class Damage
     readonly int columns, rows;
     readonly bool[] tiles;
 
+    /// <summary>For each marked tile, the rectangle of <see cref="Rectangles"/> that holds it.</summary>
+    int[] holders = [];
+
     public Damage(SKRectI canvas)
     {
         this.canvas = canvas;
@@ -39,16 +42,28 @@ internal sealed class Damage
             Array.Fill(tiles, true, row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1);
     }
 
-    /// <summary>Some tile under those pixels is marked.</summary>
-    public bool Touches(SKRectI pixels)
+    /// <summary>Some tile under those pixels is marked; after <see cref="Rectangles"/>, also which one of them holds all such tiles.</summary>
+    /// <param name="only">The rectangle's index, or -1 when the marked tiles lie in several.</param>
+    public bool Touches(SKRectI pixels, out int only)
     {
+        only = -1;
         pixels.Intersect(canvas);
         if (pixels.IsEmpty)
             return false;
+        var touches = false;
         for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
-            if (tiles.AsSpan(row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1).Contains(true))
-                return true;
-        return false;
+            for (var tile = row * columns + pixels.Left / Tile; tile <= row * columns + (pixels.Right - 1) / Tile; tile++)
+            {
+                if (!tiles[tile])
+                    continue;
+                if (touches && holders[tile] != only)
+                {
+                    only = -1;
+                    return true;
+                }
+                (touches, only) = (true, holders[tile]);
+            }
+        return touches;
     }
 
     /// <summary>The marked tiles as rectangles: runs along each row, joined with the run above where they span the same columns.</summary>
@@ -74,6 +89,10 @@ internal sealed class Damage
             next.Clear();
         }
         done.AddRange(open.Values);
+        holders = new int[tiles.Length];
+        for (var i = 0; i < done.Count; i++)
+            for (var row = done[i].Top / Tile; row <= (done[i].Bottom - 1) / Tile; row++)
+                Array.Fill(holders, i, row * columns + done[i].Left / Tile, (done[i].Right - 1) / Tile - done[i].Left / Tile + 1);
         return done;
     }
 }

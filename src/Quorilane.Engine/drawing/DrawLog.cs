@@ -89,22 +89,32 @@ internal sealed class DrawLog : IDisposable
         }
     }
 
-    /// <summary>Draws, in order, each call that can leave marks on the damaged pixels, which the canvas is clipped to.</summary>
-    public void Draw(SKCanvas canvas, Damage damage)
+    /// <summary>
+    /// Draws, in order, each call that can leave marks on the damaged pixels, clipped to them: to the one rectangle of them
+    /// that it reaches, when it reaches only one, which the drawing library clips to far faster than to a region.
+    /// </summary>
+    /// <param name="rectangles">The damage's rectangles; <paramref name="all"/> is their union.</param>
+    public void Draw(SKCanvas canvas, Damage damage, List<SKRectI> rectangles, SKRegion all)
     {
         var open = false;
         ClipChain? applied = null;
+        var appliedRectangle = -1;
         foreach (var (call, reach, source, clips) in calls)
         {
-            if (!damage.Touches(reach))
+            if (!damage.Touches(reach, out var only))
                 continue;
-            if (!open || clips != applied)
+            if (!open || clips != applied || only != appliedRectangle)
             {
                 if (open)
                     canvas.Restore();
                 canvas.Save();
+                canvas.ResetMatrix();
+                if (only < 0)
+                    canvas.ClipRegion(all);
+                else
+                    canvas.ClipRect(rectangles[only]);
                 clips?.Apply(canvas);
-                (open, applied) = (true, clips);
+                (open, applied, appliedRectangle) = (true, clips, only);
             }
             canvas.SetMatrix(call.Matrix);
             Draw(canvas, call, source);

@@ -75,18 +75,16 @@ public sealed class Stage
         using var region = new SKRegion();
         foreach (var rect in drawn)
             region.Op(rect, SKRegionOperation.Union);
-        canvas.Save();
-        canvas.ClipRegion(region);
         // Black only where nothing solid will lie: the letterbox, and what no screen covers.
-        if (region.Op(log.Opaque, SKRegionOperation.Difference))
+        using var bare = new SKRegion(region);
+        if (bare.Op(log.Opaque, SKRegionOperation.Difference))
         {
             canvas.Save();
-            canvas.ClipRegion(region);
+            canvas.ClipRegion(bare);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
         }
-        log.Draw(canvas, damage);
-        canvas.Restore();
+        log.Draw(canvas, damage, drawn, region);
     }
 
     public void UpdateLayout() => Root.Arrange(SKRect.Create(Width, Height));
