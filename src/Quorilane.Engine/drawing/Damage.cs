@@ -16,13 +16,23 @@ internal sealed class Damage
     readonly bool[] tiles;
 
     /// <summary>For each marked tile, the rectangle of <see cref="Rectangles"/> that holds it.</summary>
-    int[] holders = [];
+    readonly int[] holders;
 
     public Damage(SKRectI canvas)
     {
         this.canvas = canvas;
         (columns, rows) = ((canvas.Width + Tile - 1) / Tile, (canvas.Height + Tile - 1) / Tile);
         tiles = new bool[columns * rows];
+        holders = new int[columns * rows];
+    }
+
+    public SKRectI Canvas => canvas;
+
+    /// <summary>Unmarks every tile, so that the same tiles serve the next frame of that canvas.</summary>
+    public Damage Cleared()
+    {
+        Array.Clear(tiles);
+        return this;
     }
 
     /// <summary>Every pixel of the canvas.</summary>
@@ -89,7 +99,7 @@ internal sealed class Damage
             next.Clear();
         }
         done.AddRange(open.Values);
-        holders = new int[tiles.Length];
+        // Every marked tile lies in one of them, so what the last frame left in the others is never read.
         for (var i = 0; i < done.Count; i++)
             for (var row = done[i].Top / Tile; row <= (done[i].Bottom - 1) / Tile; row++)
                 Array.Fill(holders, i, row * columns + done[i].Left / Tile, (done[i].Right - 1) / Tile - done[i].Left / Tile + 1);

@@ -37,6 +37,9 @@ internal sealed class DrawLog : IDisposable
     readonly List<IDisposable> kept = [];
     readonly SKRegion opaque = new();
 
+    // The tiles that this log's frame found changed, kept for its frame after next.
+    Damage? changes;
+
     // Where each call stands among the calls, for the next frame to find it: the first place of each call that is not yet
     // matched, and from each place the next place of the same call.
     readonly Dictionary<DrawCall, int> firstPlace = [];
@@ -160,7 +163,7 @@ internal sealed class DrawLog : IDisposable
         if (last == null || last.Canvas != Canvas)
             return Damage.Whole(Canvas);
         last.IndexPlaces();
-        var changed = new Damage(Canvas);
+        var changed = changes?.Canvas == Canvas ? changes.Cleared() : changes = new Damage(Canvas);
         var after = -1;
         foreach (var (call, reach, _, _) in calls)
         {
