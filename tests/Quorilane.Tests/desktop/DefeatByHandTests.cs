@@ -43,11 +43,25 @@ public sealed class DefeatByHandTests : WindowTest
         Beat();
         // The party fights on behind the town, and falls again some six seconds after 确定: a player who meets that notice
         // on the way to the next map reads it and closes it, at the same pace.
-        GoTo(window, twin, MapList.骷髅洞, () => CloseDefeatIfBack(window, twin, ok));
-        // The idle earnings follow the map that is fought.
-        VirtualDesktop.WaitUntil("the next map is fought", () => world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}") is { } map && Convert.ToInt64(map) == (long)MapList.骷髅洞);
+        var tile = GoTo(window, twin, MapList.骷髅洞, () => CloseDefeatIfBack(window, twin, ok));
+        // A defeat that came back as the fare's notice was answered takes that notice's place, and the click closes it
+        // instead: the player, still at the map list, picks the map again and pays.
+        for (var looks = 0; !Fought(MapList.骷髅洞); looks++)
+        {
+            Assert.True(looks < 40, "The next map is not fought.");
+            Beat();
+            if (Fought(MapList.骷髅洞))
+                break;
+            if (Shows(window, ok))
+                window.ClickPixel(ok.X, ok.Y);
+            else if (Shows(window, tile))
+                window.ClickPixel(tile.X, tile.Y);
+        }
         Assert.Equal(0, window.Close());
     }
+
+    /// <summary>The idle earnings follow the map that is fought.</summary>
+    bool Fought(MapList map) => world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}") is { } pos && Convert.ToInt64(pos) == (long)map;
 
     /// <summary>Waits out the rest of the second that began with the last click.</summary>
     static void Beat()
@@ -60,7 +74,8 @@ public sealed class DefeatByHandTests : WindowTest
 
     /// <summary>From the town, a click a second, paying the fare.</summary>
     /// <param name="look">What the player does before each click on seeing the window.</param>
-    static void GoTo(RealWindow window, GameDriver twin, MapList map, Action? look = null)
+    /// <returns>Where the map's tile lies in the window, and its colour there as the player saw it.</returns>
+    static (int X, int Y, SKColor Color) GoTo(RealWindow window, GameDriver twin, MapList map, Action? look = null)
     {
         void Click(string path)
         {
@@ -72,9 +87,14 @@ public sealed class DefeatByHandTests : WindowTest
         Click("btn_list/open_map");
         if (!twin.IsShown($"Panel_Map/**/Map{(int)map}"))
             Click("Function/NextPage");
+        var at = App.Stage.ToPixels(twin.PointOf(twin.Find($"Panel_Map/**/Map{(int)map}")));
+        var pixels = window.Picture();
+        var offset = 4 * ((int)at.Y * window.Size.Width + (int)at.X);
+        var tile = ((int)at.X, (int)at.Y, new SKColor(pixels[offset + 2], pixels[offset + 1], pixels[offset]));
         Click($"Panel_Map/**/Map{(int)map}");
         if (twin.AlertTitle != null)
             Click("Alert/ButtonBar/okButton");
+        return tile;
     }
 
     /// <summary>The window shows a notice that the twin, whose fight waits for the test, does not: the defeat came back.</summary>
