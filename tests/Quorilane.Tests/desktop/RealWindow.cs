@@ -125,7 +125,13 @@ sealed class RealWindow
     public int Close(string? signal = null)
     {
         if (signal == null)
-            Press("alt+F4");
+        {
+            // The window manager sends the keys to the window it holds in focus: a player makes sure that is the game's, and
+            // presses again if a busy desktop let the first press go elsewhere.
+            for (var presses = 0; presses < 3 && !process.WaitForExit(presses == 0 ? 0 : 10_000); presses++)
+                if (!process.HasExited)
+                    desktop.Run("xdotool", "windowactivate", "--sync", id, "key", "alt+F4");
+        }
         else
             VirtualDesktop.Terminate(process, signal);
         VirtualDesktop.WaitUntil("the game ends", () => process.HasExited);
