@@ -25,7 +25,6 @@ public class AlertTests : EngineTest
     public void AnAlertHidesBeforeItsActionAndItsCheckBoxCancelsWithoutClosing()
     {
         List<object?> declined = [];
-        game.Do(() => Alert.Show("被替换", "", _ => Assert.Fail("replaced")));
         game.Do(() => Alert.Show("第一", "", data => Alert.Show("第二", $"{data}", null, data, declined.Add, showCloseButton: false), 7));
         Assert.False(game.CanClick("Alert/Toggle"));
         game.Confirm();
@@ -34,6 +33,30 @@ public class AlertTests : EngineTest
 
         game.Cancel();
         Assert.Equal([7, 7], declined);
+        Assert.Null(game.AlertTitle);
+    }
+
+    /// <summary>As a defeat comes back from the fight behind the town while the player answers the fare's question.</summary>
+    [Fact]
+    public void AnAlertThatComesWhileAnotherIsOpenWaitsItsTurnAndTheSameNoticeIsToldOnce()
+    {
+        List<string> paid = [];
+        game.Do(() => Alert.Ask("传送", "费用 100", "传送", () => { paid.Add("传送"); Alert.Show("传送成功", ""); }, "留下", () => paid.Add("留下")));
+        game.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
+        game.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
+        game.Do(() => Alert.Show("付费开启", "消耗 5 元宝", _ => paid.Add("付费")));
+
+        Assert.Equal(("传送", "传送", "留下", 2), (game.AlertTitle, game.TextOf("Alert/ButtonBar/okButton/Text"), game.TextOf("Alert/ButtonBar/NoButton/Text"), Alert.instance!.Waiting));
+        game.Confirm();
+        Assert.Equal(["传送"], paid);
+        // What the answer led to comes first, then what was waiting, in turn, with its own buttons.
+        Assert.Equal("传送成功", game.AlertTitle);
+        game.Confirm();
+        Assert.Equal(("战斗失败", "确定", false), (game.AlertTitle, game.TextOf("Alert/ButtonBar/okButton/Text"), game.IsShown("Alert/ButtonBar/NoButton")));
+        game.Confirm();
+        Assert.Equal("付费开启", game.AlertTitle);
+        game.Confirm();
+        Assert.Equal(["传送", "付费"], paid);
         Assert.Null(game.AlertTitle);
     }
 

@@ -44,17 +44,20 @@ public sealed class DefeatByHandTests : WindowTest
         // The party fights on behind the town, and falls again some six seconds after 确定: a player who meets that notice
         // on the way to the next map reads it and closes it, at the same pace.
         var tile = GoTo(window, twin, MapList.骷髅洞, () => CloseDefeatIfBack(window, twin, ok));
-        // A defeat that came back as the fare's notice was answered takes that notice's place, and the click closes it
-        // instead: the player, still at the map list, picks the map again and pays.
+        // A defeat that comes back while the fare's question is open waits behind it, so 确定 pays; one that came just before
+        // the click on the map took that click, and the player, still at the map list, picks the map again.
+        string seen = "";
         for (var looks = 0; !Fought(MapList.骷髅洞); looks++)
         {
-            Assert.True(looks < 40, "The next map is not fought.");
+            Assert.True(looks < 40, $"The next map is not fought; last seen: {seen}.");
             Beat();
             if (Fought(MapList.骷髅洞))
                 break;
-            if (Shows(window, ok))
+            var (notice, list) = (Shows(window, ok), Shows(window, tile));
+            seen = $"notice {notice}, map list {list}, fought {world.PeekValue($"SELECT pos FROM {Schema.UserHangUp}")}";
+            if (notice)
                 window.ClickPixel(ok.X, ok.Y);
-            else if (Shows(window, tile))
+            else if (list)
                 window.ClickPixel(tile.X, tile.Y);
         }
         Assert.Equal(0, window.Close());
