@@ -18,15 +18,18 @@ public sealed partial class Panel_Battle
     /// catch the clicks meant for 回城 or 地图.</remarks>
     public override void Game_Over()
     {
-        Alert.Show("战斗失败", "战斗失败,重新开始");
-        defeatShown = true;
+        // The world boss's summary of what the damage earned is its fight's ending, told in place of the defeat.
+        var told = false;
         if (BattleScene.IsTimed)
         {
             if (BattleScene.InTower) TowerRewards.DrawNextZodiac();
-            else WorldBossRewards.PayForAttack();
+            else told = WorldBossRewards.PayForAttack();
             BattleSettlement.Settlement();
             SumSave.LoadScene = 1;
         }
+        if (!told)
+            Alert.Show("战斗失败", "战斗失败,重新开始");
+        defeatShown = true;
         Console();
         arrow_bullet = FullBullets;
     }

@@ -10,14 +10,16 @@ public static class WorldBossRewards
         [100, 500, 1_000, 5_000, 10_000, 50_000, 100_000, 500_000, 1_000_000, 5_000_000, 10_000_000, 50_000_000, 100_000_000, 1_000_000_000];
 
     /// <summary>The fight ended with the boss still standing. No damage, no reward.</summary>
-    public static void PayForAttack()
+    /// <returns>Whether there was damage to pay for, and so a summary told.</returns>
+    public static bool PayForAttack()
     {
         long damage = SumSave.WorldBossDamage;
-        if (damage <= 0) return;
+        if (damage <= 0) return false;
         string summary = Pay(damage, "攻击奖励", () => RandomNumber(damage), PendingConsumables.Mineral);
         int ore = RandomGemNumber(damage);
         PendingDrops.Add(SumSave.BattleDrops, "初矿", PendingConsumables.Mineral, ore);
         Announce($"{summary}\n初矿  * {ore}");
+        return true;
     }
 
     public static void PayForKill()
