@@ -15,15 +15,14 @@ internal sealed class Damage
     readonly int columns, rows;
     readonly bool[] tiles;
 
-    /// <summary>For each marked tile, the rectangle of <see cref="Rectangles"/> that holds it.</summary>
-    readonly int[] holders;
+    /// <summary>What <see cref="Rectangles"/> last made of the tiles, until a tile changes.</summary>
+    List<SKRectI>? rectangles;
 
     public Damage(SKRectI canvas)
     {
         this.canvas = canvas;
         (columns, rows) = ((canvas.Width + Tile - 1) / Tile, (canvas.Height + Tile - 1) / Tile);
         tiles = new bool[columns * rows];
-        holders = new int[columns * rows];
     }
 
     public SKRectI Canvas => canvas;
@@ -32,6 +31,7 @@ internal sealed class Damage
     public Damage Cleared()
     {
         Array.Clear(tiles);
+        rectangles = null;
         return this;
     }
 
@@ -48,31 +48,34 @@ internal sealed class Damage
         pixels.Intersect(canvas);
         if (pixels.IsEmpty)
             return;
+        rectangles = null;
         for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
             Array.Fill(tiles, true, row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1);
     }
 
-    /// <summary>Some tile under those pixels is marked; after <see cref="Rectangles"/>, also which one of them holds all such tiles.</summary>
+    /// <summary>Some marked tile lies under those pixels; also which one of the <see cref="Rectangles"/> holds all such tiles.</summary>
     /// <param name="only">The rectangle's index, or -1 when the marked tiles lie in several.</param>
+    /// <remarks>The rectangles hold exactly the marked tiles, so meeting one of them is meeting a marked tile: asking them is
+    /// far cheaper than walking the tiles of a call that covers the canvas.</remarks>
     public bool Touches(SKRectI pixels, out int only)
     {
         only = -1;
         pixels.Intersect(canvas);
         if (pixels.IsEmpty)
             return false;
+        var rectangles = this.rectangles ??= Rectangles();
         var touches = false;
-        for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
-            for (var tile = row * columns + pixels.Left / Tile; tile <= row * columns + (pixels.Right - 1) / Tile; tile++)
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            if (!rectangles[i].IntersectsWith(pixels))
+                continue;
+            if (touches)
             {
-                if (!tiles[tile])
-                    continue;
-                if (touches && holders[tile] != only)
-                {
-                    only = -1;
-                    return true;
-                }
-                (touches, only) = (true, holders[tile]);
+                only = -1;
+                return true;
             }
+            (touches, only) = (true, i);
+        }
         return touches;
     }
 
@@ -99,10 +102,7 @@ internal sealed class Damage
             next.Clear();
         }
         done.AddRange(open.Values);
-        // Every marked tile lies in one of them, so what the last frame left in the others is never read.
-        for (var i = 0; i < done.Count; i++)
-            for (var row = done[i].Top / Tile; row <= (done[i].Bottom - 1) / Tile; row++)
-                Array.Fill(holders, i, row * columns + done[i].Left / Tile, (done[i].Right - 1) / Tile - done[i].Left / Tile + 1);
+        rectangles = done;
         return done;
     }
 }
