@@ -130,6 +130,28 @@ public sealed class LiveBattleTests : IDisposable
         game.AdvanceUntil(() => game.AlertTitle == "战斗失败", 60);
     }
 
+    /// <summary>The party behind the town falls while the player weighs the fare of another map: the question stays, and
+    /// the defeat it kept waiting is told only if the player stays with the fight that was lost.</summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void ADefeatThatComesWhileTheFareIsAskedWaitsAndGoesWithTheMapLeft(bool pay)
+    {
+        game.NewPlayer().EnterBattle((int)MapList.猪洞);
+        game.LeaveBattle();
+        game.AskForMap((int)MapList.骷髅洞);
+        var gold = SumSave.UserBase.Money;
+        game.AdvanceUntil(() => Alert.instance!.Waiting > 0, 60);
+        Assert.Equal("传送", game.AlertTitle);
+
+        if (pay)
+            game.Confirm();
+        else
+            game.Cancel();
+        Assert.Equal(pay ? gold - MapRules.Fee((int)MapList.骷髅洞) : gold, SumSave.UserBase.Money);
+        Assert.Equal(pay ? null : "战斗失败", game.AlertTitle);
+        Assert.Equal(pay ? (int)MapList.骷髅洞 : (int)MapList.猪洞, SumSave.LoadScene);
+    }
+
     /// <summary>Nobody can read the notice of a minimised window, so an idle fight does not wait for it.</summary>
     [Fact]
     public void AMinimisedPartyFightsOnAfterADefeatAndItsNoticeWaitsForThePlayer()

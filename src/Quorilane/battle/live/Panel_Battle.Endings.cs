@@ -11,6 +11,8 @@ public sealed partial class Panel_Battle
     /// has read it. Minimised, the fight goes on as an idle fight should, and the notice waits for the player's return.</summary>
     bool defeatShown;
 
+    const string DefeatTitle = "战斗失败", DefeatText = "战斗失败,重新开始";
+
     Text showtimeText => field ??= Find<Text>("bg/info/showtime");
 
     /// <summary>The party has fallen or the time is up. A map starts over; a timed fight is paid and gives way to the first map.</summary>
@@ -28,7 +30,7 @@ public sealed partial class Panel_Battle
             SumSave.LoadScene = 1;
         }
         if (!told)
-            Alert.Show("战斗失败", "战斗失败,重新开始");
+            Alert.Show(DefeatTitle, DefeatText);
         defeatShown = true;
         Console();
         arrow_bullet = FullBullets;

@@ -41,6 +41,8 @@ public sealed partial class Panel_Battle : BattleScreen, ILayout, Battle_Consuma
     {
         // The first entry builds twice, and the summon made at the first placement would be cleared away with it.
         if (!opened) OpenSkillCall = opened = true;
+        // A defeat that waited behind the question that brought the party here is of the fight it left.
+        Alert.Withdraw(DefeatTitle, DefeatText);
         defeatShown = false;
         Console();
         arrow_bullet = FullBullets;

@@ -31,6 +31,16 @@ public partial class Alert : BasePanel
     public static void Ask(string title, string content, string yes, Action onYes, string no, Action onNo) =>
         instance?.Post(new(title, content, _ => onYes(), null, _ => onNo(), true, yes, no));
 
+    /// <summary>Takes back that notice if it still waits its turn: what it told no longer holds.</summary>
+    public static void Withdraw(string title, string content)
+    {
+        if (instance is not { } alert)
+            return;
+        var left = alert.waiting.Where(request => !request.Repeats(new(title, content, null, null, null, true))).ToList();
+        alert.waiting.Clear();
+        left.ForEach(alert.waiting.Enqueue);
+    }
+
     /// <summary>How many alerts wait behind the one that is open.</summary>
     public int Waiting => waiting.Count;
 
