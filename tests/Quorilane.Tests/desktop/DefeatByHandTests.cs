@@ -49,7 +49,8 @@ public sealed class DefeatByHandTests : WindowTest
         string seen = "";
         for (var looks = 0; !Fought(MapList.骷髅洞); looks++)
         {
-            Assert.True(looks < 40, $"The next map is not fought; last seen: {seen}.");
+            if (looks == 40)
+                Assert.Fail($"The next map is not fought; last seen: {seen}; {window.Evidence(nameof(DefeatByHandTests))}.");
             Beat();
             if (Fought(MapList.骷髅洞))
                 break;
@@ -58,7 +59,11 @@ public sealed class DefeatByHandTests : WindowTest
             if (notice)
                 window.ClickPixel(ok.X, ok.Y);
             else if (list)
+            {
                 window.ClickPixel(tile.X, tile.Y);
+                // Off the card again, which the pointer lights up while it rests there.
+                window.PointAt(tile.X, 10);
+            }
         }
         Assert.Equal(0, window.Close());
     }
@@ -77,27 +82,57 @@ public sealed class DefeatByHandTests : WindowTest
 
     /// <summary>From the town, a click a second, paying the fare.</summary>
     /// <param name="look">What the player does before each click on seeing the window.</param>
-    /// <returns>Where the map's tile lies in the window, and its colour there as the player saw it.</returns>
+    /// <returns>Where the map's tile lies in the window, and its colour there.</returns>
     static (int X, int Y, SKColor Color) GoTo(RealWindow window, GameDriver twin, MapList map, Action? look = null)
     {
-        void Click(string path)
+        var card = $"Panel_Map/**/Map{(int)map}";
+        Step(window, twin, "Open_Panel_Map", "btn_list/open_map", look);
+        var tile = Step(window, twin, "btn_list/open_map", card, look);
+        if (!twin.IsShown(card))
+            tile = Step(window, twin, "Function/NextPage", card, look);
+        look?.Invoke();
+        window.Click(twin, card);
+        Beat();
+        if (twin.AlertTitle != null)
         {
-            look?.Invoke();
-            window.Click(twin, path);
+            window.Click(twin, "Alert/ButtonBar/okButton");
             Beat();
         }
-        Click("Open_Panel_Map");
-        Click("btn_list/open_map");
-        if (!twin.IsShown($"Panel_Map/**/Map{(int)map}"))
-            Click("Function/NextPage");
-        var at = App.Stage.ToPixels(twin.PointOf(twin.Find($"Panel_Map/**/Map{(int)map}")));
-        var pixels = window.Picture();
-        var offset = 4 * ((int)at.Y * window.Size.Width + (int)at.X);
-        var tile = ((int)at.X, (int)at.Y, new SKColor(pixels[offset + 2], pixels[offset + 1], pixels[offset]));
-        Click($"Panel_Map/**/Map{(int)map}");
-        if (twin.AlertTitle != null)
-            Click("Alert/ButtonBar/okButton");
         return tile;
+    }
+
+    /// <summary>
+    /// Clicks, and again while the window does not show what the click brings: a notice that came up in the moment
+    /// between the player's look and the click took the click.
+    /// </summary>
+    /// <returns>Where the control that the click brings lies in the window, and its colour there.</returns>
+    static (int X, int Y, SKColor Color) Step(RealWindow window, GameDriver twin, string path, string brings, Action? look)
+    {
+        var press = App.Stage.ToPixels(twin.PointOf(twin.Find(path)));
+        look?.Invoke();
+        window.Click(twin, path);
+        Beat();
+        var sign = Sign(twin, brings);
+        for (var tries = 0; !Shows(window, sign); tries++)
+        {
+            if (tries == 20)
+                Assert.Fail($"Clicking {path} does not bring {brings}; {window.Evidence(nameof(DefeatByHandTests))}.");
+            look?.Invoke();
+            if (Shows(window, sign))
+                break;
+            window.ClickPixel((int)press.X, (int)press.Y);
+            Beat();
+        }
+        return sign;
+    }
+
+    /// <summary>Where that control lies in the window, and its colour there, as the twin draws it.</summary>
+    static (int X, int Y, SKColor Color) Sign(GameDriver twin, string path, float left = 0)
+    {
+        var at = App.Stage.ToPixels(twin.PointOf(twin.Find(path)) - new Vector2(left, 0));
+        using var picture = twin.Snapshot(App.Stage.PixelWidth);
+        using var pixels = SKBitmap.FromImage(picture);
+        return ((int)at.X, (int)at.Y, pixels.GetPixel((int)at.X, (int)at.Y));
     }
 
     /// <summary>The window shows a notice that the twin, whose fight waits for the test, does not: the defeat came back.</summary>
@@ -109,16 +144,13 @@ public sealed class DefeatByHandTests : WindowTest
         Beat();
     }
 
-    /// <summary>Where the notice's button lies in the window, and its colour there.</summary>
+    /// <summary>Where the notice's button lies in the window, away from its word, and its colour there.</summary>
     static (int X, int Y, SKColor Color) NoticeButton(GameDriver twin)
     {
         twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
-        var at = App.Stage.ToPixels(twin.PointOf(twin.Find("Alert/ButtonBar/okButton")) - new Vector2(60, 0));
-        using var picture = twin.Snapshot(App.Stage.PixelWidth);
-        using var pixels = SKBitmap.FromImage(picture);
-        var color = pixels.GetPixel((int)at.X, (int)at.Y);
+        var sign = Sign(twin, "Alert/ButtonBar/okButton", left: 60);
         twin.Do(() => Alert.instance!.Hide());
-        return ((int)at.X, (int)at.Y, color);
+        return sign;
     }
 
     static bool Shows(RealWindow window, (int X, int Y, SKColor Color) point)

@@ -43,6 +43,33 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
+    /// <summary>For a test that failed: keeps the window's picture beside the test results and tells what else was seen.</summary>
+    /// <returns>Where the picture is, whether the game still runs, which window has the focus and the game log's last lines.</returns>
+    public string Evidence(string name)
+    {
+        var (width, height) = Size;
+        var picture = Path.Combine(AppContext.BaseDirectory, "evidence", $"{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        using (var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(width, height, SkiaSharp.SKColorType.Bgra8888, SkiaSharp.SKAlphaType.Opaque)))
+        {
+            System.Runtime.InteropServices.Marshal.Copy(Picture(), 0, bitmap.GetPixels(), width * height * 4);
+            using var file = File.Create(picture);
+            bitmap.Encode(file, SkiaSharp.SKEncodedImageFormat.Png, 100);
+        }
+        var log = Path.Combine(desktop.DataFolder, "game.log");
+        var lines = File.Exists(log) ? string.Join(" | ", File.ReadLines(log).TakeLast(6)) : "no log";
+        string focus;
+        try
+        {
+            focus = desktop.Run("xdotool", "getwindowfocus", "getwindowname");
+        }
+        catch (Exception unknown)
+        {
+            focus = unknown.Message;
+        }
+        return $"picture {picture}; game {(process.HasExited ? $"ended with {process.ExitCode}" : "running")}; focus on \"{focus}\"; log: {lines}";
+    }
+
     /// <summary>Stops the game's process until the result is disposed, as a frame that takes long would: what happens meanwhile waits for it.</summary>
     public IDisposable Frozen()
     {
@@ -109,6 +136,9 @@ sealed class RealWindow
     /// <param name="x">In the window's pixels.</param>
     public void ClickPixel(int x, int y, int times = 1, int apart = 100) =>
         desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", $"{apart}", "1");
+
+    /// <summary>Moves the pointer there without a click.</summary>
+    public void PointAt(int x, int y) => desktop.Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y}");
 
     public void Press(params string[] keys) => desktop.Run("xdotool", ["key", .. keys]);
 
