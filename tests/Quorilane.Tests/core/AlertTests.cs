@@ -47,11 +47,15 @@ public class AlertTests : EngineTest
         game.Do(() => Alert.Show("付费开启", "消耗 5 元宝", _ => paid.Add("付费")));
 
         Assert.Equal(("传送", "传送", "留下", 2), (game.AlertTitle, game.TextOf("Alert/ButtonBar/okButton/Text"), game.TextOf("Alert/ButtonBar/NoButton/Text"), Alert.instance!.Waiting));
+        var ok = game.PointOf(game.Find("Alert/ButtonBar/okButton"));
         game.Confirm();
         Assert.Equal(["传送"], paid);
-        // What the answer led to comes first, then what was waiting, in turn, with its own buttons.
+        // What the answer led to comes first, then what was waiting, in turn, with its own buttons; the end of a double
+        // click on 确定 closes none of them.
+        game.ClickAt(ok, ticks: 3);
         Assert.Equal("传送成功", game.AlertTitle);
         game.Confirm();
+        game.ClickAt(ok, ticks: 3);
         Assert.Equal(("战斗失败", "确定", false), (game.AlertTitle, game.TextOf("Alert/ButtonBar/okButton/Text"), game.IsShown("Alert/ButtonBar/NoButton")));
         game.Confirm();
         Assert.Equal("付费开启", game.AlertTitle);
