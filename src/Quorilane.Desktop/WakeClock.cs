@@ -2,13 +2,13 @@ namespace Quorilane.Desktop;
 
 /// <summary>
 /// The one place that decides when the loop wakes: at once for input, at the next tick while the picture changes, when
-/// work on screen falls due, and in batches no more than twice a second for work that nobody sees. Whenever it wakes,
+/// work on screen falls due, and in batches once a second for work that nobody sees. Whenever it wakes,
 /// the loop plays every tick that has fallen due, so what the game counts never depends on the wakes.
 /// </summary>
 sealed class WakeClock(TimeProvider time)
 {
     /// <summary>Work that nobody sees is played in batches this many ticks apart.</summary>
-    public const int UnseenTicks = Clock.TicksPerSecond / 2;
+    public const int UnseenTicks = Clock.TicksPerSecond;
 
     /// <summary>Even a still screen plays its ticks before they would count as a stall and be skipped.</summary>
     const int LongestSleep = TickSchedule.MostCaughtUp - Clock.TicksPerSecond;
