@@ -36,7 +36,8 @@ public partial class Alert : BasePanel
     {
         if (instance is not { } alert)
             return;
-        var left = alert.waiting.Where(request => !request.Repeats(new(title, content, null, null, null, true))).ToList();
+        var gone = new Request(title, content, null, null, null, true);
+        var left = alert.waiting.Where(request => !request.Repeats(gone)).ToList();
         alert.waiting.Clear();
         left.ForEach(alert.waiting.Enqueue);
     }
