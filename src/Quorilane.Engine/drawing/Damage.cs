@@ -15,6 +15,12 @@ internal sealed class Damage
     readonly int columns, rows;
     readonly bool[] tiles;
 
+    /// <summary>For each tile, the index of the rectangle that holds it, or -1; made with the rectangles.</summary>
+    readonly int[] holders;
+
+    // The runs of marked tiles in the row above and in this row, as Rectangles joins them.
+    readonly (int Start, int End, int Rectangle)[] openRuns, nextRuns;
+
     /// <summary>What <see cref="Rectangles"/> last made of the tiles, until a tile changes.</summary>
     List<SKRectI>? rectangles;
 
@@ -23,6 +29,8 @@ internal sealed class Damage
         this.canvas = canvas;
         (columns, rows) = ((canvas.Width + Tile - 1) / Tile, (canvas.Height + Tile - 1) / Tile);
         tiles = new bool[columns * rows];
+        holders = new int[columns * rows];
+        (openRuns, nextRuns) = (new (int, int, int)[(columns + 1) / 2], new (int, int, int)[(columns + 1) / 2]);
     }
 
     public SKRectI Canvas => canvas;
@@ -55,16 +63,35 @@ internal sealed class Damage
 
     /// <summary>Some marked tile lies under those pixels; also which one of the <see cref="Rectangles"/> holds all such tiles.</summary>
     /// <param name="only">The rectangle's index, or -1 when the marked tiles lie in several.</param>
-    /// <remarks>The rectangles hold exactly the marked tiles, so meeting one of them is meeting a marked tile: asking them is
-    /// far cheaper than walking the tiles of a call that covers the canvas.</remarks>
+    /// <remarks>A small call asks its own tiles, which know their rectangle; a large one, such as a background, asks the
+    /// rectangles, which are far fewer than its tiles.</remarks>
     public bool Touches(SKRectI pixels, out int only)
     {
         only = -1;
         pixels.Intersect(canvas);
         if (pixels.IsEmpty)
             return false;
-        var rectangles = this.rectangles ??= Rectangles();
+        var rectangles = this.rectangles ?? Rectangles();
+        var (left, right) = (pixels.Left / Tile, (pixels.Right - 1) / Tile);
+        var (top, bottom) = (pixels.Top / Tile, (pixels.Bottom - 1) / Tile);
         var touches = false;
+        if ((right - left + 1) * (bottom - top + 1) <= rectangles.Count)
+        {
+            for (var row = top; row <= bottom; row++)
+                for (var column = left; column <= right; column++)
+                {
+                    var holder = holders[row * columns + column];
+                    if (holder < 0 || holder == only)
+                        continue;
+                    if (touches)
+                    {
+                        only = -1;
+                        return true;
+                    }
+                    (touches, only) = (true, holder);
+                }
+            return touches;
+        }
         for (var i = 0; i < rectangles.Count; i++)
         {
             if (!rectangles[i].IntersectsWith(pixels))
@@ -82,26 +109,43 @@ internal sealed class Damage
     /// <summary>The marked tiles as rectangles: runs along each row, joined with the run above where they span the same columns.</summary>
     public List<SKRectI> Rectangles()
     {
+        if (rectangles != null)
+            return rectangles;
         List<SKRectI> done = [];
-        var open = new Dictionary<(int, int), SKRectI>();
-        var next = new Dictionary<(int, int), SKRectI>();
+        // The runs of the row above that are still open, in column order, each with the index of its rectangle in done.
+        var (open, next) = (openRuns, nextRuns);
+        var (openCount, nextCount) = (0, 0);
         for (var row = 0; row < rows; row++)
         {
+            var above = 0;
             for (var column = 0; column < columns; column++)
             {
                 if (!tiles[row * columns + column])
+                {
+                    holders[row * columns + column] = -1;
                     continue;
+                }
                 var start = column;
                 while (column + 1 < columns && tiles[row * columns + column + 1])
                     column++;
-                var strip = SKRectI.Intersect(new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile), canvas);
-                next[(start, column)] = open.Remove((start, column), out var above) ? above with { Bottom = strip.Bottom } : strip;
+                while (above < openCount && open[above].Start < start)
+                    above++;
+                int index;
+                if (above < openCount && open[above].Start == start && open[above].End == column)
+                {
+                    index = open[above++].Rectangle;
+                    done[index] = done[index] with { Bottom = Math.Min((row + 1) * Tile, canvas.Bottom) };
+                }
+                else
+                {
+                    index = done.Count;
+                    done.Add(SKRectI.Intersect(new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile), canvas));
+                }
+                next[nextCount++] = (start, column, index);
+                holders.AsSpan(row * columns + start, column - start + 1).Fill(index);
             }
-            done.AddRange(open.Values);
-            (open, next) = (next, open);
-            next.Clear();
+            (open, next, openCount, nextCount) = (next, open, nextCount, 0);
         }
-        done.AddRange(open.Values);
         rectangles = done;
         return done;
     }

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -21,6 +21,10 @@ internal readonly record struct DrawCall(
         && Slice == other.Slice && ReferenceEquals(Filter, other.Filter) && Smooth == other.Smooth && Stroke.Equals(other.Stroke) && Radius.Equals(other.Radius);
 }
 
+/// <summary>The canvas's matrix and clip when a call is made.</summary>
+/// <param name="Rectangular">The clip is a rectangle, which its bounds tell exactly.</param>
+internal readonly record struct CanvasState(SKMatrix Matrix, SKRectI Clip, bool Rectangular);
+
 /// <summary>
 /// The draw calls of one frame, with where each can leave marks, in pixels, and all it takes to draw them. Reused from
 /// frame to frame, as a battle makes thirty a second.
@@ -28,10 +32,12 @@ internal readonly record struct DrawCall(
 internal sealed class DrawLog : IDisposable
 {
     static readonly SKPaint Paint = new();
+    static readonly SKRegion Near = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <param name="Source">What the call draws from, as against the call's own, which a rotated clip replaces.</param>
-    readonly record struct Entry(DrawCall Call, SKRectI Reach, object? Source, ClipChain? Clips);
+    /// <param name="Hash">The call's hash, made once.</param>
+    readonly record struct Entry(DrawCall Call, int Hash, SKRectI Reach, object? Source, ClipChain? Clips);
 
     readonly List<Entry> calls = [];
     readonly List<IDisposable> kept = [];
@@ -40,9 +46,12 @@ internal sealed class DrawLog : IDisposable
     // The tiles that this log's frame found changed, kept for its frame after next.
     Damage? changes;
 
-    // Where each call stands among the calls, for the next frame to find it: the first place of each call that is not yet
-    // matched, and from each place the next place of the same call.
-    readonly Dictionary<DrawCall, int> firstPlace = [];
+    // Where each call stands among the calls, for the next frame to find it. Each distinct call is known by one of its
+    // places, which heads a chain in its bucket; from there, its first place that is not yet matched, and from each place
+    // the next place of the same call.
+    int[] buckets = [];
+    int[] nextInBucket = [];
+    int[] firstPlace = [];
     int[] nextPlace = [];
     bool[] matched = [];
 
@@ -61,12 +70,12 @@ internal sealed class DrawLog : IDisposable
         calls.Clear();
         ReleaseKept();
         opaque.SetEmpty();
-        firstPlace.Clear();
     }
 
     /// <summary>Keeps something that a call draws from, such as text made for one frame, until the log is emptied.</summary>
     public void Keep(IDisposable owner) => kept.Add(owner);
 
+    /// <param name="on">The canvas's matrix and clip.</param>
     /// <param name="clips">The clips in force, which <paramref name="on"/> also holds.</param>
     /// <param name="place">Where the call was told to draw, in the canvas's units.</param>
     /// <param name="reach">Where its marks can fall, in the same units.</param>
@@ -74,27 +83,40 @@ internal sealed class DrawLog : IDisposable
     /// <param name="smooth">The edges are smoothed.</param>
     /// <param name="stroke">The width of the stroke that rims a text, or 0 to fill it.</param>
     /// <param name="solid">It paints every pixel of <paramref name="place"/> solid.</param>
-    public void Add(SKCanvas on, ClipChain? clips, object? source, SKRect place, SKRect reach, SKColor color, SKColorFilter? filter, bool smooth, float stroke,
+    public void Add(in CanvasState on, ClipChain? clips, object? source, SKRect place, SKRect reach, SKColor color, SKColorFilter? filter, bool smooth, float stroke,
         bool solid, SKRectI slice = default, float radius = 0)
     {
-        var (matrix, clip) = (on.TotalMatrix, on.DeviceClipBounds);
-        var marks = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(reach), outwards: true), 1, 1), clip);
+        var (matrix, clip, rectangular) = on;
+        var marks = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(Map(matrix, reach), outwards: true), 1, 1), clip);
         if (marks.IsEmpty)
             return;
         // A rotated clip is not told apart by its bounds: a call within one always counts as changed.
-        var rectangular = on.IsClipRect;
-        calls.Add(new Entry(new DrawCall(rectangular ? source : new object(), place, slice, matrix, clip, color, filter, smooth, stroke, radius), marks, source, clips));
+        var call = new DrawCall(rectangular ? source : new object(), place, slice, matrix, clip, color, filter, smooth, stroke, radius);
+        calls.Add(new Entry(call, call.GetHashCode(), marks, source, clips));
         if (solid && rectangular && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
         {
-            var inner = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(place), outwards: false), clip);
+            var inner = SKRectI.Intersect(SKRectI.Ceiling(Map(matrix, place), outwards: false), clip);
             if (!inner.IsEmpty)
                 opaque.Op(inner, SKRegionOperation.Union);
         }
     }
 
+    /// <summary>The rectangle's bounds under the matrix, worked out here for a matrix that only scales and moves, as the
+    /// drawing library works them out, without a call into it.</summary>
+    static SKRect Map(in SKMatrix matrix, SKRect rect)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            return matrix.MapRect(rect);
+        var (left, right) = (rect.Left * matrix.ScaleX + matrix.TransX, rect.Right * matrix.ScaleX + matrix.TransX);
+        var (top, bottom) = (rect.Top * matrix.ScaleY + matrix.TransY, rect.Bottom * matrix.ScaleY + matrix.TransY);
+        return new SKRect(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right), Math.Max(top, bottom));
+    }
+
     /// <summary>
     /// Draws, in order, each call that can leave marks on the damaged pixels, clipped to them: to the one rectangle of them
-    /// that it reaches, when it reaches only one, which the drawing library clips to far faster than to a region.
+    /// that it reaches, when it reaches only one, which the drawing library clips to far faster than to a region. A text
+    /// that reaches several is clipped to the part of the region near it, since the library walks the region from its top
+    /// for each glyph.
     /// </summary>
     /// <param name="rectangles">The damage's rectangles; <paramref name="all"/> is their union.</param>
     public void Draw(SKCanvas canvas, Damage damage, List<SKRectI> rectangles, SKRegion all)
@@ -102,17 +124,25 @@ internal sealed class DrawLog : IDisposable
         var open = false;
         ClipChain? applied = null;
         var appliedRectangle = -1;
-        foreach (var (call, reach, source, clips) in calls)
+        foreach (var (call, _, reach, source, clips) in calls)
         {
             if (!damage.Touches(reach, out var only))
                 continue;
-            if (!open || clips != applied || only != appliedRectangle)
+            var ownRegion = only < 0 && source is SKTextBlob;
+            if (!open || clips != applied || only != appliedRectangle || ownRegion)
             {
                 if (open)
                     canvas.Restore();
                 canvas.Save();
                 canvas.ResetMatrix();
-                if (only < 0)
+                if (ownRegion)
+                {
+                    Near.SetRect(reach);
+                    Near.Op(all, SKRegionOperation.Intersect);
+                    canvas.ClipRegion(Near);
+                    only = -2;
+                }
+                else if (only < 0)
                     canvas.ClipRegion(all);
                 else
                     canvas.ClipRect(rectangles[only]);
@@ -165,9 +195,9 @@ internal sealed class DrawLog : IDisposable
         last.IndexPlaces();
         var changed = changes?.Canvas == Canvas ? changes.Cleared() : changes = new Damage(Canvas);
         var after = -1;
-        foreach (var (call, reach, _, _) in calls)
+        foreach (var (call, hash, reach, _, _) in calls)
         {
-            var found = last.TakePlaceAfter(call, after);
+            var found = last.TakePlaceAfter(call, hash, after);
             if (found < 0)
                 changed.Add(reach);
             else
@@ -193,28 +223,49 @@ internal sealed class DrawLog : IDisposable
 
     void IndexPlaces()
     {
-        if (nextPlace.Length < calls.Count)
-            (nextPlace, matched) = (new int[calls.Count * 2], new bool[calls.Count * 2]);
+        var count = calls.Count;
+        if (nextPlace.Length < count)
+            (nextInBucket, firstPlace, nextPlace, matched) = (new int[count * 2], new int[count * 2], new int[count * 2], new bool[count * 2]);
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, count * 2));
+        if (buckets.Length != size)
+            buckets = new int[size];
+        Array.Fill(buckets, -1);
         Array.Clear(matched);
-        firstPlace.Clear();
-        for (var i = calls.Count - 1; i >= 0; i--)
+        var entries = CollectionsMarshal.AsSpan(calls);
+        for (var i = count - 1; i >= 0; i--)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstPlace, calls[i].Call, out var known);
-            nextPlace[i] = known ? first : -1;
-            first = i;
+            var hash = entries[i].Hash;
+            var known = Find(entries[i].Call, hash);
+            if (known < 0)
+            {
+                ref var bucket = ref buckets[hash & (size - 1)];
+                (nextInBucket[i], bucket, firstPlace[i], nextPlace[i]) = (bucket, i, i, -1);
+            }
+            else
+                (nextPlace[i], firstPlace[known]) = (firstPlace[known], i);
         }
     }
 
-    /// <summary>The first place of the call after that index, now matched. What lies before the latest match can match no more.</summary>
-    int TakePlaceAfter(DrawCall call, int index)
+    /// <summary>The place that stands for that call, or -1 when the log has no such call.</summary>
+    int Find(in DrawCall call, int hash)
     {
-        ref var first = ref CollectionsMarshal.GetValueRefOrNullRef(firstPlace, call);
-        if (Unsafe.IsNullRef(ref first))
+        var entries = CollectionsMarshal.AsSpan(calls);
+        var place = buckets[hash & (buckets.Length - 1)];
+        while (place >= 0 && (entries[place].Hash != hash || !entries[place].Call.Equals(call)))
+            place = nextInBucket[place];
+        return place;
+    }
+
+    /// <summary>The first place of the call after that index, now matched. What lies before the latest match can match no more.</summary>
+    int TakePlaceAfter(in DrawCall call, int hash, int index)
+    {
+        var known = Find(call, hash);
+        if (known < 0)
             return -1;
-        var place = first;
+        var place = firstPlace[known];
         while (place >= 0 && place <= index)
             place = nextPlace[place];
-        first = place < 0 ? -1 : nextPlace[place];
+        firstPlace[known] = place < 0 ? -1 : nextPlace[place];
         if (place >= 0)
             matched[place] = true;
         return place;

@@ -9,6 +9,9 @@ public sealed partial class Node
     const float Overhang = 160;
 
     List<Node>? drawOrder;
+
+    // Where in the draw order the children begin to show, or -1 until it is next asked; forgotten with the draw order.
+    int firstUncovered = -1;
     long drawnFrame = -1;
 
     /// <summary>An offset from the node's place in the layout; y points down. Moving a node never lays anything out.</summary>
@@ -37,13 +40,22 @@ public sealed partial class Node
         get;
         set
         {
-            if (field != value && Parent != null)
-                Parent.drawOrder = null;
+            if (field != value)
+                Parent?.ForgetDrawOrder();
             Change(ref field, value);
         }
     }
 
-    public bool Covers { get; set => Change(ref field, value); }
+    public bool Covers
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Parent?.ForgetDrawOrder();
+            Change(ref field, value);
+        }
+    }
 
     public bool Clips { get; set; }
 
@@ -55,9 +67,13 @@ public sealed partial class Node
     /// <summary>A sibling that <see cref="Covers"/> lies above the node.</summary>
     public bool IsCovered => Parent?.FirstUncovered > 0 && Parent.DrawOrder.IndexOf(this) < Parent.FirstUncovered;
 
-    int FirstUncovered => Math.Max(0, DrawOrder.FindLastIndex(static child => child is { Covers: true, Active: true }));
+    int FirstUncovered => firstUncovered >= 0 ? firstUncovered
+        : firstUncovered = Math.Max(0, DrawOrder.FindLastIndex(static child => child is { Covers: true, Active: true }));
 
     List<Node> DrawOrder => drawOrder ??= children.Exists(static child => child.Order != 0) ? [.. children.OrderBy(static child => child.Order)] : children;
+
+    /// <summary>The children, their order, or which of them cover the rest changed.</summary>
+    void ForgetDrawOrder() => (drawOrder, firstUncovered) = (null, -1);
 
     /// <summary>Asks for a new frame, unless the node lies where nothing is drawn.</summary>
     public void Invalidate() => (Parent ?? this).InvalidateContent();
@@ -117,9 +133,7 @@ public sealed partial class Node
     void Transform(Painter painter, SKRect pixels)
     {
         painter.Save();
-        if (Rotation != 0)
-            painter.Canvas.RotateDegrees(Rotation, pixels.MidX, pixels.MidY);
-        painter.Canvas.Scale(Scale.X, Scale.Y, pixels.MidX, pixels.MidY);
+        painter.Transform(Rotation, Scale.X, Scale.Y, new SKPoint(pixels.MidX, pixels.MidY));
         if (Clips)
             painter.ClipRect(pixels);
     }

@@ -28,10 +28,12 @@ public sealed class Painter
     readonly Stack<ClipChain?> saved = [];
     ClipChain? clips;
 
+    // The canvas's matrix and clip, asked of it once after each change of them rather than for every call.
+    CanvasState? state;
+
     internal Painter(SKCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
 
-    /// <summary>For transforming only: clips go through <see cref="ClipRect"/>, and drawing through the painter, or it would not be logged.</summary>
-    internal SKCanvas Canvas => canvas;
+    CanvasState State => state ??= new CanvasState(canvas.TotalMatrix, canvas.DeviceClipBounds, canvas.IsClipRect);
 
     /// <summary>Pixels to a unit.</summary>
     public float Scale => scale;
@@ -54,19 +56,30 @@ public sealed class Painter
     {
         canvas.Restore();
         clips = saved.Pop();
+        state = null;
     }
 
     /// <summary>Clips what follows, until the matching <see cref="Restore"/>, to a rectangle in pixels.</summary>
     public void ClipRect(SKRect pixels)
     {
+        clips = new ClipChain(State.Matrix, pixels, clips);
         canvas.ClipRect(pixels);
-        clips = new ClipChain(canvas.TotalMatrix, pixels, clips);
+        state = null;
+    }
+
+    /// <summary>Turns and scales what follows about a point in pixels, until the matching <see cref="Restore"/>.</summary>
+    internal void Transform(float degrees, float scaleX, float scaleY, SKPoint about)
+    {
+        if (degrees != 0)
+            canvas.RotateDegrees(degrees, about.X, about.Y);
+        canvas.Scale(scaleX, scaleY, about.X, about.Y);
+        state = null;
     }
 
     public void Fill(SKRect pixels, SKColor color, float radius = 0)
     {
         var faded = Faded(color);
-        log.Add(canvas, clips, null, pixels, pixels, faded, null, smooth: radius > 0, stroke: 0, solid: radius <= 0 && faded.Alpha == 255, radius: radius);
+        log.Add(State, clips, null, pixels, pixels, faded, null, smooth: radius > 0, stroke: 0, solid: radius <= 0 && faded.Alpha == 255, radius: radius);
     }
 
     /// <summary>Draws a text blob with its origin at a point.</summary>
@@ -77,7 +90,7 @@ public sealed class Painter
         var reach = ink;
         reach.Offset(x, y);
         reach.Inflate(outline, outline);
-        log.Add(canvas, clips, blob, new SKRect(x, y, x, y), reach, Faded(color), null, smooth: true, stroke: outline, solid: false);
+        log.Add(State, clips, blob, new SKRect(x, y, x, y), reach, Faded(color), null, smooth: true, stroke: outline, solid: false);
     }
 
     /// <summary>Blits the picture's raster for that size.</summary>
@@ -92,16 +105,16 @@ public sealed class Painter
         if (picture.Slice > 0)
         {
             var corner = (int)MathF.Ceiling(picture.Slice * scale);
-            var image = Rasters.Of(picture, 2 * corner + 2, Math.Min((int)pixels.Height, 2 * corner + 64), scale, null);
-            var top = Math.Min(corner, (image.Height - 1) / 2);
-            var middle = new SKRectI(corner, top, corner + 2, image.Height - top);
-            log.Add(canvas, clips, image, pixels, pixels, faded, filter, smooth: false, stroke: 0, solid: false, slice: middle);
+            var raster = Rasters.Of(picture, 2 * corner + 2, Math.Min((int)pixels.Height, 2 * corner + 64), scale, null);
+            var top = Math.Min(corner, (raster.Height - 1) / 2);
+            var middle = new SKRectI(corner, top, corner + 2, raster.Height - top);
+            log.Add(State, clips, raster.Image, pixels, pixels, faded, filter, smooth: false, stroke: 0, solid: false, slice: middle);
         }
         else
         {
-            var image = Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY);
-            var place = SKRect.Create(pixels.Left, pixels.Top, image.Width, image.Height);
-            log.Add(canvas, clips, image, place, place, faded, filter, smooth: false, stroke: 0, solid: image.AlphaType == SKAlphaType.Opaque && faded.Alpha == 255);
+            var raster = Rasters.Of(picture, (int)pixels.Width, (int)pixels.Height, scale, cropY);
+            var place = SKRect.Create(pixels.Left, pixels.Top, raster.Width, raster.Height);
+            log.Add(State, clips, raster.Image, place, place, faded, filter, smooth: false, stroke: 0, solid: raster.IsOpaque && faded.Alpha == 255);
         }
     }
 

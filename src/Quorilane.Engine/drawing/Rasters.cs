@@ -13,7 +13,7 @@ internal static class Rasters
     static long now;
     static float lastScale;
 
-    public static SKImage Of(Picture picture, int width, int height, float scale, float? cropY)
+    public static Raster Of(Picture picture, int width, int height, float scale, float? cropY)
     {
         if (scale != lastScale)
         {
@@ -23,11 +23,11 @@ internal static class Rasters
         var key = new Key(picture, width, height, cropY);
         if (!Entries.TryGetValue(key, out var entry))
         {
-            Entries[key] = entry = new Entry(Paint(key, scale));
+            Entries[key] = entry = new Entry(new Raster(Paint(key, scale)));
             bytes += key.Bytes;
         }
         entry.LastUsed = now;
-        return entry.Image;
+        return entry.Raster;
     }
 
     /// <summary>Called after each frame.</summary>
@@ -46,7 +46,7 @@ internal static class Rasters
             if (bytes <= target || (keepCurrent && entry.LastUsed == now))
                 break;
             Entries.Remove(key);
-            entry.Image.Dispose();
+            entry.Raster.Image.Dispose();
             bytes -= key.Bytes;
         }
     }
@@ -72,8 +72,20 @@ internal static class Rasters
         public long Bytes => 4L * Width * Height;
     }
 
-    sealed record Entry(SKImage Image)
+    sealed record Entry(Raster Raster)
     {
         public long LastUsed { get; set; }
     }
+}
+
+/// <summary>A picture's pixels at one size, with what the painter needs to know of them.</summary>
+internal sealed class Raster(SKImage image)
+{
+    public SKImage Image { get; } = image;
+
+    public int Width { get; } = image.Width;
+
+    public int Height { get; } = image.Height;
+
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 }

@@ -128,7 +128,7 @@ public sealed partial class Node
 
     void ChildrenChanged()
     {
-        drawOrder = null;
+        ForgetDrawOrder();
         InvalidateLayout();
         InvalidateContent();
         ContentChanged?.Invoke();

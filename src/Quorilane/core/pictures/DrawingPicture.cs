@@ -10,6 +10,9 @@ internal sealed class DrawingPicture : Picture
 
     readonly Lazy<SKPicture> drawing;
 
+    // Asked for at every painting, so looked up once.
+    float? aspect;
+
     public DrawingPicture(string name, string palette)
     {
         Name = name;
@@ -22,8 +25,8 @@ internal sealed class DrawingPicture : Picture
     /// <summary>The palette's name, or "" for a drawing that keeps its own colours.</summary>
     public string Palette { get; }
 
-    public override float? Aspect => aspects.Value.TryGetValue(Name, out var aspect)
-        ? aspect
+    public override float? Aspect => aspect ??= aspects.Value.TryGetValue(Name, out var known)
+        ? known
         : throw new InvalidDataException($"The drawing {Name} has no size in {PreparedDrawings.Sizes}: build the game again.");
 
     public override bool IsOpaque => Name.StartsWith("scenes/", StringComparison.Ordinal);
