@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorilane.Tools;
@@ -17,6 +18,7 @@ sealed class BattleBenchmark : IBenchmark
         yield return ("battle_frame_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.5));
         yield return ("battle_frame_p99_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.99));
         yield return new Figure("battle_repaint_share", frames.Take(10 * Clock.TicksPerSecond).Average(frame => frame.Share), 0.4);
+        yield return ("battle_paced_frame_ms", Bench.Percentile([.. PacedFrames(game, window, seconds: 20)], 0.5));
 
         game.LeaveBattle();
         game.Advance(600);
@@ -47,6 +49,29 @@ sealed class BattleBenchmark : IBenchmark
             frames.Add((ms, KeptCanvas.Share(drawn)));
             if (game.AlertTitle != null)
                 game.Confirm();
+        }
+        return frames;
+    }
+
+    /// <summary>
+    /// A tick and a frame every thirtieth of a second, sleeping between them as the window does. A frame then finds little of
+    /// what it needs in the processor's caches, and costs about twice what it costs back to back.
+    /// </summary>
+    static List<double> PacedFrames(GameDriver game, KeptCanvas window, int seconds)
+    {
+        List<double> frames = [];
+        var period = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+        while (frames.Count < seconds * Clock.TicksPerSecond)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Tick();
+            window.Draw();
+            var took = Stopwatch.GetElapsedTime(start);
+            frames.Add(took.TotalMilliseconds);
+            if (game.AlertTitle != null)
+                game.Confirm();
+            if (took < period)
+                Thread.Sleep(period - took);
         }
         return frames;
     }
