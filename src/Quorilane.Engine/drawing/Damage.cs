@@ -8,8 +8,8 @@ namespace Quorilane.Engine;
 /// </summary>
 internal sealed class Damage
 {
-    /// <summary>In pixels.</summary>
-    const int Tile = 8;
+    /// <summary>In pixels. Tiles of 8 draw a battle 4% dearer for a sixth fewer pixels; of 32, no cheaper for a quarter more.</summary>
+    const int Tile = 16;
 
     readonly SKRectI canvas;
     readonly int columns, rows;

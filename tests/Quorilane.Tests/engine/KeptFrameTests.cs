@@ -61,8 +61,8 @@ public class KeptFrameTests
         var drawn = window.Frame("a text changed colour");
         var around = App.Stage.ToPixels(new(label.Node.Bounds.Left, label.Node.Bounds.Top));
         var end = App.Stage.ToPixels(new(label.Node.Bounds.Right, label.Node.Bounds.Bottom));
-        // Repainting goes by tiles of 8 pixels.
-        var bounds = SKRectI.Inflate(SKRectI.Ceiling(new SKRect(around.X, around.Y, end.X, end.Y), outwards: true), 8, 8);
+        // Repainting goes by tiles of 16 pixels.
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(new SKRect(around.X, around.Y, end.X, end.Y), outwards: true), 16, 16);
         Assert.NotEmpty(drawn);
         Assert.All(drawn, rect => Assert.True(bounds.Contains(rect), $"{rect} lies outside the text at {bounds}"));
     }
