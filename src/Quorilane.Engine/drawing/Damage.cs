@@ -79,31 +79,25 @@ internal sealed class Damage
         {
             for (var row = top; row <= bottom; row++)
                 for (var column = left; column <= right; column++)
-                {
-                    var holder = holders[row * columns + column];
-                    if (holder < 0 || holder == only)
-                        continue;
-                    if (touches)
-                    {
-                        only = -1;
+                    if (holders[row * columns + column] is var holder and >= 0 && holder != only && MeetsSecond(holder, ref touches, ref only))
                         return true;
-                    }
-                    (touches, only) = (true, holder);
-                }
             return touches;
         }
         for (var i = 0; i < rectangles.Count; i++)
+            if (rectangles[i].IntersectsWith(pixels) && MeetsSecond(i, ref touches, ref only))
+                return true;
+        return touches;
+
+        static bool MeetsSecond(int rectangle, ref bool touches, ref int only)
         {
-            if (!rectangles[i].IntersectsWith(pixels))
-                continue;
             if (touches)
             {
                 only = -1;
                 return true;
             }
-            (touches, only) = (true, i);
+            (touches, only) = (true, rectangle);
+            return false;
         }
-        return touches;
     }
 
     /// <summary>The marked tiles as rectangles: runs along each row, joined with the run above where they span the same columns.</summary>

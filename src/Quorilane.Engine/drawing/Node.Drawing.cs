@@ -35,27 +35,9 @@ public sealed partial class Node
     public Tone Tone { get; set => Change(ref field, value); }
 
     /// <summary>Siblings of a higher order lie on top.</summary>
-    public float Order
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Parent?.ForgetDrawOrder();
-            Change(ref field, value);
-        }
-    }
+    public float Order { get; set => ChangeAmongSiblings(ref field, value); }
 
-    public bool Covers
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Parent?.ForgetDrawOrder();
-            Change(ref field, value);
-        }
-    }
+    public bool Covers { get; set => ChangeAmongSiblings(ref field, value); }
 
     public bool Clips { get; set; }
 
@@ -136,6 +118,14 @@ public sealed partial class Node
         painter.Transform(Rotation, Scale.X, Scale.Y, new SKPoint(pixels.MidX, pixels.MidY));
         if (Clips)
             painter.ClipRect(pixels);
+    }
+
+    /// <summary>Sets what decides the siblings' draw order, or which of them cover the rest.</summary>
+    void ChangeAmongSiblings<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Parent?.ForgetDrawOrder();
+        Change(ref field, value);
     }
 
     void Change<T>(ref T field, T value)
