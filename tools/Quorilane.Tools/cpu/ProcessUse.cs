@@ -2,24 +2,31 @@ using System.Diagnostics;
 
 namespace Quorilane.Tools;
 
-/// <summary>What a running process costs, read from the system's own counters.</summary>
+/// <summary>What running processes cost, read from the system's own counters.</summary>
 static class ProcessUse
 {
     static readonly Lazy<double> TicksPerSecond = new(() => double.Parse(Run("getconf", "CLK_TCK")));
 
-    /// <summary>The share of one core that the process and its children took over that time.</summary>
-    public static double CpuShare(Process process, TimeSpan over)
+    /// <summary>The share of one core that each process, with its children, took over the same stretch of time.</summary>
+    public static double[] CpuShares(TimeSpan over, params int[] processes)
     {
-        var before = CpuSeconds(process);
+        var before = processes.Select(CpuSeconds).ToArray();
         var clock = Stopwatch.StartNew();
         Thread.Sleep(over);
-        return (CpuSeconds(process) - before) / clock.Elapsed.TotalSeconds;
+        var after = processes.Select(CpuSeconds).ToArray();
+        var elapsed = clock.Elapsed.TotalSeconds;
+        return [.. after.Zip(before, (end, start) => (end - start) / elapsed)];
     }
 
     /// <summary>The proportional set size in megabytes: the memory that the process alone would give back.</summary>
     public static double PssMegabytes(Process process) =>
         File.ReadLines($"/proc/{process.Id}/smaps_rollup").Where(line => line.StartsWith("Pss:", StringComparison.Ordinal))
             .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024).First();
+
+    /// <summary>Stops the process where it is, so that it costs nothing and draws nothing until it goes on.</summary>
+    public static void Pause(Process process) => Run("kill", "-STOP", $"{process.Id}");
+
+    public static void Resume(Process process) => Run("kill", "-CONT", $"{process.Id}");
 
     public static string Run(string program, params string[] arguments)
     {
@@ -30,9 +37,9 @@ static class ProcessUse
     }
 
     /// <summary>User and system time, the children's included, from the fields after the command's name.</summary>
-    static double CpuSeconds(Process process)
+    static double CpuSeconds(int process)
     {
-        var stat = File.ReadAllText($"/proc/{process.Id}/stat");
+        var stat = File.ReadAllText($"/proc/{process}/stat");
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return fields[11..15].Sum(long.Parse) / TicksPerSecond.Value;
     }

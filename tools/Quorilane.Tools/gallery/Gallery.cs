@@ -19,8 +19,16 @@ public sealed class Gallery(string folder, int width)
         var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Runs only the pages whose class name contains this." };
         var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
-        var command = new Command("gallery", "Writes <ClassName>[-state].png for each screen; fails if a layout does not fit.") { folder, only, width };
-        command.SetAction(given => new Gallery(given.GetRequiredValue(folder), Math.Max(108, given.GetValue(width))).Write(given.GetValue(only)));
+        var compare = new Option<string>("--compare") { Description = "Another run's folder: lists each picture that differs from it, with the count of differing pixels." };
+        var command = new Command("gallery", "Writes <ClassName>[-state].png for each screen; fails if a layout does not fit.") { folder, only, width, compare };
+        command.SetAction(given =>
+        {
+            var (written, other) = (given.GetRequiredValue(folder), given.GetValue(compare));
+            var faults = new Gallery(written, Math.Max(108, given.GetValue(width))).Write(given.GetValue(only));
+            if (other != null)
+                GalleryComparison.Print(written, other);
+            return faults;
+        });
         return command;
     }
 
@@ -35,12 +43,29 @@ public sealed class Gallery(string folder, int width)
         pictured.Add(name.Split('-')[0]);
     }
 
+    static Func<string> RepeatableIds()
+    {
+        var sequence = new Random(1);
+        var bytes = new byte[16];
+        return () =>
+        {
+            lock (sequence)
+            {
+                sequence.NextBytes(bytes);
+                return Convert.ToHexStringLower(bytes);
+            }
+        };
+    }
+
     /// <summary>Where a picture of that name belongs, for pages that draw their own.</summary>
     public string PathOf(string name) => Path.Combine(folder, name + ".png");
 
     int Write(string? only)
     {
         Directory.CreateDirectory(folder);
+        // Two runs of one build draw the same pictures: no random id and no scratch folder's name differs between them.
+        Uid.Source = RepeatableIds();
+        using var folders = ScratchFolders.Fixed("quorilane-gallery");
         foreach (var page in Discovery.All<IGalleryPage>(only))
             page.Write(this);
         if (only == null)

@@ -75,7 +75,7 @@ public sealed class ScratchStore : IDisposable
             Directory.Delete(Folder, recursive: true);
     }
 
-    static string TemporaryFolder() => Directory.CreateTempSubdirectory("quorilane-").FullName;
+    static string TemporaryFolder() => ScratchFolders.Make();
 
     static byte[] MakeEmbeddedTemplate()
     {

@@ -1,0 +1,51 @@
+namespace Quorilane.Tools;
+
+/// <summary>
+/// Where scratch worlds live: a new temporary folder each, or, for pictures that name their folder, numbered folders at one
+/// fixed place, so that the same run draws the same path every time.
+/// </summary>
+static class ScratchFolders
+{
+    static string? fixedRoot;
+    static int made;
+
+    public static string Make()
+    {
+        if (fixedRoot == null)
+            return Directory.CreateTempSubdirectory("quorilane-").FullName;
+        // Named as a player's data folder is, so that the pictures read as the game does.
+        return Directory.CreateDirectory(Path.Combine(fixedRoot, $"{Interlocked.Increment(ref made)}", "Quorilane")).FullName;
+    }
+
+    /// <summary>
+    /// Makes every later folder a numbered one under a fixed root, emptied first. Another run that holds the root is waited
+    /// for, since both would number the same folders.
+    /// </summary>
+    public static IDisposable Fixed(string name)
+    {
+        var root = Path.Combine(Path.GetTempPath(), name);
+        Directory.CreateDirectory(root);
+        var held = Hold(Path.Combine(Path.GetTempPath(), name + ".lock"));
+        foreach (var folder in Directory.EnumerateDirectories(root))
+            Directory.Delete(folder, recursive: true);
+        (fixedRoot, made) = (root, 0);
+        return held;
+    }
+
+    static FileStream Hold(string path)
+    {
+        for (var waited = 0; ; waited++)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            }
+            catch (IOException) when (waited < 1200)
+            {
+                if (waited == 0)
+                    Console.Error.WriteLine($"Waiting for another run that holds {path}.");
+                Thread.Sleep(500);
+            }
+        }
+    }
+}
