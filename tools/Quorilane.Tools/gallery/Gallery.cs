@@ -60,12 +60,25 @@ public sealed class Gallery(string folder, int width)
     /// <summary>Where a picture of that name belongs, for pages that draw their own.</summary>
     public string PathOf(string name) => Path.Combine(folder, name + ".png");
 
-    int Write(string? only)
+    internal int Write(string? only)
     {
         Directory.CreateDirectory(folder);
         // Two runs of one build draw the same pictures: no random id and no scratch folder's name differs between them.
+        var ids = Uid.Source;
         Uid.Source = RepeatableIds();
         using var folders = ScratchFolders.Fixed("quorilane-gallery");
+        try
+        {
+            return WritePages(only);
+        }
+        finally
+        {
+            Uid.Source = ids;
+        }
+    }
+
+    int WritePages(string? only)
+    {
         foreach (var page in Discovery.All<IGalleryPage>(only))
             page.Write(this);
         if (only == null)

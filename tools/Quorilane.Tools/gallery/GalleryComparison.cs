@@ -5,21 +5,20 @@ namespace Quorilane.Tools;
 /// <summary>Which pictures of two galleries differ, and in how many pixels.</summary>
 static class GalleryComparison
 {
-    /// <summary>Prints a line for each picture that differs or stands in one folder only; returns how many did.</summary>
-    public static int Print(string folder, string other)
+    /// <summary>Prints a line for each picture that differs or stands in one folder only.</summary>
+    public static void Print(string folder, string other)
     {
-        var names = Pictures(folder).Union(Pictures(other)).Order(StringComparer.Ordinal).ToArray();
-        var differing = 0;
-        foreach (var name in names)
-        {
-            if (Difference(Path.Combine(folder, name), Path.Combine(other, name)) is not { } difference)
-                continue;
-            differing++;
-            Console.WriteLine($"{name}: {difference}");
-        }
-        Console.WriteLine($"{differing} of {names.Length} pictures differ from {other}");
-        return differing;
+        var differences = Differences(folder, other);
+        differences.ForEach(Console.WriteLine);
+        Console.WriteLine($"{differences.Count} of {Pictures(folder).Union(Pictures(other)).Count()} pictures differ from {other}");
     }
+
+    /// <summary>"name.png: what differs", for each picture that is not the same in both folders, in name order.</summary>
+    public static List<string> Differences(string folder, string other) =>
+        [.. from name in Pictures(folder).Union(Pictures(other)).Order(StringComparer.Ordinal)
+            let difference = Difference(Path.Combine(folder, name), Path.Combine(other, name))
+            where difference != null
+            select $"{name}: {difference}"];
 
     /// <summary>What tells the two pictures apart, or null when every pixel is the same.</summary>
     static string? Difference(string picture, string other)

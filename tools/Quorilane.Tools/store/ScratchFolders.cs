@@ -29,7 +29,16 @@ static class ScratchFolders
         foreach (var folder in Directory.EnumerateDirectories(root))
             Directory.Delete(folder, recursive: true);
         (fixedRoot, made) = (root, 0);
-        return held;
+        return new Release(() =>
+        {
+            fixedRoot = null;
+            held.Dispose();
+        });
+    }
+
+    sealed class Release(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 
     static FileStream Hold(string path)
