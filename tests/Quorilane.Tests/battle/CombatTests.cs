@@ -94,6 +94,22 @@ public sealed class CombatTests : IDisposable
         Assert.Contains(SumSave.BattleDrops, drop => drop.Name == "经验球");
     }
 
+    // Small blows keep their fraction, large ones never read as an exponent.
+    [Theory]
+    [InlineData(30, 1, "反弹伤害0.3反射_魔 -0")]
+    [InlineData(30, 100, "反弹伤害30反射_魔 -30")]
+    [InlineData(2_000_000_000, 100, "反弹伤害2000000000反射_魔 -2000000000")]
+    public void AReflectedBlowTellsItsAmount(int blow, int rebound, string text)
+    {
+        game.EnterEmpty();
+        (Hero().Data.MagicDefMin, Hero().Data.MagicDef) = (0, 0);
+        var monster = game.Dummy(change: monster => (monster.MagicAttack, monster.CritRate) = (blow, 0));
+        SumSave.Reference.Rebound = rebound;
+        game.Watch(0.1);
+        game.Do(monster.OnAuto);
+        Assert.Contains(text, game.Texts());
+    }
+
     [Fact]
     public void ASummonGrowsWithItsSkillAndItsOwner()
     {

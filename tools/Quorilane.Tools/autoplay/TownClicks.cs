@@ -34,12 +34,12 @@ static class TownClicks
 
     public static void ChooseHero(this GameDriver game, HeroVO hero) => game.ClickThe<SelectEquipHeroItem>(row => row.Data!.HeroID == hero.HeroID);
 
-    /// <summary>From the town and back to it. No more is asked for than the dialog sells at once, which refuses a larger count.</summary>
+    /// <summary>From the town and back to it. A count past what the dialog sells at once buys that many.</summary>
     public static void Buy(this GameDriver game, StoreVO goods, int count)
     {
         game.Visit(Enum.GetValues<Store_Type>().First(type => Merchant.Of(type)?.Sells.Contains(goods.StdMode) == true));
         game.ClickThe<StoreItem>(row => row.Data.Name == goods.Name);
-        game.Type("packageOffect/InputField", $"{Math.Min(count, Quantity.Most)}");
+        game.Type("packageOffect/InputField", $"{count}");
         game.Click("packageOffect/Button");
         game.Close();
     }

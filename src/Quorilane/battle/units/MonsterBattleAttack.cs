@@ -58,7 +58,7 @@ public sealed class MonsterBattleAttack : BattleAttack
 
         if (SumSave.Reference.Rebound < 1) return;
         float reflected = blow.Damage * SumSave.Reference.Rebound / 100;
-        target.TakeDamage(reflected, this, DamageList.反射_魔, $"反弹伤害{(long)reflected}");
+        target.TakeDamage(reflected, this, DamageList.反射_魔, $"反弹伤害{FloatText.Plain(reflected)}");
     }
 
     /// <summary>The last map's monsters paralyse, and its boss also mends itself with every blow.</summary>

@@ -54,7 +54,7 @@ public sealed partial class playerBattleAttack
         foreach (var ally in patients)
         {
             float amount = byShare ? ally.maxHP * skill.maxDamage / 100 : power;
-            ally.HealConsumables(amount, PotionKind.Health, $"治疗 + {(long)amount}");
+            ally.HealConsumables(amount, PotionKind.Health, $"治疗 + {FloatText.Plain(amount)}");
             Arena.Effects.Bless(ally.Unit);
         }
     }

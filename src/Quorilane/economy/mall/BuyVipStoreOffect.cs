@@ -5,6 +5,11 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
 {
     vip_store_item row = null!;
 
+    /// <summary>A purchase takes at most a hundred of a larger count, and no more than the day has left.</summary>
+    static readonly CountRule Counts = new() { Cuts = true, Missing = NoCount, Unreadable = NoCount, PastAnInt = NoCount };
+
+    const string NoCount = "请输入正确数量";
+
     vip_store_vo Data => row.Data;
 
     CurrencyType Currency => MallOffers.Currency(Data);
@@ -15,7 +20,7 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
     {
         row = chosen;
         Offer(MallOffers.Icon(Data), $"购买 {Data.store_name} \n需要 {Data.store_price} {Currency}", MallOffers.Summary(Data), MallOffers.CurrencyIcon(Data),
-            Data.store_price, Currency == CurrencyType.元宝 ? () => IngotFunds : () => SumSave.UserBase.Money, Math.Min(row.Remaining, MallOffers.MostAtOnce));
+            Data.store_price, Currency == CurrencyType.元宝 ? () => IngotFunds : () => SumSave.UserBase.Money, Counts with { Most = Math.Min(row.Remaining, MallOffers.MostAtOnce) });
     }
 
     protected override void Setup()
@@ -59,14 +64,14 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
 
     void CheckCount(string text)
     {
-        if (TypedNumber.Read(text) is not { } count || count <= 0)
+        if (TypedNumber.Read(text) is not { } typed || typed is <= 0 or > int.MaxValue)
             return;
-        if (count > row.Remaining)
+        if (typed > row.Remaining)
         {
             Input.Value = $"{row.Remaining}";
             AlertDec.Show("购买超出上限");
         }
         else
-            SetText("needinfo", $"购买 {Data.store_name}* {count} \n需要 {(long)Data.store_price * count} {Currency}");
+            SetText("needinfo", $"购买 {Data.store_name}* {Count} \n需要 {(long)Data.store_price * Count} {Currency}");
     }
 }

@@ -53,8 +53,8 @@ public class MarketPutUp : BasePanel, ILayout
 
     void PutUp()
     {
-        var (countProblem, price) = (Quantity.Problem(Typed("number"), out var count, int.MaxValue), TypedNumber.Read(Typed("Price")));
-        if (Refusal(countProblem, count, price) is { } refusal)
+        var (countProblem, priceProblem) = (Quantity.Problem(Typed("number"), out var count, Counts), Quantity.Problem(Typed("Price"), out var price, Prices));
+        if (Refusal(countProblem ?? priceProblem, count) is { } refusal)
         {
             AlertDec.Show(refusal);
             return;
@@ -66,7 +66,7 @@ public class MarketPutUp : BasePanel, ILayout
             name = chosen!.Name,
             type = MarketRules.ClassOf(chosen),
             number = count,
-            Price = (int)price!.Value,
+            Price = price,
         };
         ListingFee.Pay();
         SendNotification(NotiList.Put_OnlinStore, listing);
@@ -76,15 +76,16 @@ public class MarketPutUp : BasePanel, ILayout
         Show();
     }
 
-    string? Refusal(string? countProblem, int count, long? price) =>
+    /// <param name="typed">What is wrong with the count, or else with the price.</param>
+    string? Refusal(string? typed, int count) =>
         Stall.OwnCount >= MarketRules.MostListings ? "超出最大交易数量"
         : chosen == null ? "请放入物品"
-        : countProblem != null ? countProblem
-        : count > MarketRules.MostInListing(chosen) ? $"单次交易最大数量{MarketRules.MostInListing(chosen)}"
+        : typed ?? (count > MarketRules.MostInListing(chosen) ? $"单次交易最大数量{MarketRules.MostInListing(chosen)}"
         : count > chosen.Number || !SumSave.CrtAllConsumables.Contains(chosen) ? "货品数量不足"
-        : price is null or <= 0 ? "请输入正确的金额"
-        : price > int.MaxValue ? $"总价最多{int.MaxValue}元宝"
-        : ListingFee.Shortage;
+        : ListingFee.Shortage);
+
+    // The listing's own limits are told after the count and the price are read.
+    static readonly CountRule Counts = new CountRule { Most = int.MaxValue }.Saying("请输入正确的数量"), Prices = Counts.Saying("请输入正确的金额");
 
     static Payment ListingFee => Purse.Gold(MarketRules.Fee);
 

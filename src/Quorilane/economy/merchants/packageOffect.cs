@@ -14,9 +14,12 @@ public class packageOffect : QuantityDialog, ILayout
         {
             field = value;
             Offer(StoreGoods.Icon(value), $"购买 {value.Name} 费用{value.Price} {value.GoodsType}", StoreGoods.Summary(value),
-                PictureKeys.Money, value.Price, () => SumSave.UserBase.Money);
+                PictureKeys.Money, value.Price, () => SumSave.UserBase.Money, Counts);
         }
     } = null!;
+
+    /// <summary>A count past what is sold at once buys that many.</summary>
+    static readonly CountRule Counts = new() { Cuts = true };
 
     public static Node Layout() => Dialog("购买", "购买").Hidden();
 

@@ -5,6 +5,11 @@ public partial class GemShop : BaseMono
 {
     int shownStacks;
 
+    /// <summary>The workshop tells an empty box apart; anything else that is no count from 1 up is no number to it.</summary>
+    static readonly CountRule OreCount = new() { Most = int.MaxValue, Unreadable = NoNumber, BelowOne = NoNumber, PastAnInt = NoNumber };
+
+    const string NoNumber = "请输入数字";
+
     Node RefineConsole => field ??= Find("Pages/Console");
 
     InputField Count => Find<InputField>("Pages/Console/InputField");
@@ -51,7 +56,7 @@ public partial class GemShop : BaseMono
 
     void Determine()
     {
-        if (Quantity.Problem(Count.Value, out var ore, int.MaxValue) is { } problem)
+        if (Quantity.Problem(Count.Value, out var ore, OreCount) is { } problem)
         {
             AlertDec.Show(problem);
             return;

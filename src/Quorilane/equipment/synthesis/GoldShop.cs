@@ -5,6 +5,9 @@ namespace Quorilane;
 /// <summary>Exchanges gold and gold bars, and makes and uses super experience balls.</summary>
 public partial class GoldShop : BaseMono
 {
+    /// <summary>Every exchange says the same of a count that is no whole number from 1 up, an empty box and 2.5 alike.</summary>
+    static readonly CountRule Counts = new CountRule().Saying("请输入正确的数字");
+
     Exchange type;
     int shownStacks;
 
@@ -51,7 +54,7 @@ public partial class GoldShop : BaseMono
     void GoldShopNumber()
     {
         var most = type == Exchange.金条换金币 ? MostBarsAtOnce : int.MaxValue;
-        AlertDec.Show(Quantity.Problem(Count.Value, out var count, most) ?? type switch
+        AlertDec.Show(Quantity.Problem(Count.Value, out var count, Counts with { Most = most }) ?? type switch
         {
             Exchange.金条换金币 => SellBars(count),
             Exchange.金币换金条 => BuyBars(count),

@@ -9,8 +9,9 @@ public static class HeroDraft
     /// <summary>What is wrong with the name, or null.</summary>
     public static string? NameProblem(string name, IReadOnlyList<HeroVO> heroes) =>
         name == "" ? "角色名称不能为空!"
+        // A blank or an unseen mark is one more character that a hero's name may not hold, and is told as the others are.
+        : StringHelper.HasUnseen(name) || !StringHelper.IsSafeSqlString(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
         : StringHelper.NameProblem("角色名称", name, NameLength) is { } problem ? problem
-        : !StringHelper.IsSafeSqlString(name) || StringHelper.CheckBadWord(name) ? "角色名称不能有非法字符!"
         : heroes.Any(hero => hero.Name == name) ? "角色名称重复"
         : null;
 

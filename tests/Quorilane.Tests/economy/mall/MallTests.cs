@@ -10,7 +10,8 @@ public class MallTests
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 149_999);
         game.Open(Panels.Panel_VIPstore);
         game.Click(FirstGoods);
-        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "购买失败,金币不足") })
+        foreach (var (count, toast) in new[] { ("", "请输入正确数量"), ("-", "请输入正确数量"), ("2.5", "请输入正确数量"), ("99999999999", "请输入正确数量"), ("0", "请输入正确的数量，至少为1"),
+            ("5", "购买失败,金币不足") })
             game.Refuses(toast, () => Order(game, count));
 
         game.SetWallet(gold: 150_000).Click(FirstGoods);
@@ -37,8 +38,11 @@ public class MallTests
         game.Click(book);
         Order(game, "2");
         game.Click("Zodiac/vip_store_item");
-        game.Refuses("数量过大，一次最多100个", () => Order(game, "150"));
-        Order(game, "100");
+        // A purchase takes a hundred of a larger count, and says so before and after.
+        game.Type(Count, "150");
+        Assert.Equal(("150", "购买 鼠牙*1* 100 \n需要 600000 金币"), (game.TextOf(Count), game.TextOf("BuyVipStoreOffect/**/needinfo")));
+        game.Click(Buy);
+        Assert.Equal("恭喜你，获得鼠牙*1 * 100", game.LastToast);
 
         game.Relogin();
         Assert.Equal([(book.Data.store_name[..^2], "Skill", 2, book.Data.store_type), ("鼠牙", "ZodiacBaseMaterial", 100, 1)],

@@ -36,7 +36,8 @@ public class MarketTests
         using var game = AtTheStall(new GameDriver().NewPlayer().GiveStacks(150, "书页").GiveBooks("火球术", 3, grade: 2).AsTrader().SetWallet(gold: 9999));
         (string Count, string Price, string Toast)[] refused =
         [
-            ("-", "1", "请输入正确的数量"), ("1", "99999999999", "总价最多2147483647元宝"), ("0", "1", "请输入正确的数量，至少为1"), ("1", "0", "请输入正确的金额"), ("101", "1", "单次交易最大数量100"), ("1", "1", "金币不足"),
+            ("", "1", "请输入正确的数量"), ("-", "1", "请输入正确的数量"), ("0", "1", "请输入正确的数量"), ("99999999999", "1", "请输入正确的数量"), ("1", "", "请输入正确的金额"),
+            ("1", "99999999999", "请输入正确的金额"), ("1", "0", "请输入正确的金额"), ("101", "x", "请输入正确的金额"), ("101", "1", "单次交易最大数量100"), ("1", "1", "金币不足"),
         ];
         foreach (var (count, price, toast) in refused)
             game.Refuses(toast, () => game.PutUp("书页", count, price));

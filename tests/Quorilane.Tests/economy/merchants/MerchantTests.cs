@@ -7,13 +7,16 @@ public class MerchantTests
     {
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 9999 * 8 + 2 * 3000 + 5 * 1000).GiveBooks("火符", 1, grade: 2);
 
-        foreach (var (merchant, goods, count) in new[] { (Store_Type.Consume, "小瓶血药", "9999"), (Store_Type.Skill, "火符", "2"), (Store_Type.tailor, "兽皮", "+5") })
+        var receipts = new List<string?>();
+        // A count past what is sold at once buys that many.
+        foreach (var (merchant, goods, count) in new[] { (Store_Type.Consume, "小瓶血药", "12000"), (Store_Type.Skill, "火符", "2"), (Store_Type.tailor, "兽皮", "+5") })
         {
             game.Visit(merchant);
             Buy(game, goods, count);
+            receipts.Add(game.LastToast);
             game.Close();
         }
-        Assert.Equal("恭喜你，获得兽皮 * 5", game.LastToast);
+        Assert.Equal(["恭喜你，获得小瓶血药 * 9999", "恭喜你，获得火符 * 2", "恭喜你，获得兽皮 * 5"], receipts);
 
         game.Relogin();
         Assert.Equal(0, SumSave.UserBase.Money);
@@ -29,7 +32,7 @@ public class MerchantTests
         var before = game.Store.Dump();
 
         foreach (var (text, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("－５", "请输入正确的数量，至少为1"),
-            ("12000", "数量过大，一次最多9999个"), ("99999999999", "数量过大，一次最多9999个") })
+            ("99999999999", "数量过大") })
         {
             game.Refuses(toast, () => Buy(game, "小瓶血药", text));
             Assert.True(game.IsShown(nameof(packageOffect)), text);

@@ -16,6 +16,15 @@ public class CountBoxTests
     [InlineData("1e3", null)]
     public void ANumberIsReadInAsciiOrFullWidthDigits(string text, long? number) => Assert.Equal(number, TypedNumber.Read(text));
 
+    [Theory]
+    [InlineData(0.3f, "0.3")]
+    [InlineData(12.5f, "12.5")]
+    [InlineData(30f, "30")]
+    [InlineData(2e9f, "2000000000")]
+    [InlineData(-1.5e10f, "-15000000000")]
+    [InlineData(1.25e-5f, "0.0000125")]
+    public void AFloatIsWrittenWithoutAnExponent(float value, string text) => Assert.Equal(text, FloatText.Plain(value));
+
     // Each box as an input method fills it: the merchant, the mall, the festival, the exchanges, the gem workshop and the market.
     [StoreTheory]
     public void FullWidthDigitsCountInEveryQuantityAndPriceBox(StoreKind kind)

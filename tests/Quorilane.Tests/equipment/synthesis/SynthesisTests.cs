@@ -97,7 +97,7 @@ public class SynthesisTests
         game.GiveGem(type: 1, lv: 1, slot: 0, exp: 50);
         game.GiveGem(type: 2, lv: 1, slot: 0, exp: int.MaxValue);
         game.OpenSynthesis("宝石");
-        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("99999999999", "数量过大，一次最多2147483647个") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入数字"), ("2.5", "请输入数字"), ("0", "请输入数字"), ("-3", "请输入数字"), ("99999999999", "请输入数字") })
             game.Refuses(toast, () => game.RefineOre(count));
 
         var owned = Belongings.List();
@@ -137,10 +137,13 @@ public class SynthesisTests
     }
 
     [Theory]
-    [InlineData("金条换金币", "", "请输入数量")]
-    [InlineData("金条换金币", "-", "请输入正确的数量")]
+    [InlineData("金条换金币", "", "请输入正确的数字")]
+    [InlineData("金条换金币", "-", "请输入正确的数字")]
+    [InlineData("金条换金币", "0", "请输入正确的数字")]
+    [InlineData("金币换金条", "-3", "请输入正确的数字")]
+    [InlineData("兑换经验球", "2.5", "请输入正确的数字")]
+    [InlineData("兑换经验", "99999999999", "请输入正确的数字")]
     [InlineData("金条换金币", "2148", "数量过大，一次最多2147个")]
-    [InlineData("金币换金条", "99999999999", "数量过大，一次最多2147483647个")]
     [InlineData("金币换金条", "3580", "金币不足")]
     [InlineData("兑换经验球", "2", "金币不足")]
     [InlineData("兑换经验球", "1", "经验球不足")]

@@ -12,8 +12,8 @@ public class HeroCreationTests
         Assert.Equal("请选择职业", game.LastToast);
 
         game.Click("Profession1");
-        var refused = new[] { "慕容 天行", "慕容\u200B天行", "\u202E甲乙", "甲\u2066乙\u2069", "甲\uFEFF", "甲\u3000乙", "甲\u00A0" }
-            .Select(name => (name, "角色名称不能有空格或看不见的字符")).Concat([("", "角色名称不能为空!"), ("甲,乙", "角色名称不能有非法字符!"), ("ThOR", "角色名称不能有非法字符!")]);
+        var refused = new[] { "慕容 天行", "慕容\u200B天行", "\u202E甲乙", "甲\u2066乙\u2069", "甲\uFEFF", "甲\u3000乙", "甲\u00A0", "甲,乙", "ThOR" }
+            .Select(name => (name, "角色名称不能有非法字符!")).Append(("", "角色名称不能为空!"));
         foreach (var (name, problem) in refused)
         {
             game.Type("HeroStages/**/InputField", name);

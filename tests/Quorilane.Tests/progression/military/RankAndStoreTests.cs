@@ -30,13 +30,25 @@ public class RankAndStoreTests
     {
         using var game = AtOffer(new GameDriver(), kind: 1, CurrencyType.战功, "强化勋章", price: 1_000_000).SetWallet(exploits: 3_000_000);
         SumSave.StoreType = Store_Type.Weapon;
-        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确的数量"), ("0", "请输入正确的数量，至少为1"), ("10000", "数量过大，一次最多9999个"), ("99999999999", "数量过大，一次最多9999个"), ("3a", "请输入正确的数量"), ("4295", "购买失败,战功不足") })
+        foreach (var (count, toast) in new[] { ("", "请输入数量"), ("-", "请输入正确数量"), ("3a", "请输入正确数量"), ("2.5", "请输入正确数量"), ("0", "请输入正确的数量，至少为1"),
+            ("99999999999", "数量过大"), ("4295", "购买失败,战功不足") })
             game.Refuses(toast, () => Buy(game, count));
         game.Click(nameof(MilitaryExploitsStoreItem));
         Buy(game, "3");
 
         game.Relogin();
         Assert.Equal((3, 0), (game.Holds("强化勋章"), Exploits.Balance));
+    }
+
+    [Fact]
+    public void ACountPastWhatIsSoldAtOnceBuysThatMany()
+    {
+        using var game = AtOffer(new GameDriver(), kind: 1, CurrencyType.战功, "强化勋章", price: 1).SetWallet(exploits: 10_000);
+        Buy(game, "12000");
+        Assert.Equal("恭喜你，获得强化勋章 * 9999", game.LastToast);
+
+        game.Relogin();
+        Assert.Equal((9999, 1), (game.Holds("强化勋章"), Exploits.Balance));
     }
 
     [Theory]
@@ -52,17 +64,19 @@ public class RankAndStoreTests
     }
 
     [StoreTheory]
-    [InlineData(3, "三阶神环")]
-    [InlineData(4, "初级翅膀")]
-    public void ARingOrWingPricedInIngotsIsDeliveredAndChargedOnce(StoreKind store, int kind, string name)
+    [InlineData(3, "三阶神环", CurrencyType.战功)]
+    [InlineData(4, "初级翅膀", CurrencyType.战功)]
+    [InlineData(3, "三阶神环", CurrencyType.元宝)]
+    public void ARingOrWingIsOneForOnePriceWhateverTheCount(StoreKind store, int kind, string name, CurrencyType currency)
     {
-        using var game = AtOffer(new GameDriver(store), kind, CurrencyType.元宝, name, price: 100).SetWallet(silver: 500);
+        using var game = AtOffer(new GameDriver(store), kind, currency, name, price: 100).SetWallet(silver: 500, exploits: 500);
         var before = SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count;
-        game.Refuses("数量过大，一次最多1个", () => Buy(game, "5"));
-        Buy(game, "1");
+        Buy(game, "5");
+        Assert.Equal($"恭喜你，获得{name} * 1", game.LastToast);
 
         game.Relogin();
-        Assert.Equal((before + 1, 400), (SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count, SumSave.UserBase.Silver));
+        var paid = currency == CurrencyType.战功 ? (400, 500) : (500, 400);
+        Assert.Equal((before + 1, paid), (SumSave.BagAnimalRings.Count + SumSave.CrtAllWing.Count, (Exploits.Balance, SumSave.UserBase.Silver)));
     }
 
     static GameDriver AtOffer(GameDriver game, int kind, CurrencyType currency, string name, int price)
