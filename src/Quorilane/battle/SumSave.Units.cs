@@ -14,6 +14,6 @@ public static partial class SumSave
     /// </summary>
     public static List<Bag_Consumables_VO> BattleDrops = [];
 
-    /// <summary>A potion was taken straight from its stack, so the next settlement must store the stacks even if nothing dropped.</summary>
-    public static bool PotionsUnsaved;
+    /// <summary>A potion was taken straight from its stack, so the next settlement clears away the stacks that ran out.</summary>
+    public static bool PotionsDrunk;
 }

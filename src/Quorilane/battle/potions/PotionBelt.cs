@@ -47,7 +47,9 @@ public sealed class PotionBelt(IPotionHost host, bool showsEmptyStacks = false)
         }
 
         settingItem.Use();
-        SumSave.PotionsUnsaved = true;
+        // Stored as it is drunk: neither a killed game nor a window whose account was taken gives one back.
+        SumSave.PotionsDrunk = true;
+        AppFacade.I.SendNotification(NotiList.RefreshConsumables);
     }
 
     void Fill(PotionKind slot, Bag_Consumables_VO? stack, int threshold)

@@ -19,9 +19,9 @@ public static class BattleSettlement
         List<Bag_Consumables_VO> drops = [.. SumSave.BattleDrops];
         SumSave.BattleDrops.Clear();
         foreach (var drop in drops) PendingConsumables.TryAdd(SumSave.UserConsumables, drop);
-        if (SumSave.PotionsUnsaved) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: PendingConsumables.Potion, Number: 0 });
-        if (SumSave.UserConsumables.Count > 0 || SumSave.PotionsUnsaved) facade.SendNotification(NotiList.RefreshConsumables);
-        SumSave.PotionsUnsaved = false;
+        if (SumSave.PotionsDrunk) SumSave.CrtAllConsumables.RemoveAll(stack => stack is { StdMode: PendingConsumables.Potion, Number: 0 });
+        if (SumSave.UserConsumables.Count > 0 || SumSave.PotionsDrunk) facade.SendNotification(NotiList.RefreshConsumables);
+        SumSave.PotionsDrunk = false;
 
         long exp = WithBonus(SumSave.Reference.expValue, SumSave.BattleState.exp);
         SumSave.Reference.expValue = 0;

@@ -5,7 +5,7 @@ public partial class AttributeOffect : BasePanel
 {
     string heroId = "";
     string replaceValue = "";
-    RefiningBill? bill;
+    RefiningPrice? price;
 
     HeroVO hero => HeroRoster.ById(heroId);
 
@@ -14,14 +14,13 @@ public partial class AttributeOffect : BasePanel
         base.Show();
         SetText("nameInfo/Text", RichText.Escape(hero.Name));
         var cells = Find<RingWheel>("crt").Show(hero, RingSlots.Worn(hero), cell => PlayerSelect(cell.Data));
-        PlayerSelect(cells.Select(cell => cell.Data).FirstOrDefault(ring => ring != null && ring.uid == bill?.Ring.uid));
+        PlayerSelect(cells.Select(cell => cell.Data).FirstOrDefault(ring => ring != null && ring.uid == price?.Ring.uid));
     }
 
     public override void Hide()
     {
         base.Hide();
         CloseResult();
-        bill?.Settlement();
     }
 
     protected override void Setup()
@@ -36,8 +35,6 @@ public partial class AttributeOffect : BasePanel
         Bind("ShowInfo/Mask", CloseResult);
     }
 
-    protected override void Quitting() => bill?.Settlement();
-
     void CloseResult() => Find("ShowInfo").SetActive(false);
 
     void SelectPlayer()
@@ -50,8 +47,7 @@ public partial class AttributeOffect : BasePanel
 
     void PlayerSelect(Animal_Ring_VO? ring)
     {
-        bill?.Settlement();
-        bill = ring == null ? null : new RefiningBill(ring);
+        price = ring == null ? null : new RefiningPrice(ring);
         CloseResult();
         Find("Function/Chosen").SetActive(ring != null);
         Find("Function/Prompt").SetActive(ring == null);
@@ -62,29 +58,27 @@ public partial class AttributeOffect : BasePanel
 
     void SelectAttribute()
     {
-        if (bill == null)
+        if (price == null)
         {
             AlertDec.Show("请选择洗炼神环");
             return;
         }
-        if (bill.AddRoll() is { } refusal)
+        if (price.TryPay() is { } refusal)
         {
             AlertDec.Show(refusal);
             return;
         }
-        replaceValue = RingRefining.Roll(bill.Ring);
+        replaceValue = RingRefining.Roll(price.Ring);
         Find("ShowInfo").SetActive(true);
-        SetText("ShowInfo/info/completeinfo", $"{RingText.ItemInfo(bill.Ring, replaceValue)}\n\n{ShowColor.Green("替换属性")}");
+        SetText("ShowInfo/info/completeinfo", $"{RingText.ItemInfo(price.Ring, replaceValue)}\n\n{ShowColor.Green("替换属性")}");
         NeedInfo();
     }
 
     void Replace()
     {
-        // Paid first, or killing the game would keep the affixes for free.
-        bill!.Settlement();
-        bill.Ring.Attribute = replaceValue;
-        ShowRing(bill.Ring);
-        SendNotification(NotiList.Refresh_AnimalRings_Setting, bill.Ring);
+        price!.Ring.Attribute = replaceValue;
+        ShowRing(price.Ring);
+        SendNotification(NotiList.Refresh_AnimalRings_Setting, price.Ring);
         SendNotification(NotiList.UpdateAnimalRingPower);
         AlertDec.Show("神环属性替换成功");
     }
@@ -101,15 +95,15 @@ public partial class AttributeOffect : BasePanel
     {
         foreach (var panel in new[] { "Function/needInfo", "ShowInfo/needInfo" })
         {
-            SetText($"{panel}/Text", bill == null ? "请选择洗练神环" : CostText(bill));
+            SetText($"{panel}/Text", price == null ? "请选择洗练神环" : CostText(price));
             var stock = Find($"{panel}/Stock");
             stock.DestroyChildren();
-            if (bill is { } open)
-                stock.Holding(Stock(PictureKeys.Money, open.GoldLeft, open.Ring.InitialGrow))
-                    .Holding(open.NeedList.Select(cost => Stock(PictureKeys.Item(cost.Name), open.Left(cost), cost.Number)));
+            if (price is { } open)
+                stock.Holding(Stock(PictureKeys.Money, SumSave.UserBase.Money, open.Ring.InitialGrow))
+                    .Holding(open.NeedList.Select(cost => Stock(PictureKeys.Item(cost.Name), cost.Owned, cost.Number)));
         }
     }
 
-    static string CostText(RefiningBill bill) =>
-        $"需求金币{ShowColor.Yellow(bill.Ring.InitialGrow)}" + string.Concat(bill.NeedList.Select(cost => $"{cost.Name} {ShowColor.Yellow(cost.Number)} "));
+    static string CostText(RefiningPrice price) =>
+        $"需求金币{ShowColor.Yellow(price.Ring.InitialGrow)}" + string.Concat(price.NeedList.Select(cost => $"{cost.Name} {ShowColor.Yellow(cost.Number)} "));
 }

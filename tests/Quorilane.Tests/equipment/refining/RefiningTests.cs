@@ -44,14 +44,41 @@ public class RefiningTests
         Assert.Equal((750, 0), (SumSave.UserBase.Money, game.Holds("魂灵")));
     }
 
-    [Fact]
-    public void GoldSpentBeforeTheRollsAreSettledLeavesNoDebt()
+    [StoreTheory]
+    public void EachRollIsStoredAsItIsMadeSoAKilledGameKeepsWhatItShowed(StoreKind kind)
     {
-        using var game = new GameDriver().NewPlayer().SetWallet(gold: 50).GiveStacks(1, "魂灵");
-        var bill = new RefiningBill(game.GiveRing(Zodiacs.鼠, 1, 50, slot: 1));
-        Assert.Null(bill.AddRoll());
-        game.SetWallet(gold: 20).Do(bill.Settlement);
-        Assert.Equal((0, 0), (SumSave.UserBase.Money, game.Holds("魂灵")));
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 1000).GiveStacks(5, "魂灵");
+        var affixes = game.GiveRing(Zodiacs.鼠, 1, 50, slot: 1).Attribute;
+        game.OpenRefinery();
+        game.ClickRing(SumSave.CrtAllAnimalRings.Single());
+        game.Click("AttributeOffect/attribute");
+        game.Click("continue");
+        game.Click("continue");
+        Assert.Equal("剩 850 剩 2", game.TextOf("AttributeOffect/ShowInfo/needInfo/Stock"));
+
+        game.Kill();
+        game.Launch();
+        game.LogIn();
+        Assert.Equal((850, 2, affixes), (SumSave.UserBase.Money, game.Holds("魂灵"), SumSave.CrtAllAnimalRings.Single().Attribute));
+    }
+
+    [StoreTheory]
+    public void AnAccountTakenOverBetweenRollsIsToldAtTheNextRollWhichNeitherShowsNorCharges(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 1000).GiveStacks(5, "魂灵");
+        var ring = game.GiveRing(Zodiacs.鼠, 1, 50, slot: 1);
+        game.OpenRefinery();
+        game.ClickRing(ring);
+        game.Click("AttributeOffect/attribute");
+
+        game.Store.Db.Update(Schema.UserClaim, Where.Always, ("claim", "another device"));
+        Assert.NotEmpty(game.ExpectErrors(() => game.Click("continue")));
+        Assert.Equal("账号已在别处登录", game.AlertTitle);
+        Assert.False(game.IsShown("AttributeOffect"));
+
+        game.Confirm();
+        game.LogIn();
+        Assert.Equal((950, 4), (SumSave.UserBase.Money, game.Holds("魂灵")));
     }
 
     [Fact]
