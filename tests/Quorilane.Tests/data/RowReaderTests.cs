@@ -76,6 +76,7 @@ public class RowReaderTests
                 TypeCode.Int32 => i + 1,
                 TypeCode.Int64 => (1L << 60) + i,
                 TypeCode.Single => i + 0.5f,
+                TypeCode.String when field.Name.EndsWith("time", StringComparison.OrdinalIgnoreCase) => StoredTime.Moment(new DateTime(2027, 1, 1).AddSeconds(i)),
                 TypeCode.String => $"字{i}",
                 _ => field.GetValue(record),
             };
