@@ -12,10 +12,10 @@ public partial class MySqlProxy
             {
                 offers.Add(ReadDb.Read(row, new FestivalActivity_VO()));
             }
-            catch (Exception fault) when (fault is FormatException or OverflowException)
+            catch (UnreadableValueException fault)
             {
                 // One mistyped row must not close the whole festival.
-                Log.Info($"The festival's offer \"{row.Text("resultvalue")}\" is unreadable and left out: {fault.Message}");
+                Log.Info($"A festival's offer is left out: {fault.Message}");
             }
         }
         SumSave.festivals = offers;

@@ -41,7 +41,7 @@ public partial class BagProxy
     List<Bag_Base_VO> ReadOwnItems(DbTable table) => [.. PlayerRows(table).SelectMany(row => ItemsOf(row, PlayerUid))];
 
     List<Bag_Consumables_VO> ReadConsumables() =>
-        [.. PlayerRows(Schema.VekBagConsumables).SelectMany(row => RecordList.Read<Bag_Consumables_VO>(row.Text("value")))];
+        [.. PlayerRows(Schema.VekBagConsumables).SelectMany(row => row.Parsed("value", RecordList.Read<Bag_Consumables_VO>))];
 
     DbRows PlayerRows(DbTable table)
     {
@@ -51,7 +51,7 @@ public partial class BagProxy
 
     static List<Bag_Base_VO> ItemsOf(DbRow row, string owner)
     {
-        var items = RecordList.Read<Bag_Base_VO>(row.Text("value"));
+        var items = row.Parsed("value", RecordList.Read<Bag_Base_VO>);
         foreach (var item in items) Machining(item).HeroUid = owner;
         return items;
     }
