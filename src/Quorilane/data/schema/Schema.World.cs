@@ -14,8 +14,8 @@ public static partial class Schema
         .Int("rewardexp rewardnumber").Text("rewardgoods").Indexed("stateuid").IndexedInt("complete");
     public static readonly DbTable UserMilitaryExploitsTaskList = Table("usermilitaryexploitstaskList").Auto().Int("TaskLv").Text("target")
         .Int("rewardexp rewardnumber").Text("rewardgoods").Key("stateuid").Time("time");
-    public static readonly DbTable OnlineStores1 = Table("onlinestores1").Auto().Indexed("uid").Text("name").Int("type")
-        .Int("number Price", ColumnDomain.Count).Time("time").Text("purchaser Seller").Int("sale");
+    public static readonly DbTable OnlineStores1 = Table("onlinestores1").Auto().Indexed("uid").Text("name")
+        .Int("type number Price").Time("time").Text("purchaser Seller").Int("sale");
     public static readonly DbTable Exchange = Table("Exchange").Key("inputvalue type").Text("Exchange ExchangeNumber").Int("Download PropLv")
         .Text("PropType").KeyedBy("inputvalue");
     public static readonly DbTable SpecialGoodsInfo = Table("specialgoods_info").Auto().Int("baseLv basePoolCount baseQuality poolCount");

@@ -39,6 +39,32 @@ public sealed class DbRows : IReadOnlyList<DbRow>
         return this;
     }
 
+    /// <summary>
+    /// Reads each row of a table that all players share, leaving out, with a line in the log, a row that the game cannot read:
+    /// another player's damaged row must not keep the rest from this one.
+    /// </summary>
+    public List<T> ReadEach<T>(Func<DbRow, T> read) => ReadEach(read, out _);
+
+    /// <param name="leftOut">How many rows could not be read.</param>
+    public List<T> ReadEach<T>(Func<DbRow, T> read, out int leftOut)
+    {
+        var records = new List<T>(rows.Count);
+        leftOut = 0;
+        foreach (var row in rows)
+        {
+            try
+            {
+                records.Add(read(row));
+            }
+            catch (UnreadableValueException unreadable)
+            {
+                leftOut++;
+                Log.Info($"A shared row is left out: {unreadable.Message}");
+            }
+        }
+        return records;
+    }
+
     public int Count => rows.Count;
 
     public bool HasRows => rows.Count > 0;
