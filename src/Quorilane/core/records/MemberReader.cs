@@ -13,8 +13,5 @@ public sealed class MemberReader(string line)
     public int Int() =>
         int.TryParse(Text(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw Unreadable($"member {next} is not a number");
 
-    /// <summary>A count or an amount: never below zero.</summary>
-    public int Count() => Int() is >= 0 and var count ? count : throw Unreadable($"member {next} is negative");
-
     FormatException Unreadable(string reason) => new($"The stored record \"{line}\" is unreadable: {reason}.");
 }

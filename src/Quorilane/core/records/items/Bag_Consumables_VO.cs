@@ -46,5 +46,5 @@ public class Bag_Consumables_VO : BaseVO
     protected override string[] WriteMembers() => Values(Name, StdMode, Number, AntoUse);
 
     protected override void ReadMembers(MemberReader members) =>
-        (Name, StdMode, Number, AntoUse) = (members.Text(), members.Text(), members.Count(), members.Int());
+        (Name, StdMode, Number, AntoUse) = (members.Text(), members.Text(), members.Int(), members.Int());
 }
