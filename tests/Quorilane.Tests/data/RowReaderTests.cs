@@ -55,7 +55,7 @@ public class RowReaderTests
 
         var offer = ReadDb.Read(Row(Schema.FestivalActivity, ("resultvalue", "金币*100 金币*5 经验*30"), ("need", "兽皮*1")), new FestivalActivity_VO());
         Assert.Equal(new() { ["金币"] = 100, ["经验"] = 30 }, offer.results);
-        Assert.Throws<FormatException>(() => ReadDb.Read(Row(Schema.FestivalActivity, ("resultvalue", "金币*1 ")), new FestivalActivity_VO()));
+        Assert.Throws<UnreadableValueException>(() => ReadDb.Read(Row(Schema.FestivalActivity, ("resultvalue", "金币*1 ")), new FestivalActivity_VO()));
 
         DbRow Row(DbTable table, params (string, object?)[] cells)
         {
@@ -76,6 +76,7 @@ public class RowReaderTests
                 TypeCode.Int32 => i + 1,
                 TypeCode.Int64 => (1L << 60) + i,
                 TypeCode.Single => i + 0.5f,
+                TypeCode.String when field.Name.EndsWith("time", StringComparison.OrdinalIgnoreCase) => StoredTime.Moment(new DateTime(2027, 1, 1).AddSeconds(i)),
                 TypeCode.String => $"字{i}",
                 _ => field.GetValue(record),
             };

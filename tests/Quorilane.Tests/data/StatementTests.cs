@@ -8,14 +8,15 @@ public class StatementTests
         using var world = new ScratchStore(kind);
         var db = world.Db;
         const string hostile = "剑'); DROP TABLE `wing`; -- \\ \" @p1 😀";
-        db.InsertInto(Schema.UserBaseHero, ["0", "abc", "h1", hostile, 1, 2, long.MaxValue - 1, 0, 0]);
+        const string name = "剑'\\\" @p1 😀";
+        db.InsertInto(Schema.UserBaseHero, ["0", "abc", "h1", name, 1, 2, long.MaxValue - 1, 0, 0]);
         db.InsertInto(Schema.UserBaseHero, [0, "abc", "h2", null, 1, 2, 0, 0, 0]);
-        db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 123_456_789.5, 0, "", 0, 0]);
+        db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 123_456_789.5, 0, hostile, 0, 0]);
 
         var heroes = db.Select(Schema.UserBaseHero, "USEUID", "abc");
-        Assert.Equal([hostile, ""], heroes.Select(row => row.Text("name")));
+        Assert.Equal([name, ""], heroes.Select(row => row.Text("name")));
         Assert.Equal(long.MaxValue - 1, heroes[0].Long("Exp"));
-        Assert.Equal(123_456_789.5, db.ReadFullTable(Schema.UserBase)[0].Double("VIPDiamonds"));
+        Assert.Equal((123_456_789.5, hostile), (db.ReadFullTable(Schema.UserBase)[0].Double("VIPDiamonds"), db.ReadFullTable(Schema.UserBase)[0].Text("MemberTime")));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "ABC"));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "abc "));
         Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update(Schema.UserBase, Where.Always, ("Money", "")));

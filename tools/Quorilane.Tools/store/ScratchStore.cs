@@ -60,7 +60,7 @@ public sealed class ScratchStore : IDisposable
         from table in Schema.Tables
         where !Catalogue.Tables.Any(fixedTable => fixedTable.Table == table)
         from row in Db.ReadFullTable(table)
-        select $"{table.Name}: {string.Join(" | ", table.Columns.Select(column => row.ValueText(column.Name)))}");
+        select $"{table.Name}: {string.Join(" | ", table.Columns.Select(column => ValueText.Of(row[column.Name])))}");
 
     public void Dispose()
     {

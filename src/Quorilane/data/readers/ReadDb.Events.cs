@@ -29,7 +29,9 @@ public static partial class ReadDb
     public static WelfareActivityTaskVO Read(DbRow row, WelfareActivityTaskVO record)
     {
         record.useruid = row.Text("useruid");
-        record.TaskProgress = row.Text("TaskProgress");
+        // Counts joined by ";", which the task window reads later: checked now, while the row can still be named.
+        record.TaskProgress = row.Parsed("TaskProgress", text => text.Split(';', StringSplitOptions.RemoveEmptyEntries).All(count => int.Parse(count) >= 0) ? text
+            : throw new FormatException("A count is negative."));
         record.Vitality_Day = row.Int("Vitality_Day");
         record.Vitality_Week = row.Int("Vitality_Week");
         record.DayStage = row.Int("DayStage");
@@ -59,8 +61,8 @@ public static partial class ReadDb
         record.resultvalue = row.Text("resultvalue");
         record.need = row.Text("need");
         record.resulttype = row.Int("resulttype");
-        record.results = analysis(record.resultvalue);
-        record.needs = analysis(record.need);
+        record.results = row.Parsed("resultvalue", analysis);
+        record.needs = row.Parsed("need", analysis);
         return record;
     }
 
@@ -73,7 +75,7 @@ public static partial class ReadDb
             if (part.Split('*') is not [var name, var count, ..])
                 throw new FormatException($"\"{resultvalue}\" is not a list of name*count.");
             if (!counts.ContainsKey(name))
-                counts[name] = int.Parse(count);
+                counts[name] = int.Parse(count, System.Globalization.CultureInfo.InvariantCulture);
         }
         return counts;
     }

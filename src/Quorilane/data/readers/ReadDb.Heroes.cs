@@ -81,10 +81,10 @@ public static partial class ReadDb
         record.TaskDesc = row.Text("TaskDesc");
         record.task_dec_type = row.Text("TaskDesc");
         record.task_dec_value = row.Text("task_dec_value");
-        record.tasktype = Enum.Parse<GreenhandGuideTaskType>(row.Text("tasktype"));
+        record.tasktype = row.Parsed("tasktype", Enum.Parse<GreenhandGuideTaskType>);
         record.Award = row.Text("Award").Split(';');
         record.AwardType = row.Text("AwardType").Split(';');
-        record.AwardNumber = Array.ConvertAll(row.Text("AwardNumber").Split(';'), int.Parse);
+        record.AwardNumber = row.Parsed("AwardNumber", text => Array.ConvertAll(text.Split(';'), int.Parse));
         return record;
     }
 }

@@ -23,7 +23,12 @@ public enum ColumnIndex
     Unique,
 }
 
-public sealed record DbColumn(string Name, ColumnKind Kind, ColumnIndex Index = ColumnIndex.None)
+public sealed record DbColumn(string Name, ColumnKind Kind, ColumnIndex Index = ColumnIndex.None, ColumnDomain? Domain = null)
 {
     public string Default => Kind is ColumnKind.Key or ColumnKind.Text or ColumnKind.List ? "" : "0";
+
+    public bool IsNumber => Kind is ColumnKind.Auto or ColumnKind.Int or ColumnKind.Long or ColumnKind.Real;
+
+    /// <summary>What the column's values may be beyond its kind; <see cref="ColumnDomain.Any"/> when nothing more is asked.</summary>
+    public ColumnDomain Values => Domain ?? ColumnDomain.Any;
 }

@@ -31,6 +31,9 @@ public sealed class DbTable
         : values == columns.Count ? columnNames ??= [.. columns.Select(column => column.Name)]
         : throw new ArgumentException($"The table {Name} has {columns.Count} columns, and {values} values were given.");
 
+    /// <summary>The column of that name, without regard to case; null for one that the game does not know.</summary>
+    public DbColumn? Column(string name) => columns.Find(it => it.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
     public int Ordinal(string column) => columns.FindIndex(it => it.Name.Equals(column, StringComparison.OrdinalIgnoreCase)) is >= 0 and var ordinal
         ? ordinal
         : throw new ArgumentException($"The table {Name} has no column {column}.");
@@ -38,15 +41,18 @@ public sealed class DbTable
     // Each of these adds the columns named, which are separated by blanks.
     internal DbTable Auto(string id = "id") => Add(id, ColumnKind.Auto).KeyedBy(id);
 
-    internal DbTable Int(string names) => Add(names, ColumnKind.Int);
+    internal DbTable Int(string names, ColumnDomain? domain = null) => Add(names, ColumnKind.Int, domain: domain);
 
     internal DbTable IndexedInt(string names) => Add(names, ColumnKind.Int, ColumnIndex.Lookup);
 
-    internal DbTable Long(string names) => Add(names, ColumnKind.Long);
+    internal DbTable Long(string names, ColumnDomain? domain = null) => Add(names, ColumnKind.Long, domain: domain);
 
-    internal DbTable Real(string names) => Add(names, ColumnKind.Real);
+    internal DbTable Real(string names, ColumnDomain? domain = null) => Add(names, ColumnKind.Real, domain: domain);
 
-    internal DbTable Text(string names) => Add(names, ColumnKind.Text);
+    internal DbTable Text(string names, ColumnDomain? domain = null) => Add(names, ColumnKind.Text, domain: domain);
+
+    /// <summary>Texts that hold a moment or a day, or nothing.</summary>
+    internal DbTable Time(string names) => Add(names, ColumnKind.Text, domain: ColumnDomain.Time);
 
     internal DbTable List(string names) => Add(names, ColumnKind.List);
 
@@ -62,9 +68,9 @@ public sealed class DbTable
         return this;
     }
 
-    DbTable Add(string names, ColumnKind kind, ColumnIndex index = ColumnIndex.None)
+    DbTable Add(string names, ColumnKind kind, ColumnIndex index = ColumnIndex.None, ColumnDomain? domain = null)
     {
-        columns.AddRange(names.Split(' ').Select(column => new DbColumn(column, kind, index)));
+        columns.AddRange(names.Split(' ').Select(column => new DbColumn(column, kind, index, domain)));
         columnNames = null;
         return this;
     }

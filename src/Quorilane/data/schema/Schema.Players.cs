@@ -9,29 +9,29 @@ public static partial class Schema
 
     /// <summary>Which window holds an account; see <see cref="AccountClaim"/>.</summary>
     public static readonly DbTable UserClaim = Table("user_claim").Key("uid claim").KeyedBy("uid");
-    public static readonly DbTable UserBase = Table("User_Base").Auto().Indexed("uid").Int("Money Evil Silver").Real("VIPDiamonds").Int("physical")
-        .Text("MemberTime").Int("BagPage MilitaryExploits");
+    public static readonly DbTable UserBase = Table("User_Base").Auto().Indexed("uid").Int("Money", ColumnDomain.Gold).Int("Evil")
+        .Int("Silver", ColumnDomain.Count).Real("VIPDiamonds", ColumnDomain.Count).Int("physical").Text("MemberTime").Int("BagPage MilitaryExploits", ColumnDomain.Count);
     public static readonly DbTable UserConsole = Table("user_console").Auto().Indexed("uid").Text("MonthlyCard SuperMonthlyCard RegisterDate Nowdate")
         .Int("Cheating Download EquityNumberLv");
     public static readonly DbTable UserOffLineSetting = Table("User_OffLineSetting").Key("uid")
         .Int("RefreshNumber QualityLv QualityGrade RefreshTime OpenShow Pos").KeyedBy("uid");
     public static readonly DbTable BaseBattleSetting = Table("Base_BattleSetting").Auto().Indexed("userid").Text("hp").Int("hpValue").Text("mp")
         .Int("mpValue").Text("moment").Int("momentValue").Text("auxiliary");
-    public static readonly DbTable HideMapSetting = Table("HideMapSetting").Auto().Indexed("useuid").Text("time").Int("pos number type moenyOpen");
-    public static readonly DbTable UserHangUp = Table("user_HangUp").Auto().Indexed("uid").Text("time").Int("pos");
+    public static readonly DbTable HideMapSetting = Table("HideMapSetting").Auto().Indexed("useuid").Time("time").Int("pos number type moenyOpen");
+    public static readonly DbTable UserHangUp = Table("user_HangUp").Auto().Indexed("uid").Time("time").Int("pos");
 
     /// <summary>The id is a map number.</summary>
     public static readonly DbTable HangUp = Table("HangUp").Int("id").Key("uid").Int("number boss").KeyedBy("uid id");
 
-    public static readonly DbTable UserBaseHero = Table("user_base_hero").Auto().Indexed("useuid HeroId").Text("Name").Int("Type Lv").Long("Exp")
-        .Int("StatPoints SelectPos");
+    public static readonly DbTable UserBaseHero = Table("user_base_hero").Auto().Indexed("useuid HeroId").Text("Name", ColumnDomain.HeroName).Int("Type")
+        .Int("Lv", ColumnDomain.HeroLevel).Long("Exp", ColumnDomain.Count).Int("StatPoints", ColumnDomain.Count).Int("SelectPos");
     public static readonly DbTable HeroSkill = Table("Hero_Skill").Auto().Indexed("useuid HeroUid uid").Text("MagName")
         .Int("Exp ExpLv isSelet MaxUpgradeLv");
     public static readonly DbTable UserPet = Table("UserPet").Auto().Indexed("useuid uid").Int("IsSelect Lv type").Text("Name").Int("Exp SkillLv")
         .Text("Advanced");
     public static readonly DbTable PetUpLv = Table("petuplv").Auto().Indexed("userid uid").Int("hp def magicdef damage healHp");
     public static readonly DbTable UserMilitaryExploits = Table("usermilitaryexploits").Auto().Indexed("uid").Int("lv").Text("task_need")
-        .Int("taskMaxNumber taskNumber").Text("taskTime");
+        .Int("taskMaxNumber taskNumber").Time("taskTime");
     public static readonly DbTable UserExtract = Table("user_extract").Auto().Indexed("useuid").Key("herouid").Indexed("uid").Text("extractname")
         .Int("extractlv extractExp").Text("note");
     public static readonly DbTable UserGreenTaskNew = Table("user_greentasknew").Auto().Indexed("useruid").Int("taskid progress taskorder");
@@ -53,18 +53,19 @@ public static partial class Schema
     public static readonly DbTable BagEquip = SavedItems("Bag_Equip");
     public static readonly DbTable BagHouse = SavedItems("Bag_House");
     public static readonly DbTable BagConsumables = Table("Bag_Consumables").Auto().Indexed("useuid").Key("uid").Text("Name StdMode")
-        .Int("Number AntoUse");
+        .Int("Number", ColumnDomain.Count).Int("AntoUse");
 
-    public static readonly DbTable SumJournal = Table("sumjournal").Auto().Indexed("uid").Real("SumRecharge expenditure balance number")
-        .Int("Rechargenumber").Real("amount").Int("EquityNumber");
-    public static readonly DbTable Journal = Table("journal").Auto().Indexed("uid").Text("time reason").Real("amountIn amountOut");
+    public static readonly DbTable SumJournal = Table("sumjournal").Auto().Indexed("uid")
+        .Real("SumRecharge expenditure", ColumnDomain.Count).Real("balance").Real("number", ColumnDomain.Count).Int("Rechargenumber", ColumnDomain.Count)
+        .Real("amount", ColumnDomain.Count).Int("EquityNumber", ColumnDomain.Count);
+    public static readonly DbTable Journal = Table("journal").Auto().Indexed("uid").Time("time").Text("reason").Real("amountIn amountOut");
     public static readonly DbTable SilverCoinStatistics = Table("silvercoinstatistics").Auto().Indexed("uid").Int("overBlance expenditure balance");
     public static readonly DbTable UserExchange = Table("user_exchange").Auto().Indexed("useuid").List("alreadids");
     public static readonly DbTable UserStoreState = Table("user_store_state").Auto().Indexed("useruid").List("store_value").Text("store_crt_state");
-    public static readonly DbTable UserSignInInfo = Table("usersignininfo").Auto().Indexed("useuid").Int("page").Text("time")
+    public static readonly DbTable UserSignInInfo = Table("usersignininfo").Auto().Indexed("useuid").Int("page").Time("time")
         .Int("ReceiveDay ConsecutiveDay UseExp");
-    public static readonly DbTable SevenDaySignActivity = Table("sevendaysignactivity").Auto().Indexed("useruid").Int("progress").Text("lasttime");
-    public static readonly DbTable ThreeDayLuxuryGift = Table("threedayluxurygift").Auto().Indexed("useruid").Int("Stage").Text("LastTime");
+    public static readonly DbTable SevenDaySignActivity = Table("sevendaysignactivity").Auto().Indexed("useruid").Int("progress").Time("lasttime");
+    public static readonly DbTable ThreeDayLuxuryGift = Table("threedayluxurygift").Auto().Indexed("useruid").Int("Stage").Time("LastTime");
     public static readonly DbTable WelfareActivityTask = Table("welfareactivitytask").Auto().Indexed("useruid")
         .Int("Vitality_Day Vitality_Week DayStage WeekStage").Text("TaskProgress");
     public static readonly DbTable Advertising = Table("advertising").Auto().Indexed("useruid").Int("advertisingCount award maxCount");

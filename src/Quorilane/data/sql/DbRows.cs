@@ -7,10 +7,11 @@ namespace Quorilane;
 public sealed class DbRows : IReadOnlyList<DbRow>
 {
     readonly List<DbRow> rows = [];
+    readonly RowSource source;
 
     public DbRows(DbDataReader reader)
     {
-        var ordinals = Ordinals(Enumerable.Range(0, reader.FieldCount).Select(reader.GetName));
+        source = new RowSource(Enumerable.Range(0, reader.FieldCount).Select(reader.GetName));
         while (reader.Read())
         {
             var values = new object?[reader.FieldCount];
@@ -20,15 +21,48 @@ public sealed class DbRows : IReadOnlyList<DbRow>
                 var value = reader.GetValue(i);
                 values[i] = value is DBNull ? null : value;
             }
-            rows.Add(new DbRow(ordinals, values));
+            rows.Add(new DbRow(source, values));
         }
     }
 
     /// <param name="values">Each row's values in column order, with null for NULL.</param>
     public DbRows(IEnumerable<string> columns, IEnumerable<object?[]> values)
     {
-        var ordinals = Ordinals(columns);
-        rows.AddRange(values.Select(row => new DbRow(ordinals, row)));
+        source = new RowSource(columns);
+        rows.AddRange(values.Select(row => new DbRow(source, row)));
+    }
+
+    /// <summary>Tells the rows the table that they come from, so that they are read by its columns' domains and named by it.</summary>
+    public DbRows From(DbTable table)
+    {
+        source.ReadFrom(table);
+        return this;
+    }
+
+    /// <summary>
+    /// Reads each row of a table that all players share, leaving out, with a line in the log, a row that the game cannot read:
+    /// another player's damaged row must not keep the rest from this one.
+    /// </summary>
+    public List<T> ReadEach<T>(Func<DbRow, T> read) => ReadEach(read, out _);
+
+    /// <param name="leftOut">How many rows could not be read.</param>
+    public List<T> ReadEach<T>(Func<DbRow, T> read, out int leftOut)
+    {
+        var records = new List<T>(rows.Count);
+        leftOut = 0;
+        foreach (var row in rows)
+        {
+            try
+            {
+                records.Add(read(row));
+            }
+            catch (UnreadableValueException unreadable)
+            {
+                leftOut++;
+                Log.Info($"A shared row is left out: {unreadable.Message}");
+            }
+        }
+        return records;
     }
 
     public int Count => rows.Count;
@@ -43,13 +77,4 @@ public sealed class DbRows : IReadOnlyList<DbRow>
     public IEnumerator<DbRow> GetEnumerator() => rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    /// <summary>Where two columns share a name, the first counts.</summary>
-    static Dictionary<string, int> Ordinals(IEnumerable<string> columns)
-    {
-        var ordinals = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (ordinal, column) in columns.Index())
-            ordinals.TryAdd(column, ordinal);
-        return ordinals;
-    }
 }

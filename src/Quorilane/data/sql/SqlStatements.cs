@@ -55,6 +55,6 @@ public abstract partial class SqlStatements
 
         // Bound as numbers: neither store takes a text for a limit.
         var limit = page is var (skip, count, _) ? $" LIMIT {values.Raw(Math.Max(0, count))} OFFSET {values.Raw(Math.Max(0, skip))}" : "";
-        return ExecuteQuery($"SELECT {columns}{total} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}", values);
+        return ExecuteQuery($"SELECT {columns}{total} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}", values).From(table);
     }
 }

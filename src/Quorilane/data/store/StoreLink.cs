@@ -23,7 +23,9 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     /// <summary>What to tell the player of a failure of the settings' store.</summary>
     public static StoreFault FaultOf(Exception error, GameConfig config, string folder) =>
         StoreFault.Within<StoreOpenException>(error)?.Fault ??
-        (config.UsesServer ? ServerFaults.Of(error, config) : EmbeddedFaults.Of(error, Path.Combine(folder, config.StoreFile)));
+        (StoreFault.Within<UnreadableValueException>(error) is { } value
+            ? StoreFault.Unreadable(value, config.UsesServer ? $"服务器 {config.Server}:{config.Port} 的数据库 {config.Database}" : $"数据目录：{Path.GetFullPath(folder)}")
+            : config.UsesServer ? ServerFaults.Of(error, config) : EmbeddedFaults.Of(error, Path.Combine(folder, config.StoreFile)));
 
     /// <summary>
     /// The store's clock in the zone that the world keeps its times in, in whole seconds. It is read in universal time, which

@@ -29,7 +29,7 @@ public partial class MySqlProxy
     public List<ExchangeVO> ReadAppointmentGift()
     {
         using var _ = Connect();
-        return [.. MysqlDb.Select(Schema.Exchange, "type", GiftCodes.Appointment).Select(ReadCode)];
+        return MysqlDb.Select(Schema.Exchange, "type", GiftCodes.Appointment).ReadEach(ReadCode);
     }
 
     static ExchangeVO ReadCode(DbRow row) => ReadDb.Read(row, new ExchangeVO { inputvalue = row.Text("inputvalue") });

@@ -5,19 +5,7 @@ public partial class MySqlProxy
     public void ReadFestivals()
     {
         using var _ = Connect();
-        var offers = new List<FestivalActivity_VO>();
-        foreach (var row in MysqlDb.Select(Schema.FestivalActivity, "type", SumSave.MysqlUser.Dispose.Activity))
-        {
-            try
-            {
-                offers.Add(ReadDb.Read(row, new FestivalActivity_VO()));
-            }
-            catch (Exception fault) when (fault is FormatException or OverflowException)
-            {
-                // One mistyped row must not close the whole festival.
-                Log.Info($"The festival's offer \"{row.Text("resultvalue")}\" is unreadable and left out: {fault.Message}");
-            }
-        }
-        SumSave.festivals = offers;
+        // One mistyped row must not close the whole festival.
+        SumSave.festivals = MysqlDb.Select(Schema.FestivalActivity, "type", SumSave.MysqlUser.Dispose.Activity).ReadEach(row => ReadDb.Read(row, new FestivalActivity_VO()));
     }
 }

@@ -36,13 +36,14 @@ public sealed class MarketListings
 
     /// <summary>
     /// Takes the rows read from a place on. Fewer than a page means that the listings end there now, which can only shorten the
-    /// list: what was listed since waits for the market to be shown again.
+    /// list: what was listed since waits for the market to be shown again. Rows left out as unreadable shorten it too.
     /// </summary>
-    public void Take(int from, IReadOnlyList<OnlinStoreVO> rows)
+    public void Take(int from, IReadOnlyList<OnlinStoreVO> rows, int leftOut = 0)
     {
         foreach (var (i, row) in rows.Index())
             read[from + i] = row;
-        if (rows.Count < Page)
+        Count = Math.Max(0, Count - leftOut);
+        if (rows.Count + leftOut < Page)
             Count = Math.Min(Count, from + rows.Count);
     }
 }

@@ -10,7 +10,7 @@ public partial class MySqlProxy
         var from = MarketListings.Around(firstInSight);
         var rows = MysqlDb.SelectPage(Schema.OnlineStores1, Others, from, MarketListings.Page, counted: true);
         SumSave.Market.Restart(rows.HasRows ? rows[0].Int("total") : (int)MysqlDb.SelectCount(Schema.OnlineStores1, Others));
-        SumSave.Market.Take(from, [.. rows.Select(row => ReadDb.Read(row, new OnlinStoreVO()))]);
+        TakeListings(from, rows);
     }
 
     /// <summary>Reads a page of the others' listings that holds the one at this place, if it is still there.</summary>
@@ -21,7 +21,14 @@ public partial class MySqlProxy
         var rows = after is { } id
             ? MysqlDb.SelectPage(Schema.OnlineStores1, Others.And("id", ">", id), 0, MarketListings.Page)
             : MysqlDb.SelectPage(Schema.OnlineStores1, Others, from, MarketListings.Page);
-        SumSave.Market.Take(from, [.. rows.Select(row => ReadDb.Read(row, new OnlinStoreVO()))]);
+        TakeListings(from, rows);
+    }
+
+    /// <summary>Another player's listing that cannot be read is left out of the market, which it then counts one fewer.</summary>
+    static void TakeListings(int from, DbRows rows)
+    {
+        var listings = rows.ReadEach(row => ReadDb.Read(row, new OnlinStoreVO()), out var leftOut);
+        SumSave.Market.Take(from, listings, leftOut);
     }
 
     public void RefreshOwnOnlinStore()

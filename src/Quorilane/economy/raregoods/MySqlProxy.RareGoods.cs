@@ -10,7 +10,7 @@ public partial class MySqlProxy
         var pool = new specialgoods_VO();
         foreach (var row in MysqlDb.ReadFullTable(Schema.VekSpecialGoodsBag))
         {
-            pool.specialgoods_list.AddRange(RecordList.Read<Bag_Base_VO>(row.Text("value")).Select(BagProxy.Machining));
+            pool.specialgoods_list.AddRange(row.Parsed("value", RecordList.Read<Bag_Base_VO>).Select(BagProxy.Machining));
             pool.need_value = row.Text("need_value");
         }
         pool.specialgoods_list.ForEach(item => item.HeroUid = PlayerUid);

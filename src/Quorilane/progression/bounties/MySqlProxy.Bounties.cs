@@ -5,7 +5,7 @@ public partial class MySqlProxy
     public void ReadMilitaryExploitsTask()
     {
         using var _ = Connect();
-        SumSave.TaskList = [.. MysqlDb.Select(Schema.UserMilitaryExploitsTask, "complete", 0).Select(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()))];
+        SumSave.TaskList = MysqlDb.Select(Schema.UserMilitaryExploitsTask, "complete", 0).ReadEach(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()));
     }
 
     /// <summary>Puts the bounties on the board, and gives each its row's id.</summary>

@@ -41,7 +41,11 @@ public partial class BagProxy
     List<Bag_Base_VO> ReadOwnItems(DbTable table) => [.. PlayerRows(table).SelectMany(row => ItemsOf(row, PlayerUid))];
 
     List<Bag_Consumables_VO> ReadConsumables() =>
-        [.. PlayerRows(Schema.VekBagConsumables).SelectMany(row => RecordList.Read<Bag_Consumables_VO>(row.Text("value")))];
+        [.. PlayerRows(Schema.VekBagConsumables).SelectMany(row => row.Parsed("value", StoredStacks))];
+
+    /// <summary>The stored stacks. A list of changes takes negative counts; a stack never holds one.</summary>
+    static List<Bag_Consumables_VO> StoredStacks(string text) =>
+        RecordList.Read<Bag_Consumables_VO>(text) is var stacks && stacks.TrueForAll(stack => stack.Number >= 0) ? stacks : throw new FormatException("A stack's count is negative.");
 
     DbRows PlayerRows(DbTable table)
     {
@@ -51,7 +55,7 @@ public partial class BagProxy
 
     static List<Bag_Base_VO> ItemsOf(DbRow row, string owner)
     {
-        var items = RecordList.Read<Bag_Base_VO>(row.Text("value"));
+        var items = row.Parsed("value", RecordList.Read<Bag_Base_VO>);
         foreach (var item in items) Machining(item).HeroUid = owner;
         return items;
     }

@@ -19,8 +19,22 @@ public static class AddLv
         .. Millions(10_000, 11_000, 12_000, 13_000, 14_000, 15_000, 16_000, 17_000, 18_000, 39_500),
     ];
 
+    /// <summary>
+    /// The highest level that a hero can reach: one from level 1 on all the experience that the game can count. A stored level
+    /// above it was never the game's.
+    /// </summary>
+    public static readonly int TopLevel = Reachable(long.MaxValue);
+
     /// <summary>The experience needed to leave a level. Beyond the table the last entry holds.</summary>
     public static long LV(int lv) => NeedLvExp[Math.Min(lv, NeedLvExp.Length - 1)];
+
+    static int Reachable(long experience)
+    {
+        var level = 1;
+        for (; level < NeedLvExp.Length && experience >= NeedLvExp[level]; level++)
+            experience -= NeedLvExp[level];
+        return level < NeedLvExp.Length ? level : (int)Math.Min(int.MaxValue, level + experience / NeedLvExp[^1]);
+    }
 
     static IEnumerable<long> Millions(params int[] amounts) => amounts.Select(amount => amount * Million);
 }

@@ -99,8 +99,8 @@ public class BagTests
         var damaged = world.Store.Value<string>($"SELECT value FROM {Schema.VekBagEquip}") + "盔,x;";
         world.Store.Db.Update(Schema.VekBagEquip, Where.Always, ("value", damaged));
 
-        Assert.Throws<FormatException>(world.Restart);
-        Assert.Throws<FormatException>(() => world.Give("戒"));
+        Assert.Throws<UnreadableValueException>(world.Restart);
+        Assert.Throws<UnreadableValueException>(() => world.Give("戒"));
         Assert.Equal(damaged, world.Store.Value<string>($"SELECT value FROM {Schema.VekBagEquip}"));
     }
 }

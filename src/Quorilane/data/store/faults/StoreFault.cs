@@ -24,6 +24,9 @@ public enum StoreFaultKind
 
     Damaged,
 
+    /// <summary>A stored value that the game cannot read or hold, named by table, row and column.</summary>
+    Unreadable,
+
     /// <summary>Nothing on the disk tells why.</summary>
     Unknown,
 }
@@ -32,7 +35,13 @@ public enum StoreFaultKind
 public sealed record StoreFault(StoreFaultKind Kind, string Title, string Cause, string Remedy)
 {
     /// <summary>After a tick was rolled back and the game went back to the login screen.</summary>
-    public string AfterRollback => $"刚才的操作未能保存，已全部撤回，此前的进度都还在。\n{Cause}\n{Remedy}";
+    public string AfterRollback => Kind == StoreFaultKind.Unreadable
+        ? $"{Cause}\n为免写坏存档，刚才的操作已全部撤回，存档没有改动。\n{Remedy}"
+        : $"刚才的操作未能保存，已全部撤回，此前的进度都还在。\n{Cause}\n{Remedy}";
+
+    /// <summary>A value of the world that the game cannot read: on the embedded store with the data folder, on a server with its name.</summary>
+    public static StoreFault Unreadable(UnreadableValueException value, string place) =>
+        new(StoreFaultKind.Unreadable, "存档里有读不了的值", $"{value.Cause}\n{place}", "请用备份换回存档，或改正这个值后重新登录。");
 
     /// <summary>When the store cannot be opened, with nothing changed.</summary>
     public string AtOpen => $"{Cause}\n{Remedy}";
