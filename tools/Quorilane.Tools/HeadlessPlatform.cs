@@ -12,6 +12,11 @@ public sealed class HeadlessPlatform(string dataFolder, FakeTimeProvider time, i
 
     public Random Random { get; } = new(seed);
 
+    /// <summary>Where every headless game of this process takes its ids while set: the gallery's fixed sequence.</summary>
+    public static Func<string>? Ids { get; set; }
+
+    public string NewId() => Ids?.Invoke() ?? Guid.NewGuid().ToString("N");
+
     public string Clipboard { get; set; } = "";
 
     public bool QuitRequested { get; private set; }

@@ -11,6 +11,9 @@ public interface IPlatform
 
     Random Random { get; }
 
+    /// <summary>A new id of 32 lowercase hexadecimal digits, which no other game or device makes.</summary>
+    string NewId() => Guid.NewGuid().ToString("N");
+
     string Clipboard { get; set; }
 
     /// <summary>Asks the host to close the game once the current step is over.</summary>

@@ -64,8 +64,7 @@ public sealed class Gallery(string folder, int width)
     {
         Directory.CreateDirectory(folder);
         // Two runs of one build draw the same pictures: no random id and no scratch folder's name differs between them.
-        var ids = Uid.Source;
-        Uid.Source = RepeatableIds();
+        HeadlessPlatform.Ids = RepeatableIds();
         using var folders = ScratchFolders.Fixed("quorilane-gallery");
         try
         {
@@ -73,7 +72,7 @@ public sealed class Gallery(string folder, int width)
         }
         finally
         {
-            Uid.Source = ids;
+            HeadlessPlatform.Ids = null;
         }
     }
 
