@@ -75,6 +75,19 @@ public sealed partial class GameStore
             throw new StoreOpenException(VanishedWorldAlert.Fault(held!.Path));
     }
 
+    /// <summary>
+    /// Closing would store the window's last settlement in a file that is gone, and then close the only copy: the login screen
+    /// asks first. Closing while it asks is quitting.
+    /// </summary>
+    public bool AsksBeforeClosing()
+    {
+        if (inTransaction || !HeldIfVanished())
+            return false;
+        vanishedNow = false;
+        App.Restart();
+        return true;
+    }
+
     /// <summary>The login screen tells it, on the run that this one restarts into.</summary>
     static void TellNothingMore()
     {

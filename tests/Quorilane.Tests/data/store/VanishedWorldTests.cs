@@ -75,6 +75,25 @@ public class VanishedWorldTests
         Assert.Equal("慕容天行", SumSave.crtHero!.Name);
     }
 
+    /// <summary>The window's close would settle the battle into the void and close the only copy.</summary>
+    [Fact]
+    public void ClosingTheWindowAsksFirst()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.EnterMap(1).Advance(10);
+        Assert.False(App.AsksBeforeClosing());
+        Directory.Delete(game.Store.Folder, recursive: true);
+
+        Assert.True(App.AsksBeforeClosing());
+        game.Advance(1);
+        Assert.Equal(Told, game.AlertTitle);
+        Assert.False(App.AsksBeforeClosing());
+        game.Confirm();
+        game.Confirm();
+        game.LogIn();
+        Assert.Equal("慕容天行", SumSave.crtHero!.Name);
+    }
+
     [Fact]
     public void QuittingWritesNothingAndClaimsNothing()
     {
