@@ -37,7 +37,8 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                platform.Quit();
+                if (platform.QuitRequested || !App.AsksBeforeClosing())
+                    platform.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Surface.Dispose();

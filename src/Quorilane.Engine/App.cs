@@ -59,6 +59,16 @@ public static partial class App
 
     public static void Quit() => Platform.Quit();
 
+    /// <summary>For the window's close button: false when the host may close, true when the game asks the player first.</summary>
+    public static bool AsksBeforeClosing()
+    {
+        if (Transaction?.AsksBeforeClosing() != true)
+            return false;
+        // A still window may sleep for seconds before its next tick: the question comes now.
+        FinishStep();
+        return true;
+    }
+
     public static void MoveToBackground() => Platform.Minimise();
 
     /// <summary>False while the window is minimised: what it shows waits for nobody.</summary>

@@ -15,4 +15,7 @@ public interface ITickTransaction
     /// action on the new one, to tell the player.
     /// </summary>
     Action? Recover(Exception error, bool stepHadWritten);
+
+    /// <summary>The window is asked to close. True when closing now would lose what is stored: the player is asked first.</summary>
+    bool AsksBeforeClosing() => false;
 }

@@ -41,6 +41,9 @@ public static class Preferences
             Save();
     }
 
+    /// <summary>Writes the file again from memory, for a file that was lost while the game ran.</summary>
+    public static void Rewrite() => Save();
+
     static Dictionary<string, string> Read(string path)
     {
         try

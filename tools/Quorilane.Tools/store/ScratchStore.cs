@@ -71,7 +71,8 @@ public sealed class ScratchStore : IDisposable
         GameStore.Detach(Folder);
         if (database != null)
             ScratchServer.TakeBack(database);
-        if (ownsFolder)
+        // A test may have taken the folder away.
+        if (ownsFolder && Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class LoginPanels
 {
     /// <summary>The panel is set up before the agreement window, which it may tell to stay shut.</summary>
     public static Node Build() => Layout().Named(nameof(LoginPanels)).With<LoginPanels>().With<LoginGameInfos>().With<ApplyPermissions>()
-        .With<MissingSaveAlert>();
+        .With<MissingSaveAlert>().With<VanishedWorldAlert>();
 
     static Node Layout() => Kit.Scene("scene/login",
         GameTitle(),

@@ -96,9 +96,10 @@ public static class SavePresence
     /// The journal files go with it: beside a new store they would be taken for its own. A name that is taken, by an
     /// earlier file set aside in the same second, gets a number, so that no file set aside is ever replaced.
     /// </summary>
-    static string SetAside(string path, string label)
+    /// <param name="parts">The file and its journals by default; a file and journals that are not each other's are set aside apart.</param>
+    internal static string SetAside(string path, string label, string[]? parts = null)
     {
-        string[] suffixes = ["", "-wal", "-shm"];
+        string[] suffixes = parts ?? ["", "-wal", "-shm"];
         var stem = $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
         var aside = stem;
         for (var n = 2; suffixes.Any(suffix => File.Exists(aside + suffix)); n++)

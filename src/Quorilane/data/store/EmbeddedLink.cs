@@ -56,6 +56,20 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
+    /// <summary>Whether the file at the store's path is no longer the one that this connection writes to.</summary>
+    public override bool HasVanished() => FileControl.HasMoved(connection);
+
+    /// <summary>For a store whose file is gone: closing it must touch no file by its old names, which may be another's by then.</summary>
+    internal void KeepJournals() => FileControl.KeepJournals(connection);
+
+    /// <summary>Copies the whole store, as this connection sees it, into a new file.</summary>
+    internal void CopyTo(string path)
+    {
+        using var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ConnectionString);
+        copy.Open();
+        connection.BackupDatabase(copy);
+    }
+
     protected override DateTime UniversalNow() => Clock.Source.GetUtcNow().UtcDateTime;
 
     protected override TimeSpan CurrentZone() => Clock.Source.LocalTimeZone.GetUtcOffset(Clock.Source.GetUtcNow());

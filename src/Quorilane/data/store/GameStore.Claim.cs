@@ -10,6 +10,7 @@ public sealed partial class GameStore
     {
         var token = Write(link => AccountClaim.Take(link, uid));
         claim = (uid, token);
+        CopyFolder();
     }
 
     /// <summary>Before another login: the account of an earlier try is no longer this window's concern.</summary>

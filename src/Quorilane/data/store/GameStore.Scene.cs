@@ -8,6 +8,8 @@ public sealed partial class GameStore
         var store = Attach(App.DataFolder);
         App.Transaction = store;
         App.RunEnded += store.Dispose;
+        if (HoldsVanished(App.DataFolder))
+            return;
 
         // The embedded store is made or brought up to date now, and checked. A server may be slow to answer, so it waits
         // for Start. A save that has lost a part, or is damaged, waits for the player, who may still restore it.

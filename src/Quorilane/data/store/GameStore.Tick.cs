@@ -33,6 +33,8 @@ public sealed partial class GameStore : ITickTransaction
             return;
         Run(false, open =>
         {
+            if (open.HasVanished())
+                throw new StoreException("The world's file is gone from the data folder.");
             open.Commit();
             return true;
         });
@@ -48,7 +50,13 @@ public sealed partial class GameStore : ITickTransaction
         if (failure == null && !stepHadWritten && error is not StoreException)
             return null;
         var taken = failure is AccountTakenException || error is AccountTakenException;
-        Disconnect();
+        if (!HeldIfVanished())
+            Disconnect();
+        if (vanishedNow)
+        {
+            (vanishedNow, failure) = (false, null);
+            return TellNothingMore;
+        }
         var fault = taken ? null : StoreLink.FaultOf(failure ?? error, Config, Folder);
         failure = null;
         return fault == null ? ReportTakeover : () => ReportFailure(fault);
@@ -85,7 +93,8 @@ public sealed partial class GameStore : ITickTransaction
         catch (Exception error)
         {
             // Closing rolls back, and does so even when the connection no longer answers.
-            Disconnect();
+            if (!HeldIfVanished())
+                Disconnect();
             throw failure = error as StoreException ?? new StoreException($"A statement failed: {error.Message}", error);
         }
     }

@@ -36,6 +36,11 @@ public sealed partial class GameStore : IDisposable
     {
         if (current?.Folder == folder)
             current.Dispose();
+        if (HoldsVanished(folder))
+        {
+            held!.Dispose();
+            held = null;
+        }
     }
 
     /// <summary>Opens the store unless it is open. Returns null when it can be played on, or else what to tell the player.</summary>
@@ -60,7 +65,8 @@ public sealed partial class GameStore : IDisposable
 
     public void Dispose()
     {
-        Disconnect();
+        if (!HeldIfVanished())
+            Disconnect();
         if (current == this)
             current = null;
     }
@@ -84,6 +90,7 @@ public sealed partial class GameStore : IDisposable
     {
         if (link != null)
             return link;
+        RefuseVanished();
         // Mended settings are picked up by the next try, but never in the midst of play: that could be another world.
         if (config == null || !hasOpened)
             config = GameConfig.Load(Folder);

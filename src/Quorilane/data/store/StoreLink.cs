@@ -48,6 +48,9 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
 
     public abstract bool HasTable(DbTable table);
 
+    /// <summary>Whether the store's file was deleted, moved or replaced under the open connection. A server's world cannot vanish so.</summary>
+    public virtual bool HasVanished() => false;
+
     /// <summary>
     /// The offset from universal time that is recorded with the world. A world without one was written in the local time of the
     /// day, which is then recorded: its times read as they were written, whatever the zone becomes.
