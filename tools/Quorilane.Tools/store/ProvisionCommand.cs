@@ -80,8 +80,9 @@ public static partial class ProvisionCommand
             output.WriteLine($"Made the tables: {string.Join(", ", done.Made)}.");
         if (done.Added.Count > 0)
             output.WriteLine($"Added the columns: {string.Join(", ", done.Added)}.");
-        foreach (var column in done.Exact)
-            output.WriteLine($"{column} compared its texts by {column.Collation}, which the game's keys and codes cannot rely on: it now compares them exactly.");
+        foreach (var table in done.Exact.GroupBy(column => (column.Table, column.Collation)))
+            output.WriteLine($"{table.Key.Table} compared {string.Join(", ", table.Select(column => column.Name))} by {table.Key.Collation}, "
+                + "which the game's keys and codes cannot rely on: it now compares them letter for letter.");
         if (done.Unknown.Count > 0)
         {
             output.WriteLine("Columns that the game does not know, left as they are:");

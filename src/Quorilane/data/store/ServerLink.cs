@@ -96,7 +96,8 @@ public sealed class ServerLink : StoreLink
         var values = new SqlValues();
         var changes = stored.Select(row => $"MODIFY COLUMN {SqlName.Column(row.Text("col"))} {row.Text("type")} CHARACTER SET utf8mb4 COLLATE {ExactCollation}"
             + (row.Int("nullable") == 1 ? " NULL" : " NOT NULL") + (row["fallback"] is string fallback ? $" DEFAULT {Fallback(fallback, values)}" : ""));
-        Execute($"ALTER TABLE {SqlName.Table(table)} {string.Join(", ", changes)}", values);
+        // The table's own default too, for the columns that a later game adds.
+        Execute($"ALTER TABLE {SqlName.Table(table)} {string.Join(", ", changes)}, DEFAULT CHARACTER SET utf8mb4 COLLATE {ExactCollation}", values);
     }
 
     // MariaDB describes a default as an expression, MySQL as the value itself.

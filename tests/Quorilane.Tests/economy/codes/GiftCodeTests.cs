@@ -166,7 +166,8 @@ public class GiftCodeTests
         Assert.Equal(["无效输入", "无效输入", "领取礼包 100金币 已完成"], new[] { "gold", "Gold", "GOLD" }.Select(game.Redeem));
         var output = new StringWriter();
         Assert.Equal(0, ProvisionCommand.Run(game.Store.Folder, output, TextWriter.Null));
-        Assert.Contains("exchange.inputvalue compared its texts by utf8mb4_general_ci, which the game's keys and codes cannot rely on: it now compares them exactly.", output.ToString());
+        Assert.Contains("exchange compared inputvalue, type, Exchange, ExchangeNumber, PropType by utf8mb4_general_ci, which the game's keys and codes cannot rely on: "
+            + "it now compares them letter for letter.", output.ToString());
 
         // Codes that differ in letter case alone are two codes now, as they are on the embedded store.
         db.InsertInto(Schema.Exchange, ["gold", "礼包", "金币", "7", 1, 0, ""]);
