@@ -19,9 +19,10 @@ start() {
         --tmpdir="$dir/tmp" --default-time-zone=+00:00)
     mkdir "$dir/tmp"
     mariadb-install-db "${options[@]}" --skip-test-db >"$dir/log" 2>&1 || { cat "$dir/log" >&2; rm -rf "$dir"; exit 1; }
+    # With the grant option, tests can make users of their own with fewer privileges.
     cat >"$dir/init.sql" <<SQL
 CREATE USER IF NOT EXISTS 'quorilane'@'127.0.0.1' IDENTIFIED BY '$password';
-GRANT ALL ON *.* TO 'quorilane'@'127.0.0.1';
+GRANT ALL ON *.* TO 'quorilane'@'127.0.0.1' WITH GRANT OPTION;
 SQL
     for _ in 1 2 3 4 5; do # The port may be taken.
         port=$((20000 + RANDOM % 10000))

@@ -42,7 +42,8 @@ public class OperatorColumnTests
             Assert.Equal(1, ProvisionCommand.Run(world.Folder, output, errors));
             Assert.Contains("Made the tables: wing.\nAdded the columns: onlinestores1.Price.\n", output.ToString().ReplaceLineEndings("\n"));
             Assert.Contains("debug.reviewer: it may not be NULL and has no default, so the game cannot add rows to debug.", output.ToString());
-            Assert.Equal("debug.reviewer may not be NULL and has no default: players cannot start until it has a default or is dropped.", errors.ToString().Trim());
+            Assert.Equal("debug: the column reviewer may not be NULL and has no default, so the game cannot add rows to debug. Give it a default or drop it: "
+                + "players cannot start until then, and the catalogue was not written.", errors.ToString().Trim());
             Assert.StartsWith("表 debug 的列 reviewer 不能为空又没有默认值", GameStore.Attach(world.Folder).Check());
             world.Db.Execute($"ALTER TABLE {Schema.Debug} DROP COLUMN reviewer");
             Assert.Equal(0, ProvisionCommand.Run(world.Folder, TextWriter.Null, TextWriter.Null));
@@ -56,6 +57,43 @@ public class OperatorColumnTests
         game.Click("Function/House");
         game.PutUp("书页", "4", "15");
         Assert.Equal(["南宫月 0", "慕容天行 15"], world.Db.ReadFullTable(Schema.OnlineStores1).Select(row => $"{row["Seller"]} {row["Price"]}"));
+    }
+
+    /// <summary>
+    /// A catalogue table that is due to be written, with columns of an operator's that no insert may leave out: it is named with
+    /// those columns before any of its rows is deleted, by the game at start and by provision.
+    /// </summary>
+    [StoreTheory]
+    public void ACatalogueTableClosedToInsertsIsNamedWithTheColumnsBeforeItIsRewritten(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        var db = world.Db;
+        if (kind == StoreKind.Server)
+        {
+            db.Execute($"ALTER TABLE {Schema.Store} ADD COLUMN opx INTEGER NOT NULL, ADD COLUMN opy TEXT NOT NULL");
+        }
+        else
+        {
+            // SQLite adds no such column to a table, so the operator made the table anew.
+            var made = world.Value<string>("SELECT sql FROM sqlite_schema WHERE name = @p0", Schema.Store.Name);
+            db.Execute($"ALTER TABLE {Schema.Store} RENAME TO kept");
+            db.Execute(made[..made.LastIndexOf(')')] + ", opx INTEGER NOT NULL, opy TEXT NOT NULL) STRICT");
+            db.Execute($"INSERT INTO {Schema.Store} SELECT *, 0, '' FROM kept");
+            db.Execute("DROP TABLE kept");
+        }
+        StoreInfo.Write(db, $"catalogue:{Schema.Store}", "an older catalogue");
+        var goods = db.ReadFullTable(Schema.Store).Select(row => row.Text("Name")).ToList();
+
+        Assert.Equal("表 store 的列 opx、opy 不能为空又没有默认值，游戏无法在这张表里添加记录。请为这些列设默认值，或删除它们。", GameStore.Attach(world.Folder).Check());
+        GameStore.Detach(world.Folder);
+        if (kind == StoreKind.Server)
+        {
+            var errors = new StringWriter();
+            Assert.Equal(1, ProvisionCommand.Run(world.Folder, TextWriter.Null, errors));
+            Assert.StartsWith("store: the columns opx, opy may not be NULL and have no default, so the game cannot add rows to store.", errors.ToString());
+        }
+        Assert.NotEmpty(goods);
+        Assert.Equal(goods, db.ReadFullTable(Schema.Store).Select(row => row.Text("Name")));
     }
 
     /// <summary>Rows that exist cannot be given a key, so neither the game nor provision changes anything: the table must come back from a backup.</summary>

@@ -61,6 +61,92 @@ public class ProvisionTests
         db.Execute($"DROP DATABASE {config.Database}");
     }
 
+    /// <summary>
+    /// A world that a game before the claims left behind, provisioned by a user who may at first only read and write rows: each
+    /// refusal names the table that it stopped at and the privilege that it lacks, and a run with that privilege goes on from
+    /// there. Every row is kept, and a user who may only read runs it on a world that is up to date.
+    /// </summary>
+    [ServerFact]
+    public void AnOlderWorldIsToldByWhatItLacksAndProvisionNamesThePrivilegesThatItNeeds()
+    {
+        using var game = new GameDriver(StoreKind.Server).NewPlayer().SetWallet(gold: 1234);
+        game.Quit();
+        var (world, db) = (game.Store, game.Store.Db);
+        db.Update(Schema.UserBase, Where.Always, ("Silver", 0));
+        var rows = OutsideClaims(world.Dump());
+        db.Execute($"DROP TABLE {Schema.UserClaim}");
+        db.Execute($"ALTER TABLE {Schema.UserBase} DROP COLUMN Silver");
+        StoreInfo.Write(db, StoreInfo.VersionKey, 1);
+        Assert.Equal("服务器的数据库需要升级：缺少表 user_claim；表 user_base 缺少列 Silver。请管理员运行 provision。", GameStore.Attach(world.Folder).Check());
+        GameStore.Detach(world.Folder);
+
+        using var keeper = new LimitedUser(world);
+        (string Grant, string Refusal)[] runs =
+        [
+            ("SELECT, INSERT, UPDATE, DELETE", "Could not create the table user_claim: the user {0} lacks the CREATE privilege on {1}."),
+            ("CREATE", "Could not add the column Silver to user_base: the user {0} lacks the ALTER privilege on {1}."),
+        ];
+        foreach (var (grant, refusal) in runs)
+        {
+            keeper.Grant(grant);
+            var errors = new StringWriter();
+            Assert.Equal(1, ProvisionCommand.Run(keeper.Folder, TextWriter.Null, errors));
+            Assert.StartsWith(string.Format(refusal, keeper.Name, world.Config.Database), errors.ToString());
+        }
+        keeper.Grant("ALTER");
+        Assert.Equal(0, ProvisionCommand.Run(keeper.Folder, TextWriter.Null, TextWriter.Null));
+        Assert.Equal(rows, OutsideClaims(world.Dump()));
+
+        keeper.Revoke("INSERT, UPDATE, DELETE, CREATE, ALTER");
+        Assert.Equal(0, ProvisionCommand.Run(keeper.Folder, TextWriter.Null, TextWriter.Null));
+        StoreInfo.Write(db, $"catalogue:{Schema.Store}", "an older catalogue");
+        var refused = new StringWriter();
+        Assert.Equal(1, ProvisionCommand.Run(keeper.Folder, TextWriter.Null, refused));
+        Assert.StartsWith($"Could not write the catalogue table store: the user {keeper.Name} lacks the DELETE privilege on {world.Config.Database}.", refused.ToString());
+
+        game.Launch();
+        game.LogIn();
+        Assert.Equal(1234, SumSave.UserBase!.Money);
+
+        static string[] OutsideClaims(string dump) => [.. dump.Split('\n').Where(line => !line.StartsWith($"{Schema.UserClaim}:", StringComparison.Ordinal))];
+    }
+
+    /// <summary>A column that cannot hold what the game keeps there is named with its type and what it should be, and nothing is changed; a wider one will do.</summary>
+    [ServerFact]
+    public void ProvisionRefusesAColumnThatCannotHoldWhatTheGameKeepsAndChangesNothing()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        var db = world.Db;
+        db.InsertInto(Schema.UserBase, [0, "player", 500, 0, 7, 2.5, 0, "", 0, 0]);
+        (string Table, string Column, string Type, string? Told)[] changes =
+        [
+            ("user_base", "uid", "VARCHAR(40)", "texts of up to 191 characters: VARCHAR(191) or longer, or TEXT"),
+            ("user_base", "Money", "VARCHAR(20)", "whole numbers, below 0 too: INT or BIGINT"),
+            ("user_base", "Silver", "BIGINT", null),
+            ("user_base", "VIPDiamonds", "FLOAT", "numbers that must read back exactly: DOUBLE"),
+            ("user_base", "MemberTime", "LONGTEXT", null),
+            ("user_base_hero", "Name", "VARCHAR(100)", "texts of up to 64 KB: TEXT, MEDIUMTEXT or LONGTEXT"),
+            ("user_base_hero", "Lv", "INT UNSIGNED", "whole numbers, below 0 too: INT or BIGINT"),
+            ("user_base_hero", "Exp", "INT", "whole numbers of 64 bits, below 0 too: BIGINT"),
+        ];
+        foreach (var (table, column, type, _) in changes)
+            db.Execute($"ALTER TABLE {table} MODIFY COLUMN {column} {type} NOT NULL");
+        db.Execute($"DROP TABLE {Schema.Wing}");
+
+        var errors = new StringWriter();
+        Assert.Equal(1, ProvisionCommand.Run(world.Folder, TextWriter.Null, errors));
+        // In the order of the tables and their columns.
+        var told = changes.Where(change => change.Told != null).Select(change => $"  {change.Table}.{change.Column} is {change.Type.ToLowerInvariant()}, but the game keeps {change.Told}.");
+        Assert.Equal(["The game cannot use these columns as they are, so nothing was changed:", .. told, "Give them back a type that holds what the game keeps there, then run provision again."],
+            errors.ToString().Trim().ReplaceLineEndings("\n").Split('\n').Select(line => line.Replace("(11)", "").Replace("(10)", "")));
+        Assert.Equal([Schema.Wing], StoreShape.Of(db).MissingTables);
+
+        foreach (var (table, column, _, _) in changes.Where(change => change.Told != null))
+            db.Execute($"ALTER TABLE {table} MODIFY COLUMN {column} {ServerColumns.TypeOf(Schema.Find(table)!.Columns.Single(it => it.Name == column).Kind)} NOT NULL");
+        Assert.Equal(0, ProvisionCommand.Run(world.Folder, TextWriter.Null, TextWriter.Null));
+        Assert.Equal("500 7", world.Value<string>($"SELECT CONCAT(Money, ' ', Silver) FROM {Schema.UserBase}"));
+    }
+
     static CatalogueTable Table(DbTable table, params string[] rows) =>
         new(table, [.. rows.Select(row => row.Split(' ').Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]))]);
 }

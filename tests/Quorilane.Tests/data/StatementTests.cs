@@ -13,12 +13,18 @@ public class StatementTests
         db.InsertInto(Schema.UserBaseHero, [0, "abc", "h2", null, 1, 2, 0, 0, 0]);
         db.InsertInto(Schema.UserBase, [0, "abc", 0, 0, 0, 123_456_789.5, 0, hostile, 0, 0]);
 
+        // An operator's collation that ignores letter case and trailing blanks changes no comparison of the game's.
+        if (kind == StoreKind.Server)
+            db.Execute($"ALTER TABLE {Schema.UserBaseHero} CONVERT TO CHARACTER SET utf8mb4 COLLATE utf8mb4_unicode_ci");
+
         var heroes = db.Select(Schema.UserBaseHero, "USEUID", "abc");
         Assert.Equal([name, ""], heroes.Select(row => row.Text("name")));
         Assert.Equal(long.MaxValue - 1, heroes[0].Long("Exp"));
         Assert.Equal((123_456_789.5, hostile), (db.ReadFullTable(Schema.UserBase)[0].Double("VIPDiamonds"), db.ReadFullTable(Schema.UserBase)[0].Text("MemberTime")));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "ABC"));
         Assert.Empty(db.Select(Schema.UserBaseHero, "useuid", "abc "));
+        Assert.Equal(2, db.SelectCount(Schema.UserBaseHero, Where.Is("useuid", "<>", "ABC")));
+        Assert.Equal(0, db.Delete(Schema.UserBaseHero, ["HeroId", "useuid"], ["H1", "Abc"]));
         Assert.ThrowsAny<System.Data.Common.DbException>(() => db.Update(Schema.UserBase, Where.Always, ("Money", "")));
     }
 

@@ -76,7 +76,7 @@ public static class ScratchServer
     static Dictionary<string, string> Checksums(string database)
     {
         var columns = Admin.Value.ExecuteQuery("""
-            SELECT table_name AS tbl, GROUP_CONCAT(column_name, ' ', column_type, ' ', IFNULL(column_default, '-') ORDER BY ordinal_position) AS shape
+            SELECT table_name AS tbl, GROUP_CONCAT(column_name, ' ', column_type, ' ', IFNULL(column_default, '-'), ' ', IFNULL(collation_name, '-') ORDER BY ordinal_position) AS shape
             FROM information_schema.columns WHERE table_schema = @p0 GROUP BY table_name
             """, database).ToDictionary(row => row.Text("tbl"), row => row.Text("shape"), StringComparer.OrdinalIgnoreCase);
         return Admin.Value.ExecuteQuery("CHECKSUM TABLE " + string.Join(", ", Schema.Tables.Select(table => $"{database}.`{table.Name}`")))

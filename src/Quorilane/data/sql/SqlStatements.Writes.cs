@@ -39,14 +39,14 @@ public abstract partial class SqlStatements
         RequireValues(changes.Count);
         var values = new SqlValues();
         var assignments = string.Join(", ", changes.Select(change => Assignment(SqlName.Column(change.Column), change.Value, values)));
-        return ExecuteWrite($"UPDATE {SqlName.Table(table)} SET {assignments}{where.Clause(values)}", values).Rows;
+        return ExecuteWrite($"UPDATE {SqlName.Table(table)} SET {assignments}{where.Clause(table, values)}", values).Rows;
     }
 
     /// <summary>Returns the number of rows deleted.</summary>
     public int Delete(DbTable table, Where where)
     {
         var values = new SqlValues();
-        return ExecuteWrite($"DELETE FROM {SqlName.Table(table)}{where.Clause(values)}", values).Rows;
+        return ExecuteWrite($"DELETE FROM {SqlName.Table(table)}{where.Clause(table, values)}", values).Rows;
     }
 
     public int Delete(DbTable table, string column, object? value) => Delete(table, Where.Is(column, value));
@@ -55,7 +55,7 @@ public abstract partial class SqlStatements
     public int Delete(DbTable table, IReadOnlyList<string> cols, IReadOnlyList<object?> colsvalues)
     {
         var values = new SqlValues();
-        var any = string.Join(" OR ", Pairs(cols, colsvalues).Select(pair => $"{SqlName.Column(pair.Column)} = {values.Text(pair.Value)}"));
+        var any = string.Join(" OR ", Pairs(cols, colsvalues).Select(pair => Where.Condition(table, pair.Column, "=", pair.Value, values)));
         return ExecuteWrite($"DELETE FROM {SqlName.Table(table)} WHERE {any}", values).Rows;
     }
 

@@ -42,14 +42,14 @@ public abstract partial class SqlStatements
     public long SelectCount(DbTable table, Where? where = null)
     {
         var values = new SqlValues();
-        return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(values)}", values)[0].Long("n");
+        return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(table, values)}", values)[0].Long("n");
     }
 
     DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null, (int Skip, int Count, bool Counted)? page = null)
     {
         var values = new SqlValues();
-        var total = page is { Counted: true } ? $", (SELECT COUNT(*) FROM {SqlName.Table(table)}{where.Clause(values)}) AS total" : "";
-        var clause = where.Clause(values);
+        var total = page is { Counted: true } ? $", (SELECT COUNT(*) FROM {SqlName.Table(table)}{where.Clause(table, values)}) AS total" : "";
+        var clause = where.Clause(table, values);
         var order = table.PrimaryKey.Select(SqlName.Column).Prepend(firstOrder).OfType<string>().ToList();
         var orderBy = order.Count > 0 ? " ORDER BY " + string.Join(", ", order) : "";
 

@@ -18,8 +18,8 @@ public sealed class CatalogueWriter(StoreLink link)
         link.Begin();
         foreach (var change in changes)
         {
-            change.Apply(change.Table.Table, change.Table);
-            StoreInfo.Write(link, change.Key, change.Hash);
+            StoreSetup.Step("write the catalogue table", change.Table.Table.Name, () => change.Apply(change.Table.Table, change.Table));
+            StoreSetup.Step("record the catalogue's hash in", Schema.StoreInfoTable.Name, () => StoreInfo.Write(link, change.Key, change.Hash));
         }
         link.Commit();
         return [.. changes.Select(change => change.Table.Name)];

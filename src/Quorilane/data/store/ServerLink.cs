@@ -68,7 +68,7 @@ public sealed class ServerLink : StoreLink
 
     public override void Create(DbTable table)
     {
-        var columns = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {TypeOf(column.Kind)} NOT NULL");
+        var columns = table.Columns.Select(column => $"{SqlName.Column(column.Name)} {ServerColumns.TypeOf(column.Kind)} NOT NULL");
         var indexes = table.Columns.Where(column => column.Index != ColumnIndex.None)
             .Select(column => $"{(column.Index == ColumnIndex.Unique ? "UNIQUE " : "")}KEY ({SqlName.Column(column.Name)})");
         var parts = string.Join(", ", [.. columns, $"PRIMARY KEY ({SqlName.Columns(table.PrimaryKey)})", .. indexes]);
@@ -78,33 +78,41 @@ public sealed class ServerLink : StoreLink
     public override IReadOnlyList<StoredColumn> StoredColumns() =>
     [
         .. ExecuteQuery("""
-            SELECT table_name AS tbl, column_name AS col,
+            SELECT table_name AS tbl, column_name AS col, column_type AS type, collation_name AS collation,
                 is_nullable = 'NO' AND column_default IS NULL AND extra NOT LIKE '%auto_increment%' AND extra NOT LIKE '%generated%' AS needs
             FROM information_schema.columns WHERE table_schema = DATABASE()
-            """).Select(row => new StoredColumn(row.Text("tbl"), row.Text("col"), row.Int("needs") == 1)),
+            """).Select(row => new StoredColumn(row.Text("tbl"), row.Text("col"), row.Int("needs") == 1, row.Text("type"),
+                row["collation"] is string collation ? collation : null)),
     ];
+
+    public override string? Misfit(DbColumn column, StoredColumn stored) => ServerColumns.Misfit(column.Kind, stored.Type);
+
+    public override void MakeExact(string table, IReadOnlyList<string> columns)
+    {
+        var stored = ExecuteQuery("""
+            SELECT column_name AS col, column_type AS type, is_nullable = 'YES' AS nullable, column_default AS fallback
+            FROM information_schema.columns WHERE table_schema = DATABASE() AND table_name = @p0
+            """, table).Where(row => columns.Contains(row.Text("col"), StringComparer.OrdinalIgnoreCase)).ToList();
+        var values = new SqlValues();
+        var changes = stored.Select(row => $"MODIFY COLUMN {SqlName.Column(row.Text("col"))} {row.Text("type")} CHARACTER SET utf8mb4 COLLATE {ExactCollation}"
+            + (row.Int("nullable") == 1 ? " NULL" : " NOT NULL") + (row["fallback"] is string fallback ? $" DEFAULT {Fallback(fallback, values)}" : ""));
+        // The table's own default too, for the columns that a later game adds.
+        Execute($"ALTER TABLE {SqlName.Table(table)} {string.Join(", ", changes)}, DEFAULT CHARACTER SET utf8mb4 COLLATE {ExactCollation}", values);
+    }
+
+    // MariaDB describes a default as an expression, MySQL as the value itself.
+    string Fallback(string stored, SqlValues values) => connection.ServerVersion.Contains("MariaDB") ? stored : values.Text(stored);
 
     // Rows that are there take the type's own default: 0 or the empty text.
     public override void AddColumn(DbTable table, DbColumn column)
     {
         var index = column.Index == ColumnIndex.None ? "" : $", ADD {(column.Index == ColumnIndex.Unique ? "UNIQUE " : "")}KEY ({SqlName.Column(column.Name)})";
-        Execute($"ALTER TABLE {SqlName.Table(table)} ADD COLUMN {SqlName.Column(column.Name)} {TypeOf(column.Kind)} NOT NULL{index}");
+        Execute($"ALTER TABLE {SqlName.Table(table)} ADD COLUMN {SqlName.Column(column.Name)} {ServerColumns.TypeOf(column.Kind)} NOT NULL{index}");
     }
 
     protected override long LastInsertId(DbCommand command) => ((MySqlCommand)command).LastInsertedId;
 
     protected override bool IsDuplicateKey(DbException error) => error is MySqlException { ErrorCode: MySqlErrorCode.DuplicateKeyEntry };
-
-    static string TypeOf(ColumnKind kind) => kind switch
-    {
-        ColumnKind.Auto => "INT AUTO_INCREMENT",
-        ColumnKind.Int => "INT",
-        ColumnKind.Long => "BIGINT",
-        ColumnKind.Real => "DOUBLE",
-        ColumnKind.Key => "VARCHAR(191)",
-        ColumnKind.Text => "TEXT",
-        _ => "MEDIUMTEXT",
-    };
 
     static StoreOpenException Refusal(GameConfig config, Exception error) => new((error as MySqlException)?.ErrorCode switch
     {

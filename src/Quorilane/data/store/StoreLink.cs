@@ -78,6 +78,13 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     /// <summary>Adds a column that the table lacks, with its index. Rows that are there take its kind's default.</summary>
     public abstract void AddColumn(DbTable table, DbColumn column);
 
+    /// <summary>What the game keeps in the column, when its stored type cannot hold it, or null.</summary>
+    public virtual string? Misfit(DbColumn column, StoredColumn stored) => null;
+
+    /// <summary>Gives the game's text columns the exact collation, keeping their types, NULLs and defaults.</summary>
+    public virtual void MakeExact(string table, IReadOnlyList<string> columns) =>
+        throw new NotSupportedException("Only a server's columns have a collation.");
+
     public void Begin() => Execute(BeginStatement);
 
     public void Commit() => Execute("COMMIT");

@@ -2,9 +2,18 @@ namespace Quorilane;
 
 /// <summary>A column as the store describes it.</summary>
 /// <param name="NeedsValue">Whether an insert that does not name it fails: it may not be NULL and has no default.</param>
-public sealed record StoredColumn(string Table, string Name, bool NeedsValue)
+/// <param name="Type">The stored type, such as <c>varchar(191)</c>.</param>
+/// <param name="Collation">How a server compares its texts; null for a number, and on the embedded store.</param>
+public sealed record StoredColumn(string Table, string Name, bool NeedsValue, string Type = "", string? Collation = null)
 {
     public override string ToString() => $"{Table}.{Name}";
+}
+
+/// <summary>A column of the game's whose stored type cannot hold what the game keeps there.</summary>
+/// <param name="Needs">What the game keeps in it, and the types that hold that.</param>
+public sealed record ColumnMisfit(StoredColumn Column, string Needs)
+{
+    public override string ToString() => $"{Column} is {Column.Type}, but the game keeps {Needs}.";
 }
 
 /// <summary>
@@ -13,8 +22,9 @@ public sealed record StoredColumn(string Table, string Name, bool NeedsValue)
 /// </summary>
 public sealed class StoreShape
 {
-    StoreShape(IReadOnlyList<DbTable> missingTables, IReadOnlyList<(DbTable, DbColumn)> missingColumns, IReadOnlyList<StoredColumn> ownColumns) =>
-        (MissingTables, MissingColumns, OwnColumns) = (missingTables, missingColumns, ownColumns);
+    StoreShape(IReadOnlyList<DbTable> missingTables, IReadOnlyList<(DbTable, DbColumn)> missingColumns, IReadOnlyList<StoredColumn> ownColumns,
+        IReadOnlyList<ColumnMisfit> misfits, IReadOnlyList<StoredColumn> inexact) =>
+        (MissingTables, MissingColumns, OwnColumns, Misfits, Inexact) = (missingTables, missingColumns, ownColumns, misfits, inexact);
 
     public IReadOnlyList<DbTable> MissingTables { get; }
 
@@ -22,6 +32,15 @@ public sealed class StoreShape
 
     /// <summary>Columns of the game's tables that the game does not know.</summary>
     public IReadOnlyList<StoredColumn> OwnColumns { get; }
+
+    /// <summary>The game's columns that an operator gave a type that cannot hold what the game keeps there.</summary>
+    public IReadOnlyList<ColumnMisfit> Misfits { get; }
+
+    /// <summary>
+    /// The game's text columns on a server whose collation is not exact: one that ignores letter case or trailing blanks would
+    /// let keys collide, such as the codes GOLD and gold, and one of another character set cannot hold every name.
+    /// </summary>
+    public IReadOnlyList<StoredColumn> Inexact { get; }
 
     public bool IsComplete => MissingTables.Count == 0 && MissingColumns.Count == 0;
 
@@ -41,9 +60,16 @@ public sealed class StoreShape
         ? $"表 {table} 缺少主键列 {key.Name}，无法补上。请从备份恢复这张表。"
         : null;
 
-    /// <summary>An operator's column that makes every insert into its table fail, in words for the player, or null.</summary>
-    public static string? Blocking(IEnumerable<StoredColumn> ownColumns) => ownColumns.FirstOrDefault(column => column.NeedsValue) is { } column
-        ? $"表 {column.Table} 的列 {column.Name} 不能为空又没有默认值，游戏无法在这张表里添加记录。请为这一列设默认值，或删除它。"
+    /// <summary>Each table that an operator's columns make refuse every insert, with those columns.</summary>
+    public static IReadOnlyList<(string Table, IReadOnlyList<string> Columns)> Blockers(IEnumerable<StoredColumn> ownColumns) =>
+    [
+        .. ownColumns.Where(column => column.NeedsValue).GroupBy(column => column.Table, StringComparer.OrdinalIgnoreCase)
+            .Select(table => (table.Key, (IReadOnlyList<string>)[.. table.Select(column => column.Name)])),
+    ];
+
+    /// <summary>The operator's columns that make every insert into their table fail, in words for the player, or null.</summary>
+    public static string? Blocking(IEnumerable<StoredColumn> ownColumns) => Blockers(ownColumns) is [var (table, columns), ..]
+        ? $"表 {table} 的列 {string.Join("、", columns)} 不能为空又没有默认值，游戏无法在这张表里添加记录。请为{(columns.Count > 1 ? "这些列" : "这一列")}设默认值，或删除{(columns.Count > 1 ? "它们" : "它")}。"
         : null;
 
     public static StoreShape Of(StoreLink link)
@@ -52,6 +78,8 @@ public sealed class StoreShape
         List<DbTable> missingTables = [];
         List<(DbTable, DbColumn)> missingColumns = [];
         List<StoredColumn> ownColumns = [];
+        List<ColumnMisfit> misfits = [];
+        List<StoredColumn> inexact = [];
         foreach (var table in Schema.Tables)
         {
             var columns = stored[table.Name].ToList();
@@ -60,10 +88,18 @@ public sealed class StoreShape
                 missingTables.Add(table);
                 continue;
             }
-            missingColumns.AddRange(table.Columns.Where(column => !columns.Any(it => Same(it.Name, column.Name))).Select(column => (table, column)));
+            foreach (var column in table.Columns)
+            {
+                if (columns.Find(it => Same(it.Name, column.Name)) is not { } found)
+                    missingColumns.Add((table, column));
+                else if (link.Misfit(column, found) is { } needs)
+                    misfits.Add(new(found, needs));
+                else if (found.Collation is { } collation && !ServerColumns.Exact.Contains(collation, StringComparer.OrdinalIgnoreCase))
+                    inexact.Add(found);
+            }
             ownColumns.AddRange(columns.Where(it => !table.Columns.Any(column => Same(it.Name, column.Name))));
         }
-        return new StoreShape(missingTables, missingColumns, ownColumns);
+        return new StoreShape(missingTables, missingColumns, ownColumns, misfits, inexact);
     }
 
     static bool Same(string one, string other) => one.Equals(other, StringComparison.OrdinalIgnoreCase);

@@ -153,6 +153,29 @@ public class GiftCodeTests
         Assert.All(SumSave.CrtAllConsumables, stack => Assert.True(Resources.HasPicture(ItemLooks.Icon(stack)), stack.Name));
     }
 
+    /// <summary>An operator's collation that ignores letter case lets no code stand for another, and provision gives the table back its exact one.</summary>
+    [ServerFact]
+    public void ACodeIsMatchedLetterForLetterWhateverTheTablesCollation()
+    {
+        using var game = new GameDriver(StoreKind.Server).NewPlayer();
+        var db = game.Store.Db;
+        db.Execute($"ALTER TABLE {Schema.Exchange} CONVERT TO CHARACTER SET utf8mb4 COLLATE utf8mb4_general_ci");
+        db.InsertInto(Schema.Exchange, ["GOLD", "礼包", "金币", "100", 1, 0, ""]);
+        var gold = SumSave.UserBase.Money;
+
+        Assert.Equal(["无效输入", "无效输入", "领取礼包 100金币 已完成"], new[] { "gold", "Gold", "GOLD" }.Select(game.Redeem));
+        var output = new StringWriter();
+        Assert.Equal(0, ProvisionCommand.Run(game.Store.Folder, output, TextWriter.Null));
+        Assert.Contains("exchange compared inputvalue, type, Exchange, ExchangeNumber, PropType by utf8mb4_general_ci, which the game's keys and codes cannot rely on: "
+            + "it now compares them letter for letter.", output.ToString());
+
+        // Codes that differ in letter case alone are two codes now, as they are on the embedded store.
+        db.InsertInto(Schema.Exchange, ["gold", "礼包", "金币", "7", 1, 0, ""]);
+        Assert.Equal(["领取礼包 7金币 已完成", "礼包已领取"], new[] { "gold", "GOLD" }.Select(game.Redeem));
+        Assert.Equal(gold + 107, SumSave.UserBase.Money);
+        Assert.Empty(StoreShape.Of(db).Inexact);
+    }
+
     [ServerFact]
     public void OfEightWhoRedeemOneCodeAtOnceOneIsPaid()
     {
