@@ -24,6 +24,9 @@ public enum StoreFaultKind
 
     Damaged,
 
+    /// <summary>The embedded store's file is another program's database: it holds none of the game's tables.</summary>
+    Foreign,
+
     /// <summary>Nothing on the disk tells why.</summary>
     Unknown,
 }
