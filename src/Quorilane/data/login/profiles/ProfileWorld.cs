@@ -43,7 +43,7 @@ public static class ProfileWorld
     {
         var (world, elsewhere, back) = config.UsesServer
             ? ($"服务器 {config} 的世界", "或者 settings.json 指向了另一个服务器", $"让 settings.json 重新指向那个世界（本地的世界则把 {config.StoreFile} 放回）")
-            : ($"世界存档 {config.StoreFile}", $"或者 {config.StoreFile} 换成了另一个", $"把和这个档案一起备份的 {config.StoreFile} 放回");
+            : ($"世界存档 {config.StoreFile} ", $"或者 {config.StoreFile} 换成了另一个", $"把和这个档案一起备份的 {config.StoreFile} 放回");
         return ("档案不属于这个世界",
             $"{world}里没有档案「{RichText.Escape(name)}」的账号。这个档案在另一个世界里玩过：也许它是从别的电脑或别的数据目录拷来的，{elsewhere}。\n\n" +
             $"要玩原来的账号，请先退出游戏，{back}：\n{folder}\n\n新建账号会在这个世界里为这个档案开一个新的空账号，原来的账号仍留在它的世界里。");
