@@ -100,10 +100,11 @@ public static class LocalProfiles
 
     static List<int> Numbers() => Numbers(Folder);
 
+    /// <summary>Only a file named as the game names them is a profile: "01.json" would be read as a second "1.json".</summary>
     static List<int> Numbers(string folder) =>
     [
-        .. Directory.EnumerateFiles(folder, "*.json")
-            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out var number) ? number : 0).Where(number => number > 0).Order(),
+        .. Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension)
+            .Select(name => int.TryParse(name, out var number) && $"{number}" == name ? number : 0).Where(number => number > 0).Order(),
     ];
 
     static LocalProfile Read(int number)
@@ -111,7 +112,7 @@ public static class LocalProfiles
         try
         {
             if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits } stored)
-                return new LocalProfile(number, stored.Name, stored.Id, stored.Fresh);
+                return new LocalProfile(number, Named(number, stored.Name), stored.Id, stored.Fresh);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -144,6 +145,15 @@ public static class LocalProfiles
     }
 
     static string NumberedName(int number) => $"档案{number}";
+
+    /// <summary>A name written by hand that breaks the rule of names is shown as the number's, and left in the file.</summary>
+    static string Named(int number, string name)
+    {
+        if (name != "" && NameProblem(name) == null)
+            return name;
+        Log.Info($"Profile {number} has a name that the game does not show.");
+        return NumberedName(number);
+    }
 
     static string FileOf(int number) => Path.Combine(Folder, $"{number}.json");
 
