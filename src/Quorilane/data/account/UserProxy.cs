@@ -19,7 +19,8 @@ public class UserProxy : BaseProxy
     public void LoginObtain()
     {
         SumSave.UserBase = null!;
-        var binding = FindBinding() ?? Bind();
+        if ((FindBinding() ?? (ProfileWorld.MayOpenNewAccount() ? Bind() : null)) is not { } binding)
+            return;
         if (binding.Text("Cheating") != SumSave.GetAccountKey())
         {
             Alert.Show("账号异常", "", _ => App.MoveToBackground());
@@ -27,6 +28,7 @@ public class UserProxy : BaseProxy
         }
         GameStore.Current.TakeOver(binding.Text("Uid"));
         ReadUserBaseInfo(binding.Text("Uid"));
+        ProfileWorld.Opened();
     }
 
     public void ReadUserBaseInfo(string uid)

@@ -21,16 +21,13 @@ public sealed class MissingSaveAlert : Component
         {
             aside = SavePresence.StartAnew(App.DataFolder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (WorldAsideException refusal)
         {
-            Log.Info($"The store cannot be set aside: {error.Message}");
-            Node.Require<LoginPanels>().Notice.Show(DiskCheck.Of(App.DataFolder) switch
-            {
-                StoreFaultKind.FolderReadOnly => $"数据目录不允许写入，无法给原来的存档文件改名：\n{App.DataFolder}\n请允许写入后重新打开游戏。",
-                _ => "无法给原来的存档文件改名，请关闭正在使用它的程序后重新打开游戏。",
-            });
+            Node.Require<LoginPanels>().Notice.Show(refusal.Message);
             return;
         }
+        // The profiles that are kept had their accounts in the world left behind: the player chose to start them anew here.
+        ProfileWorld.StartedAnew();
         var store = GameStore.Current;
         var problem = store.Config.UsesServer ? null : store.Check();
         Node.Require<LoginPanels>().Notice.Show(problem);
@@ -46,6 +43,12 @@ public sealed class MissingSaveAlert : Component
         MissingSave.EmptyWorld => ("世界存档是空的",
             $"世界存档 {file} 的大小为 0 字节，里面没有进度。\n\n若有备份，请先退出游戏，用备份中的 {file} 替换数据目录里的这个文件：\n{folder}\n\n" +
             "重新开始会把空文件改名留下，再新建一个世界。"),
+        MissingSave.ForeignWorld => ("世界存档不是本游戏的",
+            $"数据目录里的 {file} 是另一个程序的数据库，里面没有本游戏的表，游戏没有改动它。\n\n若有备份，请先退出游戏，用备份中的 {file} 替换数据目录里的这个文件：\n{folder}\n\n" +
+            "重新开始会把这个文件改名留下，再新建一个世界。"),
+        MissingSave.LoneJournal => ("找不到世界存档",
+            $"数据目录里没有世界存档 {file}，只剩它的日志文件 {string.Join("、", SavePresence.JournalsOf(Path.Combine(folder, file)))}。日志只记着最后的改动，不能代替世界存档。\n\n" +
+            $"若有备份，请先退出游戏，把备份中的 {file} 放回数据目录，并移走这些日志文件：\n{folder}\n\n重新开始会把日志文件改名留下，再新建一个世界。"),
         MissingSave.DamagedWorld => ("世界存档已损坏",
             $"世界存档 {file} 没有通过检查，文件已损坏或不完整，游戏没有改动它。\n\n若有备份，请先退出游戏，用备份中的 {file} 替换数据目录里的这个文件：\n{folder}\n\n" +
             "重新开始会把损坏的文件改名留下，再新建一个世界。"),

@@ -16,6 +16,12 @@ public enum MissingSave
 
     /// <summary>The embedded store's file fails SQLite's own check, or is no SQLite file at all.</summary>
     DamagedWorld,
+
+    /// <summary>The embedded store's file is a database of another program's, with none of the game's tables.</summary>
+    ForeignWorld,
+
+    /// <summary>The embedded store's file is gone or empty, but a journal of it is still beside it.</summary>
+    LoneJournal,
 }
 
 /// <summary>
@@ -46,11 +52,18 @@ public static class SavePresence
 
     /// <summary>
     /// Opening the store checks it, so a damaged one is found there rather than by a second look through the whole file.
-    /// Nothing has been written to it: a damaged file is refused before the journal is set.
+    /// Nothing has been written to it: another program's file and a damaged one are refused before the journal is set.
     /// </summary>
-    public static void FoundDamaged() => found.Value = MissingSave.DamagedWorld;
+    public static void FoundAtOpen(StoreFaultKind kind)
+    {
+        if (kind is StoreFaultKind.Damaged or StoreFaultKind.Foreign)
+            found.Value = kind == StoreFaultKind.Damaged ? MissingSave.DamagedWorld : MissingSave.ForeignWorld;
+    }
 
-    /// <summary>Sets an empty or damaged store aside, so that the new one overwrites nothing, and forgets what was found.</summary>
+    /// <summary>
+    /// Sets what was found aside, so that the new world overwrites nothing, and forgets what was found.
+    /// Throws <see cref="WorldAsideException"/> when it cannot, having moved nothing or put back what it had moved.
+    /// </summary>
     /// <returns>The name that the file now has, if there was one.</returns>
     public static string? StartAnew(string folder)
     {
@@ -58,12 +71,18 @@ public static class SavePresence
         {
             MissingSave.EmptyWorld => "empty",
             MissingSave.DamagedWorld => "damaged",
+            MissingSave.ForeignWorld => "foreign",
+            MissingSave.LoneJournal => "journal",
             _ => null,
         };
-        var aside = label == null ? null : SetAside(Path.Combine(folder, GameConfig.Load(folder).StoreFile), label);
+        var aside = label == null ? null : WorldAside.Move(Path.Combine(folder, GameConfig.Load(folder).StoreFile), label);
         found.Value = MissingSave.None;
         return aside;
     }
+
+    /// <summary>The journals that lie beside the store's file, by name.</summary>
+    public static List<string> JournalsOf(string path) =>
+        [.. WorldAside.Journals.Where(suffix => File.Exists(path + suffix)).Select(suffix => Path.GetFileName(path) + suffix)];
 
     static MissingSave Find(string folder, GameConfig config)
     {
@@ -71,8 +90,12 @@ public static class SavePresence
         if (config.UsesServer)
             return !profiles && Preferences.Has(LoginPanels.BaseUserID) ? MissingSave.Profiles : MissingSave.None;
         var world = new FileInfo(Path.Combine(folder, config.StoreFile));
+        // A journal holds only the last changes of its world: beside a new one it would be taken for that one's own.
+        var journals = JournalsOf(world.FullName).Count > 0;
         if (profiles)
-            return !world.Exists ? MissingSave.World : world.Length == 0 ? MissingSave.EmptyWorld : MissingSave.None;
+            return !world.Exists ? journals ? MissingSave.LoneJournal : MissingSave.World : world.Length == 0 ? MissingSave.EmptyWorld : MissingSave.None;
+        if (journals && world is not { Exists: true, Length: > 0 })
+            return MissingSave.LoneJournal;
         return world is { Exists: true, Length: > 0 } && HoldsAccounts(world.FullName) ? MissingSave.Profiles : MissingSave.None;
     }
 
@@ -80,32 +103,14 @@ public static class SavePresence
     static bool HoldsAccounts(string path)
     {
         // Without a journal the file is the whole store, and read as unchanging SQLite makes no journal beside it.
-        var source = File.Exists(path + "-wal") ? path : new Uri(path).AbsoluteUri + "?immutable=1";
         try
         {
-            using var link = EmbeddedLink.OpenAsItIs($"Data Source={source};Mode=ReadOnly");
+            using var link = File.Exists(path + "-wal") ? EmbeddedLink.OpenAsItIs($"Data Source={path};Mode=ReadOnly") : EmbeddedLink.OpenUnchanging(path);
             return link.HasTable(Schema.UserTap) && link.SelectCount(Schema.UserTap) > 0;
         }
         catch (Exception error) when (error is System.Data.Common.DbException or IOException or UnauthorizedAccessException)
         {
             return false;
         }
-    }
-
-    /// <summary>
-    /// The journal files go with it: beside a new store they would be taken for its own. A name that is taken, by an
-    /// earlier file set aside in the same second, gets a number, so that no file set aside is ever replaced.
-    /// </summary>
-    /// <param name="parts">The file and its journals by default; a file and journals that are not each other's are set aside apart.</param>
-    internal static string SetAside(string path, string label, string[]? parts = null)
-    {
-        string[] suffixes = parts ?? ["", "-wal", "-shm"];
-        var stem = $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
-        var aside = stem;
-        for (var n = 2; suffixes.Any(suffix => File.Exists(aside + suffix)); n++)
-            aside = $"{stem}-{n}";
-        foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: false);
-        return Path.GetFileName(aside);
     }
 }

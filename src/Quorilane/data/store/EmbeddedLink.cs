@@ -16,10 +16,15 @@ public sealed class EmbeddedLink : StoreLink
     // Take the write lock at once: a second window then waits its turn instead of failing halfway.
     protected override string BeginStatement => "BEGIN IMMEDIATE";
 
-    /// <summary>Opens or creates the file. One that is damaged, read-only or from a newer game is refused untouched.</summary>
+    /// <summary>
+    /// Opens or creates the file. One that is another program's, damaged, read-only or from a newer game is refused untouched.
+    /// </summary>
     public static EmbeddedLink Open(string path)
     {
         var file = new FileInfo(path);
+        // Before any statement of the game's own: even a read may roll back another program's journal, and setting ours writes.
+        if (file is { Exists: true, Length: > 0 } && IsForeign(file.FullName))
+            throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Foreign, file.FullName));
         // Honoured even where the user may write anyway, as the owner of a system may.
         if (file is { Exists: true, IsReadOnly: true })
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.FileReadOnly, file.FullName));
@@ -68,6 +73,30 @@ public sealed class EmbeddedLink : StoreLink
         using var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ConnectionString);
         copy.Open();
         connection.BackupDatabase(copy);
+    }
+
+    /// <summary>
+    /// Reads the file alone as unchanging, which makes no journal, takes no lock and recovers nothing: what it holds is read as
+    /// another program would find it closed.
+    /// </summary>
+    internal static EmbeddedLink OpenUnchanging(string path) => OpenAsItIs($"Data Source={new Uri(path).AbsoluteUri}?immutable=1;Mode=ReadOnly");
+
+    /// <summary>
+    /// Whether a SQLite file holds something but no table of the game's. One that holds nothing is a world not yet made; one
+    /// that cannot be read so is left to the checks of the open, which tell it damaged.
+    /// </summary>
+    static bool IsForeign(string path)
+    {
+        try
+        {
+            using var link = OpenUnchanging(path);
+            var names = link.ExecuteQuery("SELECT type, name FROM sqlite_schema").Select(row => (Type: row.Text("type"), Name: row.Text("name"))).ToList();
+            return names.Count > 0 && !names.Any(entry => entry.Type == "table" && Schema.Find(entry.Name) != null);
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     protected override DateTime UniversalNow() => Clock.Source.GetUtcNow().UtcDateTime;

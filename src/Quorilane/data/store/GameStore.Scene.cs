@@ -12,9 +12,9 @@ public sealed partial class GameStore
             return;
 
         // The embedded store is made or brought up to date now, and checked. A server may be slow to answer, so it waits
-        // for Start. A save that has lost a part, or is damaged, waits for the player, who may still restore it.
-        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer && store.Open() is { Fault.Kind: StoreFaultKind.Damaged })
-            SavePresence.FoundDamaged();
+        // for Start. A save that has lost a part, is damaged or is another program's file waits for the player, who may still restore it.
+        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer && store.Open() is { Fault: { } fault })
+            SavePresence.FoundAtOpen(fault.Kind);
     }
 
     /// <summary>Runs on the restarted scene.</summary>

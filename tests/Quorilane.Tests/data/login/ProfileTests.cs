@@ -78,6 +78,23 @@ public class ProfileTests
         Assert.Equal("{ \"Name\": ", File.ReadAllText(path));
     }
 
+    /// <summary>Profiles written by hand: a second name for profile 1, and names that break the rule of names.</summary>
+    [Fact]
+    public void AProfileFolderIsReadAsTheGameWritesIt()
+    {
+        using var game = new GameDriver().NewPlayer();
+        var first = File.ReadAllText(Path.Combine(LocalProfiles.Folder, "1.json"));
+        File.WriteAllText(Path.Combine(LocalProfiles.Folder, "01.json"), first);
+        var id = LocalProfiles.List().Single().Id;
+        string[] names = [new string('长', 3_500_000), "天\u0007行", " "];
+        for (var number = 2; number < 2 + names.Length; number++)
+            File.WriteAllText(Path.Combine(LocalProfiles.Folder, $"{number}.json"), $$"""{"Name":"{{names[number - 2]}}","Id":"{{new string('a', 32)}}"}""");
+
+        Assert.Equal(["档案1 1", "档案2 2", "档案3 3", "档案4 4"], LocalProfiles.List().Select(profile => $"{profile.Name} {profile.Number}"));
+        Assert.Equal(id, LocalProfiles.List()[0].Id);
+        Assert.True(game.Relogin(profile: 1).Sees("慕容天行"));
+    }
+
     [Fact]
     public void TheSecondPlatformLogsInCancelsAndLogsOut()
     {

@@ -16,9 +16,30 @@ sealed class MissingSavePage : IGalleryPage
         });
         Launch(game, "empty", () => File.WriteAllBytes(world, []));
         Launch(game, "damaged", () => File.WriteAllBytes(world, bytes[..(bytes.Length / 3)]));
-        Launch(game, null, () => File.WriteAllBytes(world, bytes));
+        Launch(game, "foreign", () =>
+        {
+            File.Delete(world);
+            using var link = EmbeddedLink.OpenAsItIs($"Data Source={world}");
+            link.Execute("CREATE TABLE notes (body TEXT)");
+        });
+        Launch(game, "journal", () =>
+        {
+            File.Delete(world);
+            File.WriteAllBytes(world + "-wal", bytes[..4096]);
+        });
+        Launch(game, null, () =>
+        {
+            File.Delete(world + "-wal");
+            File.WriteAllBytes(world, bytes);
+        });
 
-        game.LogIn();
+        var profile = File.ReadAllText(Path.Combine(LocalProfiles.Folder, "1.json"));
+        File.WriteAllText(Path.Combine(LocalProfiles.Folder, "2.json"), profile.Replace(LocalProfiles.List()[0].Id!, new string('f', 32)));
+        game.ChooseProfile(2).PressStart();
+        gallery.Shoot(game, "Alert-foreign-profile");
+        game.Confirm();
+
+        game.LogIn(1);
         game.Store.Db.Update(Schema.UserClaim, Where.Always, ("claim", "another device"));
         game.ExpectErrors(() => game.Send(NotiList.MilitaryExploits));
         gallery.Shoot(game, "Alert-takeover");

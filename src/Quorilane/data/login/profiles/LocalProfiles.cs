@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quorilane;
 
@@ -13,7 +14,7 @@ public static class LocalProfiles
 
     const int IdDigits = 32;
 
-    static readonly PerRun<(int Number, FileStream Lock)?> claimed = new();
+    static readonly PerRun<(LocalProfile Profile, FileStream Lock)?> claimed = new();
 
     public static string Folder => Path.Combine(App.DataFolder, FolderName);
 
@@ -28,26 +29,51 @@ public static class LocalProfiles
         if (NameProblem(name) is { } problem)
             throw new ProfileException(problem);
         var number = Numbers().LastOrDefault() + 1;
-        var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true));
+        var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true), Fresh: true);
         // Two windows may come to the same number: only one of them gets its lock.
         using var reserved = Lock(number);
         if (File.Exists(FileOf(number)))
             throw new ProfileException("另一个窗口刚刚新建了档案，请重试。");
         AtomicFile.Write(FileOf(number), JsonSerializer.Serialize(stored));
-        return new LocalProfile(number, stored.Name, stored.Id);
+        return new LocalProfile(number, stored.Name, stored.Id, fresh: true);
     });
+
+    /// <summary>The profile that this window logged in with, if any.</summary>
+    public static LocalProfile? Claimed => claimed.Value?.Profile;
 
     /// <summary>Keeps the profile for this window until the run ends or another is claimed: two would overwrite each other's bag.</summary>
     public static void Claim(LocalProfile profile)
     {
         if (profile.Id == null)
             throw new ProfileException($"无法读取档案文件 profiles/{profile.Number}.json，请从备份恢复。");
-        if (claimed.Value?.Number == profile.Number)
+        if (claimed.Value is ({ } own, var kept) && own.Number == profile.Number)
+        {
+            claimed.Value = (profile, kept);
             return;
+        }
         var held = InFolder(() => Lock(profile.Number));
         claimed.Value?.Lock.Dispose();
-        claimed.Value = (profile.Number, held);
+        claimed.Value = (profile, held);
         App.RunEnded += held.Dispose;
+    }
+
+    /// <summary>
+    /// Takes the fresh mark off the claimed profile once a world holds its account. Only the window that holds the profile's lock
+    /// writes it. A mark that stays does no harm here, where the account is found; it is logged.
+    /// </summary>
+    public static void Used(LocalProfile profile)
+    {
+        if (!profile.Fresh || profile.Id == null || claimed.Value is not ({ } own, var held) || own.Number != profile.Number)
+            return;
+        try
+        {
+            AtomicFile.Write(FileOf(profile.Number), JsonSerializer.Serialize(new Stored(profile.Name, profile.Id)));
+            claimed.Value = (new LocalProfile(profile.Number, profile.Name, profile.Id), held);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Profile {profile.Number} keeps its fresh mark: {error.Message}");
+        }
     }
 
     /// <summary>The system drops the lock with the process, so a crash leaves none behind.</summary>
@@ -74,10 +100,11 @@ public static class LocalProfiles
 
     static List<int> Numbers() => Numbers(Folder);
 
+    /// <summary>Only a file named as the game names them is a profile: "01.json" would be read as a second "1.json".</summary>
     static List<int> Numbers(string folder) =>
     [
-        .. Directory.EnumerateFiles(folder, "*.json")
-            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out var number) ? number : 0).Where(number => number > 0).Order(),
+        .. Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension)
+            .Select(name => int.TryParse(name, out var number) && $"{number}" == name ? number : 0).Where(number => number > 0).Order(),
     ];
 
     static LocalProfile Read(int number)
@@ -85,7 +112,7 @@ public static class LocalProfiles
         try
         {
             if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits } stored)
-                return new LocalProfile(number, stored.Name, stored.Id);
+                return new LocalProfile(number, Named(number, stored.Name), stored.Id, stored.Fresh);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -119,7 +146,17 @@ public static class LocalProfiles
 
     static string NumberedName(int number) => $"档案{number}";
 
+    /// <summary>A name written by hand that breaks the rule of names is shown as the number's, and left in the file.</summary>
+    static string Named(int number, string name)
+    {
+        if (name != "" && NameProblem(name) == null)
+            return name;
+        Log.Info($"Profile {number} has a name that the game does not show.");
+        return NumberedName(number);
+    }
+
     static string FileOf(int number) => Path.Combine(Folder, $"{number}.json");
 
-    sealed record Stored(string Name, string Id);
+    /// <summary>A profile of an older game has no mark and counts as used: nothing tells whether it ever reached a world.</summary>
+    sealed record Stored(string Name, string Id, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] bool Fresh = false);
 }

@@ -39,6 +39,8 @@ public static class EmbeddedFaults
             StoreFaultKind.Locked => new(kind, "存档正被占用", $"存档文件 {file} 正被另一个程序占用：\n{folder}", "请关闭另一个游戏窗口或占用它的程序后重新登录。"),
             StoreFaultKind.Damaged => new(kind, "世界存档已损坏", $"存档文件 {file} 已损坏：\n{folder}",
                 "请退出游戏，用备份替换它；没有备份时，重新打开游戏可选择重新开始。"),
+            StoreFaultKind.Foreign => new(kind, "世界存档不是本游戏的", $"存档文件 {file} 是另一个程序的数据库，里面没有本游戏的表，游戏没有改动它：\n{folder}",
+                "请退出游戏，把本游戏的存档放回；没有备份时，重新打开游戏可选择重新开始。"),
             _ => new(StoreFaultKind.Unknown, "存档未能保存", $"读写存档文件 {file} 时出错{(code == 0 ? "" : $"（错误 {code}）")}：\n{folder}",
                 "请检查数据目录的权限和磁盘空间后重新登录。"),
         };

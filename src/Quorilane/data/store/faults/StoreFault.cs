@@ -27,6 +27,9 @@ public enum StoreFaultKind
     /// <summary>A stored value that the game cannot read or hold, named by table, row and column.</summary>
     Unreadable,
 
+    /// <summary>The embedded store's file is another program's database: it holds none of the game's tables.</summary>
+    Foreign,
+
     /// <summary>Nothing on the disk tells why.</summary>
     Unknown,
 }

@@ -25,10 +25,9 @@ sealed class HeldWorld(EmbeddedLink link, string path, FolderCopy files) : IDisp
     {
         var held = link ?? throw new InvalidOperationException("The world was let go.");
         Directory.CreateDirectory(Folder);
-        string[] journals = ["-wal", "-shm"];
-        if (journals.Any(suffix => File.Exists(path + suffix)))
-            SavePresence.SetAside(path, "journal", journals);
-        var found = File.Exists(path) ? SavePresence.SetAside(path, "replaced", [""]) : null;
+        if (WorldAside.Journals.Any(suffix => File.Exists(path + suffix)))
+            WorldAside.Move(path, "journal", WorldAside.Journals);
+        var found = File.Exists(path) ? WorldAside.Move(path, "replaced", [""]) : null;
         var draft = $"{path}.{Guid.NewGuid():N}.restoring";
         try
         {
