@@ -91,6 +91,29 @@ public class QuickPressTests : EngineTest
         Assert.Equal((1, Tone.Normal), (clicks.Beneath, beneath.Tone));
     }
 
+    /// <summary>A slider or a list lies beneath a window that a tap closes; the presses that end that double click drag and click on it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndOfADoubleClickMovesAndClicksNothingThatTheTapBroughtUnderIt(bool slider)
+    {
+        List<int> clicked = [];
+        var rows = Enumerable.Range(0, 50).Select(i => new Node($"row{i}").Height(100).OnClick(() => clicked.Add(i)));
+        var beneath = sheet.Add((slider ? Kit.Slider("slider", 0, 10) : Kit.Scroll(Column(rows)).Height(1000)).Width(800).Centered());
+        var window = sheet.Add(Stack("Window", Kit.Primary("Top", "关").Centered()).Blocking());
+        window.Find("Top")!.OnClick(window.Destroy);
+        float Moved() => slider ? beneath.Require<Slider>().Value : beneath.Require<ScrollView>().Offset;
+
+        game.ClickAt(Middle, ticks: 0);
+        game.Drag(Middle, Middle + new Vector2(300, -300), ticks: 0);
+        game.ClickAt(Middle);
+        Assert.Equal((0f, 0), (Moved(), clicked.Count));
+
+        game.Tick(13);
+        game.Drag(Middle, Middle + new Vector2(300, -300));
+        Assert.NotEqual(0f, Moved());
+    }
+
     [Fact]
     public void ThePointerLightsTheButtonItTappedButNotWhatTheTapBroughtUnderIt()
     {
