@@ -19,6 +19,9 @@ public sealed class Input(Stage stage)
     (TimeSpan At, long Tick)? stamp;
     Vector2 pointer;
     Vector2 pressedAt;
+
+    /// <summary>When the press that is held now was made, in milliseconds: a double click's time runs from it, however long it was held.</summary>
+    long pressMade;
     Control? hovered;
     Control? held;
 
@@ -68,22 +71,24 @@ public sealed class Input(Stage stage)
     public void PointerDown(float x, float y, TimeSpan? at = null) => App.Step(() =>
     {
         Stamp(at);
-        pressedAt = pointer = stage.ToUnits(x, y);
-
-        // A press after the window has gone, and before the field took the keys back, decides where they go.
-        if (covered != null && CanBeClicked(covered))
-            covered = null;
+        pointer = stage.ToUnits(x, y);
         var reached = ControlAt(pointer);
+
+        // The end of a double click reaches nothing: the keys, the field that waits for them and any hold stay as the tap left them.
         if (quickPresses.HoldsBack(pointer, reached, Now))
         {
             quickPresses.HeldBack(Now);
             reached?.ShowHeldBack();
-            reached = null;
+            Hold(null);
+            return;
         }
-        else
-        {
-            quickPresses.Forget();
-        }
+        quickPresses.Forget();
+        pressedAt = pointer;
+        pressMade = Now;
+
+        // A press after the window has gone, and before the field took the keys back, decides where they go.
+        if (covered != null && CanBeClicked(covered))
+            covered = null;
         Focus(reached as InputField);
         Hold(reached);
     });
@@ -97,7 +102,7 @@ public sealed class Input(Stage stage)
         if (released != null && ControlAt(pointer) == released)
         {
             released.Tap();
-            quickPresses.Tapped(released, pointer, ControlAt(pointer), Now);
+            quickPresses.Tapped(released, pointer, ControlAt(pointer), pressMade);
         }
         Hover(Reachable(pointer));
     });

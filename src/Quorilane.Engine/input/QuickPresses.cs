@@ -21,7 +21,7 @@ sealed class QuickPresses
     bool broughtAnother;
 
     /// <param name="nowThere">The control under the point once the tap's step is over.</param>
-    /// <param name="at">When the tap was made, in milliseconds.</param>
+    /// <param name="at">When the tap's press was made, in milliseconds.</param>
     public void Tapped(Control control, Vector2 point, Control? nowThere, long at)
     {
         if (nowThere == control && control.TakesQuickPresses)

@@ -121,6 +121,23 @@ sealed class RealWindow
         }
     }
 
+    /// <summary>Holds a press on the control for <paramref name="held"/> milliseconds, lets go, and presses it again quickly
+    /// <paramref name="after"/> milliseconds later, as a player who presses slowly; the twin does the same.</summary>
+    public void SlowThenQuick(GameDriver twin, string path, int held = 1000, int after = 200)
+    {
+        var (width, height) = Size;
+        App.Stage.Resize(width, height);
+        var point = twin.PointOf(twin.Find(path));
+        if (App.Input.HoldsBack(point))
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var at = App.Stage.ToPixels(point);
+        static string Seconds(int milliseconds) => (milliseconds / 1000.0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        desktop.Run("xdotool", "mousemove", "--window", id, $"{(int)at.X}", $"{(int)at.Y}",
+            "mousedown", "1", "sleep", Seconds(held), "mouseup", "1", "sleep", Seconds(after), "click", "1");
+        twin.ClickAt(point, ticks: after * Clock.TicksPerSecond / 1000, held: held * Clock.TicksPerSecond / 1000);
+        twin.ClickAt(point);
+    }
+
     /// <summary>From the start screen to the start button, as a returning player: the notice closed if it is open, the profile chosen, the agreement ticked if it is not.</summary>
     public void LogIn(GameDriver twin, string profile = "Profile1")
     {

@@ -143,6 +143,27 @@ public sealed class RealWindowTests : WindowTest
         Closes(twin, window, sword, paid);
     }
 
+    /// <summary>A press held a second, then a quick one 0.2 s after it was let go: 1.2 s after the first press, a second exchange.</summary>
+    [WindowFact]
+    public void ASlowPressAndAQuickOneAfterItBothExchangeABar()
+    {
+        using var twin = new GameDriver();
+        twin.NewPlayer().GiveStacks(5, Materials.GoldBar);
+        var gold = SumSave.UserBase.Money + 2 * ExchangeTerms.BarSellsFor;
+        twin.Quit();
+        CopyData(twin.Store.Folder, ["world.db", "preferences.json", "profiles/1.json"]);
+        twin.Launch();
+        var window = new RealWindow(desktop);
+        window.LogIn(twin, "Profiles/Profile1");
+        window.Click(twin, $"Open_{Panels.SynthesisPanels}");
+        window.Click(twin, () => twin.All<SynthesisItem>().First(cell => twin.Texts(cell.Node).Contains("金条换金币")).Node);
+        window.SlowThenQuick(twin, "GoldShop/exchange");
+        VirtualDesktop.WaitUntil("both exchanges are stored", () => StoredSoFar(GoldQuery) == $"{gold}");
+        Assert.Equal(0, window.Close());
+        Assert.Equal(($"{gold}", 3), (Stored(GoldQuery), StoredHolding(Materials.GoldBar)));
+        Assert.Equal((gold, 3), (SumSave.UserBase.Money, twin.Holds(Materials.GoldBar)));
+    }
+
     /// <summary>A new player's +0 乌木剑, chosen for strengthening in the window, with gold and ore enough.</summary>
     (GameDriver Twin, RealWindow Window, Bag_Base_VO Sword) AtTheBlacksmith()
     {

@@ -36,6 +36,33 @@ public class QuickPressTests : EngineTest
             }
     }
 
+    /// <summary>The next press comes <paramref name="gap"/> ticks after the release of one held for <paramref name="held"/>.</summary>
+    [Theory]
+    [InlineData(FirstPress.StaysOnTop, 30, 6, 0, 2)]
+    [InlineData(FirstPress.StaysOnTop, 9, 6, 0, 2)]
+    [InlineData(FirstPress.StaysOnTop, 6, 3, 0, 1)]
+    [InlineData(FirstPress.ClosesTheWindow, 30, 6, 1, 1)]
+    [InlineData(FirstPress.ClosesTheWindow, 6, 3, 0, 1)]
+    public void ADoubleClicksTimeRunsFromTheFirstPressHoweverLongItWasHeld(FirstPress first, int held, int gap, int beneath, int top)
+    {
+        var clicks = Build(first);
+        game.ClickAt(Middle, ticks: gap, held: held);
+        game.ClickAt(Middle);
+        Assert.Equal((beneath, top), (clicks.Beneath, clicks.Top));
+
+        // The same with the window's stamps, all handed over in one tick after a slow frame.
+        game.Tick(13);
+        clicks = Build(first);
+        var at = App.Stage.ToPixels(Middle);
+        TimeSpan Stamp(int ticks) => TimeSpan.FromMilliseconds((App.Ticks + ticks) * 1000.0 / Clock.TicksPerSecond);
+        App.Input.PointerDown(at.X, at.Y, Stamp(0));
+        App.Input.PointerUp(at.X, at.Y, Stamp(held));
+        App.Input.PointerDown(at.X, at.Y, Stamp(held + gap));
+        App.Input.PointerUp(at.X, at.Y, Stamp(held + gap + 1));
+        game.Tick();
+        Assert.Equal((beneath, top), (clicks.Beneath, clicks.Top));
+    }
+
     [Fact]
     public void APressThatIsHeldBackDimsWhatItLandedOnForAMoment()
     {
@@ -62,6 +89,29 @@ public class QuickPressTests : EngineTest
         game.Tick(15);
         game.ClickAt(Middle);
         Assert.Equal((1, Tone.Normal), (clicks.Beneath, beneath.Tone));
+    }
+
+    /// <summary>A slider or a list lies beneath a window that a tap closes; the presses that end that double click drag and click on it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndOfADoubleClickMovesAndClicksNothingThatTheTapBroughtUnderIt(bool slider)
+    {
+        List<int> clicked = [];
+        var rows = Enumerable.Range(0, 50).Select(i => new Node($"row{i}").Height(100).OnClick(() => clicked.Add(i)));
+        var beneath = sheet.Add((slider ? Kit.Slider("slider", 0, 10) : Kit.Scroll(Column(rows)).Height(1000)).Width(800).Centered());
+        var window = sheet.Add(Stack("Window", Kit.Primary("Top", "关").Centered()).Blocking());
+        window.Find("Top")!.OnClick(window.Destroy);
+        float Moved() => slider ? beneath.Require<Slider>().Value : beneath.Require<ScrollView>().Offset;
+
+        game.ClickAt(Middle, ticks: 0);
+        game.Drag(Middle, Middle + new Vector2(300, -300), ticks: 0);
+        game.ClickAt(Middle);
+        Assert.Equal((0f, 0), (Moved(), clicked.Count));
+
+        game.Tick(13);
+        game.Drag(Middle, Middle + new Vector2(300, -300));
+        Assert.NotEqual(0f, Moved());
     }
 
     [Fact]
@@ -128,6 +178,39 @@ public class QuickPressTests : EngineTest
         App.Input.KeyDown(Key.End);
         App.Input.TypeText("3");
         Assert.Equal(("123", input), (input.Value, App.Input.Focused));
+    }
+
+    /// <summary>A notice over the field that has the keys is closed with a double click, whose end lands on the field.</summary>
+    /// <param name="gap">Ticks between the presses; with 0 the second comes before the field has taken the keys back.</param>
+    /// <param name="typedWhileHeld">The digit is typed while the second press is still down.</param>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void TheEndOfADoubleClickOnANoticeLeavesTheKeysWithTheFieldBeneath(int gap, bool typedWhileHeld)
+    {
+        var input = sheet.Add(Kit.Input("count").Centered()).Require<InputField>();
+        var ended = 0;
+        input.EditEnded += _ => ended++;
+        game.Type("count", "1");
+        game.Click("count");
+        App.Input.KeyDown(Key.End);
+        var notice = Stack("Alert", Kit.Primary("okButton", "确定").Centered()).Blocking();
+        notice.Find("okButton")!.OnClick(notice.Destroy);
+        game.Do(() => sheet.Add(notice));
+        ended = 0;
+
+        game.ClickAt(Middle, ticks: gap);
+        var at = App.Stage.ToPixels(Middle);
+        App.Input.PointerDown(at.X, at.Y);
+        Assert.True(App.Input.HoldsBack(Middle));
+        if (typedWhileHeld)
+            App.Input.TypeText("2");
+        App.Input.PointerUp(at.X, at.Y);
+        game.Tick();
+        if (!typedWhileHeld)
+            App.Input.TypeText("2");
+        Assert.Equal(("12", input, 0), (input.Value, App.Input.Focused, ended));
     }
 
     [Fact]

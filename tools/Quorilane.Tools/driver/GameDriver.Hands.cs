@@ -11,7 +11,7 @@ public sealed partial class GameDriver
     /// <summary>The clicks and drags made so far.</summary>
     public int Clicks { get; private set; }
 
-    /// <summary>Raised before each click with its point in pixels, for a window that follows the driver.</summary>
+    /// <summary>Raised before each quick click with its point in pixels, for a window that follows the driver; not before a drag or a held press.</summary>
     public event Action<Vector2>? Clicking;
 
     /// <summary>Clicks the first control at that path that a player could reach.</summary>
@@ -37,15 +37,17 @@ public sealed partial class GameDriver
 
     /// <param name="point">In canvas units.</param>
     /// <param name="ticks">Played after the click; with 0 the next press lands in the same tick.</param>
-    public void ClickAt(Vector2 point, int ticks = 1) => Drag(point, point, ticks);
+    /// <param name="held">Ticks played while the press is held, as a player who presses slowly.</param>
+    public void ClickAt(Vector2 point, int ticks = 1, int held = 0) => Drag(point, point, ticks, held);
 
-    public void Drag(Vector2 from, Vector2 to, int ticks = 1)
+    public void Drag(Vector2 from, Vector2 to, int ticks = 1, int held = 0)
     {
         var (down, up) = (App.Stage.ToPixels(from), App.Stage.ToPixels(to));
         Clicks++;
-        if (from == to)
+        if (from == to && held == 0)
             Clicking?.Invoke(down);
         App.Input.PointerDown(down.X, down.Y);
+        Tick(held);
         if (from != to)
             App.Input.PointerMove(up.X, up.Y);
         App.Input.PointerUp(up.X, up.Y);
