@@ -34,7 +34,7 @@ public sealed class LiveBattleTests : IDisposable
         using var other = new GameDriver();
         Assert.Equal(unseen, Play(other, other.Watch));
 
-        static (string, long, int, float) Play(GameDriver game, Action<double> play)
+        static (string, long, int, double) Play(GameDriver game, Action<double> play)
         {
             game.NewPlayer(profession: 3).EnterBattle(1);
             play(15);

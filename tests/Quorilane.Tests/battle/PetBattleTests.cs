@@ -17,7 +17,7 @@ public sealed class PetBattleTests : IDisposable
         var monsters = Enumerable.Range(0, 10).Select(_ => game.Dummy(hp: 1000).target).ToList();
         game.AdvanceUntil(() => monsters.Exists(monster => monster.HP < 1000), withinSeconds: 1);
 
-        Assert.Equal(Enumerable.Repeat(1000f - damage, targets), monsters.Select(monster => monster.HP).Where(health => health < 1000));
+        Assert.Equal(Enumerable.Repeat(1000.0 - damage, targets), monsters.Select(monster => monster.HP).Where(health => health < 1000));
         Assert.False(pet.skills[0].Data.isCoding);
     }
 

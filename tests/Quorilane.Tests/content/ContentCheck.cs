@@ -82,6 +82,22 @@ public sealed class ContentCheck(StoredCatalogue world) : IClassFixture<StoredCa
         Report();
     }
 
+    /// <summary>A range that the catalogue gives reads its least first. Rolls and gems may still lift a least alone, as the rules say.</summary>
+    [Fact]
+    public void RangesRiseFromTheirLeast()
+    {
+        foreach (var item in world.Items)
+        {
+            foreach (var (what, least, most) in new[] { ("Ac", item.Ac, item.Ac2), ("Mac", item.Mac, item.Mac2), ("Dc", item.Dc, item.Dc2), ("Mc", item.Mc, item.Mc2), ("Sc", item.Sc, item.Sc2) })
+                Require(least <= most, $"db_stditems: {item.show_name} has {what} {least} - {most}");
+        }
+        foreach (var monster in world.Monsters)
+            Require(monster.Dc <= monster.Dcmax, $"db_monster: {monster.Name} strikes {monster.Dc} - {monster.Dcmax}");
+        foreach (var skill in world.Skills)
+            Require(skill.minDamage <= skill.maxDamage, $"db_magic: {skill.show_name} has {skill.minDamage}% - {skill.maxDamage}%");
+        Report();
+    }
+
     [Fact]
     public void ShopsSellWhatExists()
     {

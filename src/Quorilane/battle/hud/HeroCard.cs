@@ -32,7 +32,7 @@ public sealed class HeroCard : BaseMono, ILayout
 
     static Node Pool(string name, SkiaSharp.SKColor color) => Kit.Bar(name, color, 34).Also(bar => bar.Find("Text")!.Require<Text>().Style = BattleSkins.Plate);
 
-    void ShowPool(string name, float part, float whole, string line)
+    void ShowPool(string name, double part, double whole, string line)
     {
         var bar = Find(name);
         bar.Require<Slider>().Show(part, whole);

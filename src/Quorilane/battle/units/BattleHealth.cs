@@ -6,13 +6,14 @@ public class BattleHealth : BaseMono
     /// <summary>How long a removed unit lingers before its pool may hand it out again.</summary>
     public const float LingerSeconds = 0.3f;
 
-    public float maxHP { get; private set; }
+    // Doubles: a float moves in steps of 64 near the world boss's 800,000,000, so its bar would not fall by the hits.
+    public double maxHP { get; private set; }
 
-    public float HP { get; set; }
+    public double HP { get; set; }
 
-    public float maxMP { get; private set; }
+    public double maxMP { get; private set; }
 
-    public float MP { get; set; }
+    public double MP { get; set; }
 
     public bool Dead => HP <= 0;
 
@@ -28,7 +29,7 @@ public class BattleHealth : BaseMono
     List<BattleHealth> Side => Unit is playerBattleAttack ? SumSave.battleHealths : SumSave.battleMonsterHealths;
 
     /// <summary>Joins its side with full pools.</summary>
-    public void Enter(float health, float mana)
+    public void Enter(double health, double mana)
     {
         (maxHP, HP, maxMP, MP) = (health, health, mana, mana);
         if (!OnField) Side.Add(this);
@@ -36,10 +37,15 @@ public class BattleHealth : BaseMono
     }
 
     /// <summary>A hit on a monster. <paramref name="skill"/> is written before the kind of the hit.</summary>
-    public void TakeDamage(float damage, MonsterBattleAttack monster, DamageList kind, string skill)
+    public void TakeDamage(double damage, MonsterBattleAttack monster, DamageList kind, string skill)
     {
         if (!OnField) return;
-        if (monster.Data.monsterTypes == MonsterTypes.WorldBoss && BattleScene.AtWorldBoss) SumSave.WorldBossDamage += (long)damage;
+        if (monster.Data.monsterTypes == MonsterTypes.WorldBoss && BattleScene.AtWorldBoss)
+        {
+            // The shared boss loses whole points, the ones that are reported; its bar here loses the same.
+            damage = Math.Truncate(damage);
+            SumSave.WorldBossDamage += (long)damage;
+        }
         HP -= damage;
         Unit.Figure.Flinch();
         if (monster.Data.monsterTypes != MonsterTypes.Nothing) Unit.Host.ShowBossSlider(monster);
@@ -55,9 +61,9 @@ public class BattleHealth : BaseMono
         {
             damage = HeroFormulas.ShieldCost(hero.Data.protectionLv, damage);
             bool holds = MP > damage;
-            float absorbed = Math.Min(MP, damage);
+            double absorbed = Math.Min(MP, damage);
             MP -= absorbed;
-            damage -= absorbed;
+            damage = (float)(damage - absorbed);
             if (ShowsTexts) Hurt($"护身抵御{(long)absorbed}", DamageEnum.普通伤害);
             if (holds) return;
         }
@@ -68,14 +74,14 @@ public class BattleHealth : BaseMono
         if (Dead) Leave();
     }
 
-    public void HealConsumables(float value, PotionKind type, string text)
+    public void HealConsumables(double value, PotionKind type, string text)
     {
         if (type is PotionKind.Health or PotionKind.Both) HP = Math.Min(HP + value, maxHP);
         if (type is PotionKind.Mana or PotionKind.Both) MP = Math.Min(MP + value, maxMP);
         Say(text);
     }
 
-    public void UseMp(float value) => MP = Math.Max(0, MP - Math.Abs(value));
+    public void UseMp(double value) => MP = Math.Max(0, MP - Math.Abs(value));
 
     /// <summary>Floats a word about the unit's state over it.</summary>
     public void Say(string text)

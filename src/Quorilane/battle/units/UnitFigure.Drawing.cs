@@ -57,7 +57,7 @@ public sealed partial class UnitFigure
         var health = SKRect.Create(MathF.Round(pixels.MidX - width / 2), MathF.Round(pixels.Top - 16 * scale), width, MathF.Round(8 * scale));
         var charge = SKRect.Create(health.Left, health.Bottom + rim, width, rim);
         painter.Fill(SKRect.Inflate(SKRect.Union(health, charge), rim, rim), Theme.Ink);
-        painter.Fill(Share(health, unit.target.HP / unit.target.maxHP), look.BarColor);
+        painter.Fill(Share(health, (float)(unit.target.HP / unit.target.maxHP)), look.BarColor);
         painter.Fill(Share(charge, unit.play_move.Charge), Theme.Gold);
 
         static SKRect Share(SKRect bar, float share) => bar with { Right = bar.Left + MathF.Ceiling(bar.Width * Math.Clamp(share, 0, 1)) };

@@ -53,8 +53,8 @@ public sealed partial class playerBattleAttack
         var patients = byShare || skill.Effect == 2 ? SumSave.battleHealths : [SumSave.battleHealths.MinBy(ally => ally.HP)!];
         foreach (var ally in patients)
         {
-            float amount = byShare ? ally.maxHP * skill.maxDamage / 100 : power;
-            ally.HealConsumables(amount, PotionKind.Health, $"治疗 + {FloatText.Plain(amount)}");
+            double amount = byShare ? ally.maxHP * skill.maxDamage / 100 : power;
+            ally.HealConsumables(amount, PotionKind.Health, $"治疗 + {FloatText.Plain((float)amount)}");
             Arena.Effects.Bless(ally.Unit);
         }
     }

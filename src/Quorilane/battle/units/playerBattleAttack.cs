@@ -51,7 +51,7 @@ public sealed partial class playerBattleAttack : BattleAttack
     void AutoHeal()
     {
         var slots = SumSave.CrtBattleSetting;
-        float mana = target.MP * 100 / Data.MaxMP, health = target.HP * 100 / Data.MaxHP;
+        double mana = target.MP * 100 / Data.MaxMP, health = target.HP * 100 / Data.MaxHP;
         Request(slots.mp, mana <= slots.mpValue, PotionKind.Mana);
         Request(slots.moment, mana <= slots.momentValue, PotionKind.Both);
         Request(slots.hp, health <= slots.hpValue, PotionKind.Health);

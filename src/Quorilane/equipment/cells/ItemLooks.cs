@@ -14,17 +14,9 @@ public static class ItemLooks
     /// <summary>The item rolled well: it gets a star.</summary>
     public static bool IsGood(Bag_Base_VO item) => AttributeRange.Of(item).Any(range => Math.Max(range.RolledLow, range.RolledHigh) > 2);
 
-    public static SKColor GemTint(int type) => type switch
-    {
-        1 or 8 => Theme.Grey,
-        2 => Theme.Green,
-        3 => Theme.Red,
-        4 => Theme.Yellow,
-        5 => Theme.Jet,
-        6 => Theme.Blue,
-        7 => Theme.Pink,
-        _ => SKColors.White,
-    };
+    /// <summary>A gem's picture shows its level, tinted with the colour of its kind's own picture, so that 蓝宝石 is blue wherever it is shown.</summary>
+    public static SKColor GemTint(int type) =>
+        Enum.IsDefined((GemEquipNameList)type) && PictureTable.Tone(PictureKeys.Item($"{(GemEquipNameList)type}")) is { } tone ? tone : SKColors.White;
 
     /// <summary>Elite books are yellow and boss books red, frame and picture.</summary>
     public static (int Quality, SKColor Tint) OfGrade(int grade) => grade switch { 2 => (7, Theme.Yellow), 3 => (6, Theme.Red), _ => (1, SKColors.White) };

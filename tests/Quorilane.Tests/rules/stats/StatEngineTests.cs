@@ -50,6 +50,31 @@ public class StatEngineTests
         Assert.Equal((20, 30, 9, 7), (SumSave.BattleState.exp, SumSave.BattleState.moeny, SumSave.BattleState.drop, SumSave.Reference.HPHeal));
     }
 
+    /// <summary>Only what is worn or socketed may lift a least above its most: the bases of heroes, pets and the world boss never do.</summary>
+    [Fact]
+    public void Every_base_range_reads_its_least_first()
+    {
+        var records = new List<(string, crtMaxHeroVO)>();
+        foreach (var profession in Enum.GetValues<HeroProfession>())
+            records.AddRange(Enumerable.Range(1, 120).Select(lv => ($"{profession} lv {lv}", Stats(profession, lv))));
+        foreach (var pet in Enum.GetValues<PetList>())
+        {
+            var training = new PetLvVO { uid = "pet", hp = 5, def = 5, magicdef = 5, damage = 5 };
+            records.AddRange(Enumerable.Range(1, PetStats.MaxLevel).Select(lv =>
+                ($"{pet} lv {lv}", PetStats.CombatRecord(new UserPetVO { uid = training.uid, type = (int)pet, Lv = lv }, [training]))));
+        }
+        foreach (var kind in Enumerable.Range(1, WorldBossRules.Kinds))
+        {
+            var boss = new crtMaxHeroVO { PetPos = kind };
+            WorldBossRules.ObtainMaxHP(boss, 0);
+            records.Add((boss.Name, boss));
+        }
+
+        var backwards = records.Where(record => record.Item2 is var s && (s.DamageMin > s.Damage || s.MagicAttackMin > s.MagicAttack
+            || s.TaoismMin > s.Taoism || s.DefMin > s.Def || s.MagicDefMin > s.MagicDef)).Select(record => $"{record.Item1}: {Sheet(record.Item2)}");
+        Assert.Empty(backwards);
+    }
+
     [Fact]
     public void Socketed_gems_double_with_their_level()
     {
