@@ -13,12 +13,14 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp", "-noreset");
-        Display = ":" + server.StandardOutput.ReadLine();
+        Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp", "-noreset");
+        Display = ":" + Server.StandardOutput.ReadLine();
         var ready = Path.Combine(home.FullName, "ready");
         Start("openbox", "--startup", $"touch {ready}");
         WaitUntil("the window manager runs", () => File.Exists(ready));
     }
+
+    public Process Server { get; }
 
     /// <summary>The display that programs are started on; null for none.</summary>
     public string? Display { get; set; }
