@@ -63,9 +63,19 @@ public class RecordTests
     [Theory]
     [InlineData(" 1 2 3 4 5 6 7 8 0 0 0 0")]
     [InlineData("0 1 2 3 4 5 6 7 8 0 0 0")]
-    [InlineData("? 1 2 3 4 5 6 7 8 x")]
+    [InlineData("? 1 2 3 4 5 6 7 8")]
     public void Both_forms_of_wing_text_have_their_stats_at_1_to_8(string text) =>
         Assert.Equal("0 1 2 3 4 5 6 7 8 0 0 0", WingAttributes.Write(WingAttributes.Read(text)));
+
+    /// <summary>Devouring writes the text back from what was read, so a piece that cannot be read is refused rather than lost as 0.</summary>
+    [Theory]
+    [InlineData(" 1 2 x")]
+    [InlineData(" 1 -2 3")]
+    [InlineData(" 1  3")]
+    [InlineData(" 1 2.5")]
+    [InlineData(" 0 0 0 0 0 0 0 0 0 0 0 0 9999999999")]
+    public void A_wing_text_with_a_piece_that_is_no_stat_is_refused(string text) =>
+        Assert.True(Record.Exception(() => WingAttributes.Read(text)) is FormatException or OverflowException);
 
     [Fact]
     public void Values_are_bound_in_fixed_forms()

@@ -56,7 +56,7 @@ public class LoginLoadTests
             db.InsertInto(Schema.Wing, new WingVO { uid = owner, attributevalue = " 1 2" }.SetMySqlInstaceString());
             db.InsertInto(Schema.PetUpLv, [0, owner, "pet", 9, 0, 0, 0, 0]);
             db.InsertInto(Schema.UserExtract, [0, owner, "hero", "id", "试炼石", 2, 30, ""]);
-            db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "map", 0, 0, "", owner, 1]);
+            db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "骷髅洞", 0, 0, "强化勋章", owner, 1]);
         }
 
         session.LogIn();
@@ -75,7 +75,6 @@ public class LoginLoadTests
     [InlineData("2026-12-20 08:00:00+1", 14)]
     [InlineData("2026-12-06 08:00:00+1", 0)]
     [InlineData("2020-01-01 08:00:00+24", 999)]
-    [InlineData("no card", 0)]
     public void TheMonthlyCardsDaysAreCounted(string stored, int days)
     {
         using var session = new StoreSession(StoreKind.Embedded);

@@ -11,7 +11,7 @@ public class RowReaderTests
         using var session = new StoreSession(kind);
         session.LogIn();
         RoundTrip<UserBaseVO>(Schema.UserBase, it => it.SetInstaceString(), ReadDb.Read);
-        RoundTrip<User_Console>(Schema.UserConsole, it => it.SetMySqlInstaceString(), ReadDb.Read);
+        RoundTrip<User_Console>(Schema.UserConsole, it => it.SetMySqlInstaceString(), ReadDb.Read, sound: it => it.MonthlyCard = "2027-01-01 08:00:00+3");
         RoundTrip<JournalVO>(Schema.SumJournal, it => it.SetMySqlInstaceString(), ReadDb.Read);
         RoundTrip<SignInVO>(Schema.UserSignInInfo, it => it.SetMySqlInstaceString(), ReadDb.Read);
         RoundTrip<BattleSettingVO>(Schema.BaseBattleSetting, it => it.SetInstaceString(), ReadDb.Read);
@@ -24,19 +24,24 @@ public class RowReaderTests
         RoundTrip<UserPetVO>(Schema.UserPet, it => it.SetInstaceString(), ReadDb.Read);
         RoundTrip<PetLvVO>(Schema.PetUpLv, it => it.SetMySqlInstaceString(), ReadDb.Read);
         RoundTrip<MilitaryExploitsVO>(Schema.UserMilitaryExploits, it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<usermilitaryexploitstaskVO>(Schema.UserMilitaryExploitsTask, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<usermilitaryexploitstaskVO>(Schema.UserMilitaryExploitsTask, it => it.FillMySqlite(), ReadDb.Read,
+            sound: it => (it.TaskLv, it.target, it.rewardgoods) = (4, "骷髅洞", "秘宝碎片"));
         RoundTrip<UserExtractVO>(Schema.UserExtract, it => it.FillMySqlite(), (row, it) => ReadDb.Read(row, it, basevalue: false));
         RoundTrip<Bag_Base_VO>(Schema.BagHouse, it => it.FillMySqlite(), ReadDb.Read);
         RoundTrip<Bag_Consumables_VO>(Schema.BagConsumables, it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<Animal_Ring_VO>(Schema.HeroAnimalRing, it => it.FillMySqlite(), ReadDb.Read);
-        RoundTrip<Gem_VO>(Schema.UserGem, it => it.FillMySqlite(), ReadDb.Read);
+        RoundTrip<Animal_Ring_VO>(Schema.HeroAnimalRing, it => it.FillMySqlite(), ReadDb.Read,
+            sound: it => (it.lv, it.Pos, it.Attribute) = (10, 0, "1 7 3+8 12 20"));
+        RoundTrip<Gem_VO>(Schema.UserGem, it => it.FillMySqlite(), ReadDb.Read, sound: it => (it.index, it.pos) = (12, 0));
         RoundTrip<WingVO>(Schema.Wing, it => it.SetMySqlInstaceString(), ReadDb.Read, unread: 5);
         RoundTrip<BagSuitVO>(Schema.BagSuits, it => it.FillMySqlite(), ReadDb.Read);
         RoundTrip<OnlinStoreVO>(Schema.OnlineStores1, it => it.SetMySqlInstaceString(), ReadDb.Read);
 
-        void RoundTrip<T>(DbTable table, Func<T, string[]> insert, Func<DbRow, T, T> read, int unread = -1) where T : new()
+        // Sound: what the column's domain asks of fields that their number in the record cannot give.
+        void RoundTrip<T>(DbTable table, Func<T, string[]> insert, Func<DbRow, T, T> read, int unread = -1, Action<T>? sound = null) where T : new()
         {
-            var values = insert(Filled<T>());
+            var record = Filled<T>();
+            sound?.Invoke(record);
+            var values = insert(record);
             session.Db.DeleteContents(table);
             session.Db.InsertInto(table, values);
             var again = insert(read(session.Db.ReadFullTable(table)[0], new T()));

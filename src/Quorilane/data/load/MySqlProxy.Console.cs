@@ -62,11 +62,8 @@ public partial class MySqlProxy
     static void MonthlyCard(string monthlyCard)
     {
         const int CardDays = 30, PermanentCards = 24, PermanentDays = 999;
-        if (monthlyCard.Split('+') is not [var date, var count] || !int.TryParse(count, out var cards) || !StoredTime.TryParse(date, out var start))
-        {
-            Log.Info($"The monthly card \"{monthlyCard}\" is unreadable and counts as none.");
+        if (StoredMonthlyCard.Read(monthlyCard) is not (_, var start, var cards))
             return;
-        }
         var now = SumSave.nowTime;
         var days = cards >= PermanentCards
             ? PermanentDays

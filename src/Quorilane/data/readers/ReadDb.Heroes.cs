@@ -82,9 +82,15 @@ public static partial class ReadDb
         record.task_dec_type = row.Text("TaskDesc");
         record.task_dec_value = row.Text("task_dec_value");
         record.tasktype = row.Parsed("tasktype", Enum.Parse<GreenhandGuideTaskType>);
-        record.Award = row.Text("Award").Split(';');
         record.AwardType = row.Text("AwardType").Split(';');
+        record.Award = row.Parsed("Award", text => GuideAwards(text.Split(';'), record.AwardType));
         record.AwardNumber = row.Parsed("AwardNumber", text => Array.ConvertAll(text.Split(';'), int.Parse));
         return record;
     }
+
+    /// <summary>A pet is given by the name of its kind, so that name must be one.</summary>
+    static string[] GuideAwards(string[] names, string[] kinds) =>
+        names.Zip(kinds).All(award => award.Second != "宠物" || Enum.GetNames<PetList>().Contains(award.First))
+            ? names
+            : throw new FormatException("A pet award names no kind of pet.");
 }

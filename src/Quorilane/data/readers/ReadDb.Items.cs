@@ -54,7 +54,7 @@ public static partial class ReadDb
     {
         record.HeroID = row.Text("HeroID");
         record.uid = row.Text("uid");
-        record.Attribute = row.Text("Attribute");
+        record.Attribute = row.Parsed("Attribute", RingAffix.Checked);
         record.type = row.Int("type");
         record.lv = row.Int("lv");
         record.Pos = row.Int("Pos");
@@ -88,7 +88,7 @@ public static partial class ReadDb
         record.heroid = row.Text("heroid");
         record.name = row.Text("name");
         record.attributelist = row.Text("attributelist");
-        record.attributevalue = row.Text("attributevalue");
+        record.attributevalue = row.Parsed("attributevalue", WingAttributes.Checked);
         return record;
     }
 

@@ -15,7 +15,7 @@ public static partial class ReadDb
 
     public static vip_store_vo Read(DbRow row, vip_store_vo record)
     {
-        record.store_name = row.Text("store_name");
+        record.store_name = row.Parsed("store_name", StoredMall.OfferName);
         record.store_price = row.Int("store_price");
         record.store_unit = row.Int("store_unit");
         record.store_maxnumber = row.Int("store_maxnumber");

@@ -20,7 +20,7 @@ public static partial class ReadDb
     public static User_Console Read(DbRow row, User_Console record)
     {
         record.uid = row.Text("uid");
-        record.MonthlyCard = row.Text("MonthlyCard");
+        record.MonthlyCard = row.Parsed("MonthlyCard", StoredMonthlyCard.Checked);
         record.SuperMonthlyCard = row.Text("SuperMonthlyCard");
         record.RegisterDate = row.Text("RegisterDate");
         record.Nowdate = row.Text("Nowdate");

@@ -16,10 +16,17 @@ public sealed record ColumnDomain
 
     public static readonly ColumnDomain HeroLevel = new() { Min = 0, Max = AddLv.TopLevel };
 
+    /// <summary>Every name that a player gives, and a hero's name wherever it is stored.</summary>
     public static readonly ColumnDomain HeroName = new() { MaxLength = HeroDraft.NameLength };
 
     /// <summary>A moment or a day as the store writes them, or empty for none.</summary>
     public static readonly ColumnDomain Time = new() { IsTime = true };
+
+    /// <summary>Levels, grades and places: whole numbers from one end to the other.</summary>
+    public static ColumnDomain Within(long min, long max) => new() { Min = min, Max = max };
+
+    /// <summary>A text that names one of these, such as a member of an enum.</summary>
+    public static ColumnDomain OneOf(IEnumerable<string> names) => new() { Names = new HashSet<string>(names, StringComparer.Ordinal) };
 
     public long? Min { get; init; }
 
@@ -32,4 +39,6 @@ public sealed record ColumnDomain
     public int? MaxLength { get; init; }
 
     public bool IsTime { get; init; }
+
+    public IReadOnlySet<string>? Names { get; init; }
 }

@@ -10,12 +10,14 @@ public static partial class Schema
     public static readonly DbTable BossCopy1 = Table("boss_copy1").Auto().Int("type").Long("HP").Time("time").Int("lv");
     public static readonly DbTable BossList = BossDamage("boss_list");
     public static readonly DbTable BossListSum = BossDamage("boss_list_sum");
-    public static readonly DbTable UserMilitaryExploitsTask = Table("usermilitaryexploitstask").Auto().Int("TaskLv").Text("target")
-        .Int("rewardexp rewardnumber").Text("rewardgoods").Indexed("stateuid").IndexedInt("complete");
+    public static readonly DbTable UserMilitaryExploitsTask = Table("usermilitaryexploitstask").Auto()
+        .Int("TaskLv", ColumnDomain.Within((int)TaskLvList.B级, (int)TaskLvList.SS级)).Text("target", ColumnDomain.OneOf(Enum.GetNames<MapList>()))
+        .Int("rewardexp rewardnumber", ColumnDomain.Count).Text("rewardgoods", ColumnDomain.OneOf(Enum.GetNames<TaskGoodsList>()))
+        .Indexed("stateuid").IndexedInt("complete");
     public static readonly DbTable UserMilitaryExploitsTaskList = Table("usermilitaryexploitstaskList").Auto().Int("TaskLv").Text("target")
         .Int("rewardexp rewardnumber").Text("rewardgoods").Key("stateuid").Time("time");
     public static readonly DbTable OnlineStores1 = Table("onlinestores1").Auto().Indexed("uid").Text("name")
-        .Int("type number Price").Time("time").Text("purchaser Seller").Int("sale");
+        .Int("type number Price").Time("time").Text("purchaser Seller", ColumnDomain.HeroName).Int("sale");
     public static readonly DbTable Exchange = Table("Exchange").Key("inputvalue type").Text("Exchange ExchangeNumber").Int("Download PropLv")
         .Text("PropType").KeyedBy("inputvalue");
     public static readonly DbTable SpecialGoodsInfo = Table("specialgoods_info").Auto().Int("baseLv basePoolCount baseQuality poolCount");
@@ -52,5 +54,6 @@ public static partial class Schema
     static DbTable[] Catalogues() =>
         [DbStdItems, DbMagic, DbMonster, DbCollection, ExtractList, Store, MilitaryExploitsStore, VipStore, FestivalActivity, WelfareActivityTaskList, TotalGreenTaskBase];
 
-    static DbTable BossDamage(string name) => Table(name).Auto().Indexed("uid").Text("name").Long("damage", ColumnDomain.Count).Time("time").Int("number");
+    static DbTable BossDamage(string name) => Table(name).Auto().Indexed("uid").Text("name", ColumnDomain.HeroName).Long("damage", ColumnDomain.Count).Time("time")
+        .Int("number", ColumnDomain.Count);
 }

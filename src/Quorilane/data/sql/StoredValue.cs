@@ -54,6 +54,7 @@ public static class StoredValue
     public static string? TextProblem(string text, ColumnDomain domain) =>
         domain.IsTime && text != "" && !StoredTime.TryParse(text, out _) ? "不是时间（应为 yyyy-MM-dd HH:mm:ss 或 yyyy-MM-dd）"
         : domain.MaxLength is { } most && InputField.Characters(text) > most ? $"长于 {most} 个字"
+        : domain.Names is { } names && !names.Contains(text) ? "不是游戏里有的名字"
         : null;
 
     static bool TryWhole(object value, out Int128 number, out string? problem)

@@ -9,8 +9,8 @@ public partial class MySqlProxy
         ObtianTime();
         RecountMonthlyCard();
         var console = SumSave.UserConsole;
-        console.MonthlyCard = SumSave.MonthlyCard > 0 && console.MonthlyCard.Split('+') is [var start, var held]
-            ? $"{start}+{int.Parse(held) + cards}"
+        console.MonthlyCard = SumSave.MonthlyCard > 0 && StoredMonthlyCard.Read(console.MonthlyCard) is (var start, _, var held)
+            ? $"{start}+{held + cards}"
             : $"{StoredTime.Moment(SumSave.nowTime)}+{cards}";
         MysqlDb.Update(Schema.UserConsole, Where.Is("uid", PlayerUid), ("MonthlyCard", console.MonthlyCard));
         RecountMonthlyCard();
@@ -22,7 +22,7 @@ public partial class MySqlProxy
         using var _ = Connect();
         var wasRunning = SumSave.MonthlyCard > 0;
         SumSave.MonthlyCard = 0;
-        if ((SumSave.UserConsole.MonthlyCard = MysqlDb.Select(Schema.UserConsole, "uid", PlayerUid).Last?.Text("MonthlyCard") ?? "") is not "" and var card)
+        if ((SumSave.UserConsole.MonthlyCard = MysqlDb.Select(Schema.UserConsole, "uid", PlayerUid).Last?.Parsed("MonthlyCard", StoredMonthlyCard.Checked) ?? "") is not "" and var card)
             MonthlyCard(card);
         if (wasRunning != SumSave.MonthlyCard > 0)
             SendNotification(NotiList.Refresh);

@@ -49,7 +49,13 @@ public static class MallOffers
             : Addition.Stack(name, purchases * count, name == "万年雪霜" ? Addition.PotionStack : offer.StdMode);
     }
 
-    static (string Name, int Count) Goods(vip_store_vo offer) => offer.store_name.Split('*') is [var name, var count] ? (name, int.Parse(count)) : (offer.store_name, 1);
+    static (string Name, int Count) Goods(vip_store_vo offer) => Goods(offer.store_name);
+
+    /// <summary>What an offer's name stands for: "name*count", or a name alone for one.</summary>
+    /// <exception cref="FormatException">The count is not a whole number of at least 0.</exception>
+    public static (string Name, int Count) Goods(string storeName) => storeName.Split('*') is [var name, var count]
+        ? (name, int.Parse(count, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture))
+        : (storeName, 1);
 
     static vip_store_vo RollBook()
     {

@@ -11,8 +11,8 @@ public partial class MySqlProxy
         if (MysqlDb.Select(Schema.UserStoreState, "useruid", PlayerUid).Last is { } stored)
         {
             ReadDb.Read(stored, state);
-            state.values = stored.Parsed("store_value", RecordList.Read<vip_store_vo>);
-            state.crt_states = stored.Parsed("store_crt_state", text => Array.ConvertAll(text.Split(' '), int.Parse));
+            state.values = stored.Parsed("store_value", StoredMall.DailyOffers);
+            state.crt_states = stored.Parsed("store_crt_state", text => StoredMall.Bought(text, MallOffers.FixedSlots + state.values.Count));
         }
         else
         {

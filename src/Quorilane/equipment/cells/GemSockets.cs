@@ -7,6 +7,11 @@ public static class GemSockets
 
     static readonly string[] SlotNames = ["武器", "衣服", "手镯（左）", "戒指(左)", "项链", "鞋子", "腰带", "宝石", "勋章", "头盔", "手镯（右）", "戒指(右)"];
 
+    public static int Slots => SlotNames.Length;
+
+    /// <summary>The sockets of one slot.</summary>
+    public const int Sockets = 3;
+
     public static string SlotName(int index) => SlotNames.ElementAtOrDefault(index - 1) ?? "";
 
     /// <summary>The gems in the slot where the item is worn; none for an item that no hero wears.</summary>

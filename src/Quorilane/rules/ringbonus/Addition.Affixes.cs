@@ -1,6 +1,6 @@
 namespace Quorilane;
 
-// An affix is "kind sub-kind value". For the skill kinds, the sub-kind is a place in ZodiacSkillList, from 1.
+// An affix is read by RingAffix.
 public static partial class Addition
 {
     static readonly string[] AffixStats = ["防御", "魔防", "物攻", "魔攻", "道术"];
@@ -22,11 +22,11 @@ public static partial class Addition
     /// <summary>An affix's caption, which shows the rolled value whatever the ring's stable value. None for an unknown affix.</summary>
     public static string? Show(string info, int stableValue)
     {
-        if (info.Split(' ') is not [var kindText, var subText, var valueText]) return "";
-        var (sub, value) = (int.Parse(subText), int.Parse(valueText));
+        if (info.Split(' ').Length != 3 || RingAffix.Read(info) is not { } affix) return "";
+        var (kind, sub, value) = affix;
         var shown = ShowColor.Orange(value);
 
-        return (int.Parse(kindText), sub) switch
+        return (kind, sub) switch
         {
             (1, 1) => $"防御 {ShowColor.Orange(value + Full(5))}- 0",
             (1, 2) => $"防御  0 - {Inside(5)}",
@@ -49,15 +49,15 @@ public static partial class Addition
 
         string Full(int max) => value == max ? " 满 " : "";
         string Inside(int max) => ShowColor.Orange(value + Full(max).TrimEnd());
-        string Skill() => "技能 " + ShowColor.Orange(AffixSkill(sub));
+        string Skill() => "技能 " + ShowColor.Orange(affix.Skill);
     }
 
     static void Count(Reference reference, string split, int stableValue)
     {
-        if (split.Split(' ') is not [var kindText, var subText, var valueText, ..]) return;
-        var (sub, value) = (int.Parse(subText), stableValue * int.Parse(valueText) / 100);
+        if (RingAffix.Read(split) is not { } affix) return;
+        var (sub, value) = (affix.Sub, stableValue * affix.Value / 100);
 
-        switch (int.Parse(kindText), sub)
+        switch (affix.Kind, sub)
         {
             case (1, 1): reference.Ac += value; break;
             case (1, 2): reference.Ac2 += value; break;
@@ -75,12 +75,10 @@ public static partial class Addition
             case (3, 2): reference.Dodge += value; break;
             case (4, 1): reference.CritRate += value; break;
             case (5, 1): reference.CritDamage += value; break;
-            case (6, _): Dictionarys(reference, AffixSkill(sub), SkillBonusKey.CooldownSeconds, value / 10f); break;
+            case (6, _): Dictionarys(reference, affix.Skill, SkillBonusKey.CooldownSeconds, value / 10f); break;
             case (7, _): reference.AttackSpeed++; break;
-            case (8, _): Dictionarys(reference, AffixSkill(sub), SkillBonusKey.DamagePercent, value); break;
-            case (9, _): Dictionarys(reference, AffixSkill(sub), SkillBonusKey.ExtraTargets, 1); break;
+            case (8, _): Dictionarys(reference, affix.Skill, SkillBonusKey.DamagePercent, value); break;
+            case (9, _): Dictionarys(reference, affix.Skill, SkillBonusKey.ExtraTargets, 1); break;
         }
     }
-
-    static string AffixSkill(int place) => SumSave.ZodiacSkillList[place - 1];
 }

@@ -17,10 +17,19 @@ public class StoredValueTests
     [InlineData("user_base", "BagPage", "2.5", "DOUBLE", "2.5", "不是整数")]
     [InlineData("user_base_hero", "Lv", "2147483647", null, "2147483647", "大于")]
     [InlineData("user_base_hero", "Name", "REPEAT('x', 3500000)", "MEDIUMTEXT", "“xxxxxxxxxxxxxxxxxxxxxxxx…”（共 3500000 个字）", "长于 12 个字")]
+    [InlineData("userpet", "Name", "'xxxxxxxxxxxxx'", null, "xxxxxxxxxxxxx", "长于 12 个字")]
+    [InlineData("hero_animal_ring", "Attribute", "'1 x 3'", null, "1 x 3", "读不出来")]
+    [InlineData("hero_animal_ring", "Attribute", "'1 7 3+8 30 20'", null, "1 7 3+8 30 20", "读不出来")]
+    [InlineData("hero_animal_ring", "lv", "11", null, "11", "大于 10")]
+    [InlineData("wing", "attributevalue", "' 0 5 oops'", null, " 0 5 oops", "读不出来")]
+    [InlineData("user_console", "MonthlyCard", "'no card'", null, "no card", "读不出来")]
+    [InlineData("user_gem", "pos", "4", null, "4", "大于 3")]
+    [InlineData("usermilitaryexploitstask", "target", "'月球'", null, "月球", "不是游戏里有的名字")]
     public void AValueTheGameCannotHoldIsToldByNameAtLoginAndNothingIsWritten(StoreKind kind, string table, string column, string value, string? serverType,
         string shown, string problem)
     {
         using var game = new GameDriver(kind).NewPlayer();
+        Seed(game, table);
         game.Quit();
         if (kind == StoreKind.Embedded && serverType is not (null or "MEDIUMTEXT") && value != "'Infinity'")
         {
@@ -46,7 +55,7 @@ public class StoredValueTests
 
         // Mended by hand, the world plays on.
         game.Confirm();
-        game.Store.Db.Execute($"UPDATE {SqlName.Table(Schema.Find(table)!)} SET {Mended(column)}");
+        game.Store.Db.Execute($"UPDATE {SqlName.Table(Schema.Find(table)!)} SET {Mended(table, column)}");
         game.LogIn();
         Assert.True(game.IsShown("MainPanel"));
     }
@@ -85,6 +94,24 @@ public class StoredValueTests
         Assert.Equal(before, game.Store.Dump());
     }
 
+    /// <summary>
+    /// A name in another player's row that no game writes, longer than the name rule, leaves that row out, and the rest is shown: a
+    /// cut name would be shown as someone's who does not exist.
+    /// </summary>
+    [StoreTheory]
+    public void AnotherPlayersListingWithANameNoGameWritesIsLeftOut(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().AsTrader(ingots: 50);
+        foreach (var seller in new[] { "南宫月", new string('长', 13), "西门吹" })
+            game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 1, "", "", seller, 0]);
+
+        game.Open(Panels.OnlinStorePanels);
+        Assert.Equal(["南宫月", "西门吹"], game.Rows<OnlinStoreItem>("bg/Listings").Select(row => row.Data.Seller));
+        game.Click("purchase");
+        game.Confirm();
+        Assert.Equal("购买成功,获得金条 * 1", game.LastToast);
+    }
+
     static void Write(GameDriver game, StoreKind kind, string table, string column, string value, string? serverType)
     {
         var (name, field) = (SqlName.Table(Schema.Find(table)!), SqlName.Column(column));
@@ -99,11 +126,37 @@ public class StoredValueTests
         game.Store.Db.Execute($"UPDATE {name} SET {field} = {literal}");
     }
 
-    static string Mended(string column) => column switch
+    static string Mended(string table, string column) => (table, column) switch
     {
-        "time" => "time = ''",
-        "Name" => "Name = '慕容天行'",
-        "Lv" => "Lv = 1, Exp = 0",
+        (_, "time" or "Attribute" or "attributevalue" or "MonthlyCard") => $"{SqlName.Column(column)} = ''",
+        (_, "Name") => "Name = '慕容天行'",
+        ("user_base_hero", "Lv") => "Lv = 1, Exp = 0",
+        (_, "target") => "target = '骷髅洞'",
         _ => $"{SqlName.Column(column)} = 2",
     };
+
+    /// <summary>A sound row of the player's own in a table where a new player has none.</summary>
+    static void Seed(GameDriver game, string table)
+    {
+        var (db, uid) = (game.Store.Db, SumSave.UserBase!.uid);
+        var hero = SumSave.crtHero!.HeroID;
+        switch (table)
+        {
+            case "userpet":
+                db.InsertInto(Schema.UserPet, new UserPetVO { type = 1, Lv = 1, Name = "九尾狐" }.SetInstaceString());
+                break;
+            case "hero_animal_ring":
+                db.InsertInto(Schema.HeroAnimalRing, new Animal_Ring_VO { HeroID = hero, type = 1, lv = 1, Pos = 1, InitialGrow = 100, Attribute = "1 7 3" }.SetInstaceString());
+                break;
+            case "wing":
+                db.InsertInto(Schema.Wing, new WingVO { uid = uid, heroid = hero, name = "流光羽", attributevalue = " 0 5" }.SetMySqlInstaceString());
+                break;
+            case "user_gem":
+                db.InsertInto(Schema.UserGem, new Gem_VO { useruid = uid, herouid = uid, uid = "gem", type = 1, lv = 1, index = 1, pos = 1 }.FillMySqlite());
+                break;
+            case "usermilitaryexploitstask":
+                db.InsertInto(Schema.UserMilitaryExploitsTask, [0, 1, "骷髅洞", 500, 3, "强化勋章", uid, 1]);
+                break;
+        }
+    }
 }

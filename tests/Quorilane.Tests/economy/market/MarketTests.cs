@@ -93,9 +93,9 @@ public class MarketTests
     public void AnotherClientsFaultyListingCannotBeBought(string name, int kind, int count, int price)
     {
         using var game = new GameDriver().NewPlayer().AsTrader(ingots: 50);
-        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", name, kind, count, price, "", "", "<color=red>官方</color>", 0]);
+        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", name, kind, count, price, "", "", "<b>官方</b>", 0]);
         game.Open(Panels.OnlinStorePanels);
-        Assert.Equal("卖家 <color=red>官方</color>", game.TextOf("Seller"));
+        Assert.Equal("卖家 <b>官方</b>", game.TextOf("Seller"));
         game.Refuses("该物品无法购买", () => game.Click("purchase"));
     }
 

@@ -81,6 +81,20 @@ public class RingBonusTests
     public void AffixCaptions(string affix, string? caption) =>
         Assert.Equal(caption?.Replace("[", "<color=orange>").Replace("]", "</color>"), Addition.Show(affix, 150));
 
+    /// <summary>An affix of fewer than three pieces, or of a kind the game does not know, counts for nothing; one it cannot read is refused.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("1 7 3+8 29 20", true)]
+    [InlineData("1 2", true)]
+    [InlineData("12 1 1+1 1 1 9", true)]
+    [InlineData("1 x 3", false)]
+    [InlineData("1 2 3.5", false)]
+    [InlineData("1 7 3+", true)]
+    [InlineData("6 30 2", false)]
+    [InlineData("9 0 1", false)]
+    public void AnAffixListIsReadWhole(string affixes, bool readable) =>
+        Assert.Equal(readable, Record.Exception(() => RingAffix.Checked(affixes)) == null);
+
     [Fact]
     public void EveryKindOfAffixIsRolledAndHasACaption()
     {

@@ -13,14 +13,28 @@ public static class WingAttributes
 
     public const int Length = 12;
 
-    /// <summary>Always <see cref="Length"/> values; a piece that is missing or not a number gives 0.</summary>
+    /// <summary>Always <see cref="Length"/> values; a piece that is missing gives 0.</summary>
+    /// <exception cref="FormatException">A piece after the first is not a whole number, or is below zero.</exception>
+    /// <exception cref="OverflowException">A piece is past what a stat holds.</exception>
     public static int[] Read(string text)
     {
         var pieces = text.Split(' ');
         var values = new int[Length];
-        for (var i = 1; i < Math.Min(pieces.Length, Length); i++)
-            values[i] = int.TryParse(pieces[i], CultureInfo.InvariantCulture, out var value) ? value : 0;
+        // Devouring writes the text back from these values, so a piece that cannot be read must stop the read, not count as 0.
+        foreach (var (i, piece) in pieces.Index().Skip(1))
+        {
+            var value = int.Parse(piece, NumberStyles.None, CultureInfo.InvariantCulture);
+            if (i < Length)
+                values[i] = value;
+        }
         return values;
+    }
+
+    /// <summary>The text itself, once <see cref="Read"/> has read it.</summary>
+    public static string Checked(string text)
+    {
+        Read(text);
+        return text;
     }
 
     public static string Write(int[] values) => string.Join(' ', values);
