@@ -35,7 +35,7 @@ public static partial class App
         Directory.CreateDirectory(DataFolder);
         logFile?.Dispose();
         logFile = new LogFile(Path.Combine(DataFolder, "game.log"));
-        Preferences.Open(Path.Combine(DataFolder, "preferences.json"));
+        Preferences.Open(Path.Combine(DataFolder, Preferences.FileName));
         BeginRun();
     }
 

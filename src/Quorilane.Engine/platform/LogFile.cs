@@ -17,6 +17,9 @@ internal sealed class LogFile : IDisposable
 
     void Append(LogLine line)
     {
+        // A pipe at the log's name would hold the game until something read it.
+        if (!Entry.IsFileOrNone(path))
+            return;
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })

@@ -7,16 +7,24 @@ namespace Quorilane.Engine;
 /// <summary>The device's texts and integers by key. Every change is written at once.</summary>
 public static class Preferences
 {
+    public const string FileName = "preferences.json";
+
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static Dictionary<string, string> values = [];
     static string? file;
 
-    /// <summary>Loads the file. With null the preferences start empty and live in memory only.</summary>
+    /// <summary>
+    /// Loads the file. With null the preferences start empty and live in memory only, and so they do while something other than
+    /// a file stands at the path: it is the player's, and the login tells it.
+    /// </summary>
     public static void Open(string? path)
     {
         file = path;
-        values = path != null && File.Exists(path) ? Read(path) : [];
+        var kind = path == null ? EntryKind.None : Entry.KindOf(path);
+        if (kind is not (EntryKind.File or EntryKind.None))
+            Log.Info($"The preferences live in memory: {Path.GetFileName(path)} is a {kind}.");
+        values = kind == EntryKind.File ? Read(path!) : [];
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -52,15 +60,16 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
+            // Each unreadable copy is kept, under a name of its own.
             Log.Error($"The preferences are unreadable and start afresh: {error.Message}");
-            TryFile(() => File.Move(path, path + ".unreadable", overwrite: true));
+            TryFile(() => SetAside.Move(path, "unreadable", [""]));
             return [];
         }
     }
 
     static void Save()
     {
-        if (file != null)
+        if (file != null && Entry.IsFileOrNone(file))
             TryFile(() => AtomicFile.Write(file, JsonSerializer.Serialize(values, Readable)));
     }
 

@@ -117,11 +117,16 @@ public class LifecycleTests : EngineTest
         game.Restart();
         Assert.Equal("值", Preferences.GetString("键"));
 
-        game.Quit();
-        File.WriteAllText(file, "{ half");
-        Assert.Single(game.ExpectErrors(game.Launch));
-        Assert.False(Preferences.Has("键"));
-        Assert.Equal("{ half", File.ReadAllText(file + ".unreadable"));
+        // Each unreadable copy is kept, even two within one second.
+        foreach (var text in new[] { "{ half", "{ other half" })
+        {
+            game.Quit();
+            File.WriteAllText(file, text);
+            Assert.Single(game.ExpectErrors(game.Launch));
+            Assert.False(Preferences.Has("键"));
+        }
+        var kept = Directory.GetFiles(game.Store.Folder, "preferences.json.unreadable-*").Order().Select(File.ReadAllText);
+        Assert.Equal(["{ half", "{ other half"], kept);
     }
 
     Node Probed(string name) => new Node(name).With(new Probe(calls));

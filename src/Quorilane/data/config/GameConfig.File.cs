@@ -18,6 +18,9 @@ public sealed partial record GameConfig
     public static GameConfig Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        // A pipe would hold the game waiting, and a folder would quietly stand for no settings: another world.
+        if (Entry.KindOf(path) is not (EntryKind.None or EntryKind.File) and var kind)
+            throw new StoreOpenException($"数据目录里的 {FileName} 是{StrayMessage.Found(kind)}，不是设置文件，游戏没有改动它。请把它移走或换成设置文件后重试：\n{Path.GetFullPath(folder)}");
         try
         {
             var config = File.Exists(path) ? JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), Format) : new GameConfig();

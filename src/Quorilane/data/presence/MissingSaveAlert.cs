@@ -6,16 +6,22 @@ namespace Quorilane;
 /// </summary>
 public sealed class MissingSaveAlert : Component
 {
-    protected override void FirstFrame()
+    protected override void FirstFrame() => Ask();
+
+    void Ask()
     {
         if (SavePresence.Found is not (not MissingSave.None and var missing))
             return;
-        var (title, text) = Message(missing, App.DataFolder, GameConfig.LoadOrDefault(App.DataFolder).StoreFile);
-        Alert.Ask(title, text, "退出游戏", App.Quit, "重新开始", StartAnew);
+        var (title, text) = missing == MissingSave.Stray
+            ? StrayMessage.Of(SavePresence.Strays, App.DataFolder)
+            : Message(missing, App.DataFolder, GameConfig.LoadOrDefault(App.DataFolder).StoreFile);
+        Alert.Ask(title, text, "退出游戏", App.Quit, StrayMessage.Choice(missing, SavePresence.Strays), StartAnew);
     }
 
     void StartAnew()
     {
+        var stray = SavePresence.Found == MissingSave.Stray;
+        var startsAnew = !stray || SavePresence.Strays.Any(stray => stray.StartsAnew);
         string? aside;
         try
         {
@@ -26,13 +32,23 @@ public sealed class MissingSaveAlert : Component
             Node.Require<LoginPanels>().Notice.Show(refusal.Message);
             return;
         }
+        var renamed = aside == null ? null : stray ? $"放错的东西已改名为 {aside}" : $"原来的存档已改名为 {aside}";
         // The profiles that are kept had their accounts in the world left behind: the player chose to start them anew here.
-        ProfileWorld.StartedAnew();
+        if (startsAnew)
+            ProfileWorld.StartedAnew();
+        // Only a stray was in the way: the save behind it is looked at as at any start.
+        else if (GameStore.LookAndOpen() != MissingSave.None)
+        {
+            if (renamed != null)
+                AlertDec.Show(renamed);
+            Ask();
+            return;
+        }
         var store = GameStore.Current;
         var problem = store.Config.UsesServer ? null : store.Check();
         Node.Require<LoginPanels>().Notice.Show(problem);
-        if (problem == null && aside != null)
-            AlertDec.Show($"原来的存档已改名为 {aside}");
+        if (problem == null && renamed != null)
+            AlertDec.Show(renamed);
     }
 
     public static (string Title, string Text) Message(MissingSave missing, string folder, string file) => missing switch

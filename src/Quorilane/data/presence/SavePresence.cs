@@ -22,6 +22,9 @@ public enum MissingSave
 
     /// <summary>The embedded store's file is gone or empty, but a journal of it is still beside it.</summary>
     LoneJournal,
+
+    /// <summary>Something of another kind stands where the game keeps a file or folder of its own (<see cref="SavePresence.Strays"/>).</summary>
+    Stray,
 }
 
 /// <summary>
@@ -31,9 +34,13 @@ public enum MissingSave
 public static class SavePresence
 {
     static readonly PerRun<MissingSave> found = new();
+    static readonly PerRun<List<Stray>> strays = new();
 
     /// <summary>What this run found at its start, until the player chooses to start anew.</summary>
     public static MissingSave Found => found.Value;
+
+    /// <summary>What stands in the game's places with <see cref="MissingSave.Stray"/>.</summary>
+    public static IReadOnlyList<Stray> Strays => strays.Value ?? [];
 
     /// <summary>Looks, writing nothing. Settings that cannot be read tell nothing: the login reports them.</summary>
     public static MissingSave Look(string folder)
@@ -67,6 +74,8 @@ public static class SavePresence
     /// <returns>The name that the file now has, if there was one.</returns>
     public static string? StartAnew(string folder)
     {
+        if (found.Value == MissingSave.Stray)
+            return SetStraysAside();
         var label = found.Value switch
         {
             MissingSave.EmptyWorld => "empty",
@@ -80,12 +89,27 @@ public static class SavePresence
         return aside;
     }
 
+    /// <summary>Each is kept apart, but a stray world takes the journals beside it, which are no new world's.</summary>
+    static string? SetStraysAside()
+    {
+        List<string> names = [];
+        foreach (var stray in Strays)
+        {
+            if (WorldAside.Move(stray.Path, "stray", stray.Place == StrayPlace.World ? null : [""]) is { } name)
+                names.Add(name);
+        }
+        found.Value = MissingSave.None;
+        return names.Count == 0 ? null : string.Join("、", names);
+    }
     /// <summary>The journals that lie beside the store's file, by name.</summary>
     public static List<string> JournalsOf(string path) =>
         [.. WorldAside.Journals.Where(suffix => File.Exists(path + suffix)).Select(suffix => Path.GetFileName(path) + suffix)];
 
     static MissingSave Find(string folder, GameConfig config)
     {
+        // Looked at before anything is read: a pipe would hold the game, and a folder would be told as a file gone.
+        if ((strays.Value = Stray.In(folder, config)).Count > 0)
+            return MissingSave.Stray;
         var profiles = LocalProfiles.AnyIn(folder);
         if (config.UsesServer)
             return !profiles && Preferences.Has(LoginPanels.BaseUserID) ? MissingSave.Profiles : MissingSave.None;

@@ -5,7 +5,7 @@ public sealed class WorldAsideException(string message) : Exception(message);
 
 /// <summary>
 /// Keeps a world that cannot be played on under another name, with its journals: beside a new world they would be taken for
-/// its own. No file set aside is ever replaced, and a move that fails halfway is put back.
+/// its own. A failed move is told by its cause, for the player.
 /// </summary>
 public static class WorldAside
 {
@@ -14,56 +14,24 @@ public static class WorldAside
 
     static readonly IReadOnlyList<string> Endings = ["", .. Journals];
 
-    /// <summary>Enough for every file set aside in one second.</summary>
-    const int MostNumbers = 1000;
-
     /// <param name="endings">The file and its journals by default; a file and journals that are not each other's are set aside apart.</param>
-    /// <returns>The name that the store's file, or else its first journal, now has.</returns>
-    public static string Move(string path, string label, IReadOnlyList<string>? endings = null)
+    /// <returns>
+    /// The name that the store's file, or else its first journal, now has; null when none was there. Whatever stands at a name
+    /// is moved: a folder, a pipe or a link too.
+    /// </returns>
+    public static string? Move(string path, string label, IReadOnlyList<string>? endings = null)
     {
-        var present = (endings ?? Endings).Where(ending => File.Exists(path + ending)).ToList();
-        var stem = $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
-        for (var number = 1; number <= MostNumbers; number++)
+        try
         {
-            var aside = number == 1 ? stem : $"{stem}-{number}";
-            // A folder or a file of another's may hold the name too.
-            if (Endings.Any(ending => Path.Exists(aside + ending)))
-                continue;
-            List<string> moved = [];
-            try
-            {
-                foreach (var ending in present)
-                {
-                    File.Move(path + ending, aside + ending, overwrite: false);
-                    moved.Add(ending);
-                }
-                return Path.GetFileName(aside + present.FirstOrDefault(""));
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Info($"The store cannot be set aside as {Path.GetFileName(aside)}: {error.Message}");
-                PutBack(path, aside, moved);
-                // Another window set a file aside under this name in the meantime.
-                if (present.Except(moved).Any(ending => Path.Exists(aside + ending)))
-                    continue;
-                throw new WorldAsideException(Why(error, path));
-            }
+            return SetAside.Move(path, label, endings ?? Endings, Endings) is { } aside ? Path.GetFileName(aside) : null;
         }
-        throw new WorldAsideException($"数据目录里已有太多改名留下的存档，无法再给 {Path.GetFileName(path)} 改名：\n{FolderOf(path)}\n请移走一些旧的存档后重新打开游戏。");
-    }
-
-    static void PutBack(string path, string aside, List<string> moved)
-    {
-        foreach (var ending in moved)
+        catch (NoFreeNameException)
         {
-            try
-            {
-                File.Move(aside + ending, path + ending, overwrite: false);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Info($"{Path.GetFileName(aside + ending)} stays set aside: {error.Message}");
-            }
+            throw new WorldAsideException($"数据目录里已有太多改名留下的存档，无法再给 {Path.GetFileName(path)} 改名：\n{FolderOf(path)}\n请移走一些旧的存档后重新打开游戏。");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new WorldAsideException(Why(error, path));
         }
     }
 

@@ -22,6 +22,12 @@ public sealed class EmbeddedLink : StoreLink
     public static EmbeddedLink Open(string path)
     {
         var file = new FileInfo(path);
+        // SQLite would wait on a pipe, and tell a folder as a disk fault. The start tells such a stray before this is asked.
+        if (Entry.KindOf(file.FullName) is not (EntryKind.None or EntryKind.File) and var kind)
+        {
+            throw new StoreOpenException(new StoreFault(StoreFaultKind.Unknown, "世界存档不是文件",
+                $"数据目录里的 {file.Name} 是{StrayMessage.Found(kind)}，不是世界存档文件，游戏没有改动它：\n{file.DirectoryName}", "请把它移走后重新打开游戏。"));
+        }
         // Before any statement of the game's own: even a read may roll back another program's journal, and setting ours writes.
         if (file is { Exists: true, Length: > 0 } && IsForeign(file.FullName))
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Foreign, file.FullName));

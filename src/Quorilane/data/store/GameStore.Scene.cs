@@ -11,10 +11,18 @@ public sealed partial class GameStore
         if (HoldsVanished(App.DataFolder))
             return;
 
-        // The embedded store is made or brought up to date now, and checked. A server may be slow to answer, so it waits
-        // for Start. A save that has lost a part, is damaged or is another program's file waits for the player, who may still restore it.
-        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !store.Config.UsesServer && store.Open() is { Fault: { } fault })
+        LookAndOpen();
+    }
+
+    /// <summary>
+    /// The embedded store is made or brought up to date now, and checked. A server may be slow to answer, so it waits for Start.
+    /// A save that has lost a part, is damaged or is another program's file waits for the player, who may still restore it.
+    /// </summary>
+    public static MissingSave LookAndOpen()
+    {
+        if (SavePresence.Look(App.DataFolder) == MissingSave.None && !Current.Config.UsesServer && Current.Open() is { Fault: { } fault })
             SavePresence.FoundAtOpen(fault.Kind);
+        return SavePresence.Found;
     }
 
     /// <summary>Runs on the restarted scene.</summary>

@@ -16,6 +16,9 @@ public sealed partial class GameStore
     /// <summary>Whether the world is still in memory, to be written back.</summary>
     public static bool CanWriteBack(string folder) => HoldsVanished(folder) && held!.IsHeld;
 
+    /// <summary>Whether the window's close found it, rather than a write that was then undone.</summary>
+    public static bool VanishedAtClose(string folder) => HoldsVanished(folder) && held!.FoundAtClose;
+
     /// <summary>Puts the vanished world of the folder back at its path. Afterwards the store opens it as ever.</summary>
     /// <returns>The name that a file found at the path now has, if there was one.</returns>
     public static string? WriteBack(string folder)
@@ -83,6 +86,7 @@ public sealed partial class GameStore
     {
         if (inTransaction || !HeldIfVanished())
             return false;
+        held!.FoundAtClose = true;
         vanishedNow = false;
         App.Restart();
         return true;

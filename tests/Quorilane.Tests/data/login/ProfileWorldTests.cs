@@ -73,6 +73,40 @@ public class ProfileWorldTests
         Assert.Equal(1, Accounts(game));
     }
 
+    /// <summary>
+    /// Starting anew keeps the profiles for the new world, whether the player logs in at once or only on a later start; a
+    /// profile of another world put in afterwards is still told.
+    /// </summary>
+    [Fact]
+    public void ProfilesKeptByStartingAnewOpenNewAccountsOnALaterStartToo()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Restart();
+        game.NewPlayer(profile: 2, name: "南宫月");
+        game.Quit();
+        File.Delete(Path.Combine(game.Store.Folder, game.Store.Config.StoreFile));
+        var foreign = File.ReadAllText(ProfileFile(game, 1));
+        game.Launch();
+        game.Advance(1);
+        Assert.Equal("找不到世界存档", game.AlertTitle);
+        game.Cancel();
+        game.Restart();
+
+        Assert.Null(game.AlertTitle);
+        foreach (var profile in new[] { 1, 2 })
+        {
+            game.Restart();
+            game.NewPlayer(profile: profile, name: $"新人{profile}");
+        }
+        Assert.Equal(2, Accounts(game));
+        Assert.True(game.Relogin(profile: 1).Sees("新人1"));
+
+        File.WriteAllText(ProfileFile(game, 3), foreign.Replace(LocalProfiles.List()[0].Id!, new string('e', 32)));
+        game.Restart();
+        game.ChooseProfile(3).PressStart();
+        Assert.Equal("档案不属于这个世界", game.AlertTitle);
+    }
+
     static string ProfileFile(GameDriver game, int number) => Path.Combine(game.Store.Folder, LocalProfiles.FolderName, $"{number}.json");
 
     static long Accounts(GameDriver game) => game.Store.Db.SelectCount(Schema.UserTap);

@@ -22,7 +22,37 @@ public class MissingSaveTests
             LoneJournal(world, "-wal");
             Directory.Delete(LocalProfiles.Folder, recursive: true);
         },
+        ["world.db a folder"] = (game, world) => InPlaceOf(world, () => FolderWithANote(world)),
+        ["world.db a named pipe"] = (game, world) => InPlaceOf(world, () => MakePipe(world)),
+        ["world.db a device"] = (game, world) => InPlaceOf(world, () => File.CreateSymbolicLink(world, "/dev/null")),
+        ["world.db a link in a loop"] = (game, world) => InPlaceOf(world, () => File.CreateSymbolicLink(world, world)),
+        ["profiles a file"] = (game, world) =>
+        {
+            Directory.Delete(LocalProfiles.Folder, recursive: true);
+            File.WriteAllText(LocalProfiles.Folder, "a note saved under the folder's name");
+        },
     };
+
+    /// <summary>The world and its journals are gone, and something else stands at the world's name.</summary>
+    static void InPlaceOf(string world, Action put)
+    {
+        foreach (var ending in WorldAside.Journals.Prepend(""))
+            File.Delete(world + ending);
+        put();
+    }
+
+    static void FolderWithANote(string path)
+    {
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "note.txt"), "keep me");
+    }
+
+    internal static void MakePipe(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+        made.WaitForExit();
+        Assert.Equal(EntryKind.Pipe, Entry.KindOf(path));
+    }
 
     /// <summary>A valid SQLite file that holds one table of its own and none of the game's.</summary>
     static void AnotherProgramsDatabase(string world, string journal)
@@ -54,6 +84,11 @@ public class MissingSaveTests
     [InlineData("world.db-wal without world.db", "找不到世界存档", "world.db-wal")]
     [InlineData("world.db-journal without world.db", "找不到世界存档", "world.db-journal")]
     [InlineData("world.db-wal alone, no profiles", "找不到世界存档", "world.db-wal")]
+    [InlineData("world.db a folder", "world.db 是一个文件夹", "这里应是世界存档文件")]
+    [InlineData("world.db a named pipe", "world.db 是一个命名管道", "这里应是世界存档文件")]
+    [InlineData("world.db a device", "world.db 是一个设备", "这里应是世界存档文件")]
+    [InlineData("world.db a link in a loop", "world.db 是一个绕回自身的链接", "这里应是世界存档文件")]
+    [InlineData("profiles a file", "profiles 是一个文件", "这里应是存放档案的文件夹")]
     public void TheLossIsToldBeforeAnythingIsWrittenAndOnlyAChoiceStartsAnew(string loss, string title, string missing) =>
         ToldAndChosen(StoreKind.Embedded, loss, title, missing);
 
@@ -68,7 +103,8 @@ public class MissingSaveTests
         game.Quit();
         Losses[loss](game, world);
         var before = Files(game.Store.Folder);
-        var lost = WorldAside.Journals.Prepend("").Where(ending => File.Exists(world + ending)).Select(ending => File.ReadAllBytes(world + ending)).ToList();
+        var profilesLost = loss.StartsWith("profiles", StringComparison.Ordinal);
+        var lost = profilesLost ? Path.Exists(LocalProfiles.Folder) ? [Described(LocalProfiles.Folder)] : [] : WorldAside.Journals.Prepend("").Select(ending => world + ending).Where(Path.Exists).Select(Described).ToList();
 
         game.Launch();
         game.Advance(1);
@@ -86,10 +122,10 @@ public class MissingSaveTests
         game.Cancel();
         Assert.Null(game.AlertTitle);
         game.NewPlayer();
-        Assert.Equal(loss == "profiles deleted" ? 2 : 1, game.Store.Db.SelectCount(Schema.UserTap));
+        Assert.Equal(profilesLost ? 2 : 1, game.Store.Db.SelectCount(Schema.UserTap));
         // What was there is kept as it was, beside the new world.
-        var kept = Directory.GetFiles(game.Store.Folder, "world.db.*-*").Order().Select(File.ReadAllBytes).ToList();
-        Assert.Equal(loss == "profiles deleted" ? [] : lost, kept);
+        var kept = Directory.GetFileSystemEntries(game.Store.Folder, profilesLost ? "profiles.*-*" : "world.db.*-*").Order().Select(Described).ToList();
+        Assert.Equal(lost, kept);
 
         game.Restart();
         Assert.Null(game.AlertTitle);
@@ -119,11 +155,110 @@ public class MissingSaveTests
         Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserTap));
     }
 
-    /// <summary>The data folder as names, sizes, times and contents, but for the log, which grows with every start.</summary>
+    /// <summary>Something in the way of a file that the game keeps beside the save: kept aside, and the save behind it is looked at as ever.</summary>
+    [Theory]
+    [InlineData("preferences.json", EntryKind.Folder, null)]
+    [InlineData("preferences.json", EntryKind.Pipe, null)]
+    [InlineData("profiles/1.json", EntryKind.Folder, "找不到档案")]
+    public void AStrayBesideTheSaveIsKeptAsideAndTheGameGoesOn(string name, EntryKind kind, string? next)
+    {
+        using var game = new GameDriver().NewPlayer().Relogin();
+        var path = Path.Combine(game.Store.Folder, name);
+        game.Quit();
+        File.Delete(path);
+        if (kind == EntryKind.Folder)
+            FolderWithANote(path);
+        else
+            MakePipe(path);
+
+        game.Launch();
+        game.Advance(1);
+        Assert.Equal($"{name} 是{StrayMessage.Found(kind)}", game.AlertTitle);
+        Assert.Contains(game.Store.Folder, game.AlertText);
+        Assert.Equal("改名并继续", game.TextOf("Alert/ButtonBar/NoButton"));
+        game.Cancel();
+        var kept = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".stray-*"));
+        Assert.Equal(kind, Entry.KindOf(kept));
+        Assert.Equal(kind == EntryKind.Folder ? "keep me" : null, kind == EntryKind.Folder ? File.ReadAllText(Path.Combine(kept, "note.txt")) : null);
+        Assert.Equal(next, game.AlertTitle);
+        if (next != null)
+            return;
+
+        game.LogIn();
+        Assert.True(game.Sees("慕容天行"));
+        game.Restart();
+        Assert.Null(game.AlertTitle);
+        Assert.Equal(EntryKind.File, Entry.KindOf(path));
+    }
+
+    /// <summary>Settings are the operator's to mend: one that is no file is told at the login, which tries again once it is mended.</summary>
+    [Theory]
+    [InlineData(EntryKind.Folder)]
+    [InlineData(EntryKind.Pipe)]
+    public void SettingsThatAreNoFileAreToldAtTheLogin(EntryKind kind)
+    {
+        using var game = new GameDriver().NewPlayer().Relogin();
+        var settings = Path.Combine(game.Store.Folder, GameConfig.FileName);
+        game.Quit();
+        if (kind == EntryKind.Folder)
+            FolderWithANote(settings);
+        else
+            MakePipe(settings);
+        // The login remembers its choices, but makes nothing of the save.
+        List<string> Save() => [.. Files(game.Store.Folder).Where(entry => !entry.StartsWith(Preferences.FileName, StringComparison.Ordinal))];
+        var before = Save();
+
+        game.Launch();
+        game.Advance(1);
+        Assert.Null(game.AlertTitle);
+        game.ChooseProfile().PressStart();
+        Assert.True(game.Sees($"settings.json 是{StrayMessage.Found(kind)}，不是设置文件"));
+        Assert.Equal(before, Save());
+
+        if (kind == EntryKind.Folder)
+            Directory.Delete(settings, recursive: true);
+        else
+            File.Delete(settings);
+        game.PressStart();
+        Assert.True(game.Sees("慕容天行"));
+    }
+
+    /// <summary>The log has nowhere to tell of itself, but a pipe at its name must not hold the game.</summary>
+    [Fact]
+    public void APipeAtTheLogsNameHoldsNothing()
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Quit();
+        var log = Path.Combine(game.Store.Folder, "game.log");
+        File.Delete(log);
+        MakePipe(log);
+        game.Launch();
+        game.LogIn();
+        Assert.True(game.Sees("慕容天行"));
+        Assert.Equal(EntryKind.Pipe, Entry.KindOf(log));
+    }
+
+    /// <summary>
+    /// The data folder as names, sizes, times and contents, but for the log, which grows with every start, and the locks of
+    /// profiles, which a running game holds.
+    /// </summary>
     static List<string> Files(string folder) =>
     [
-        .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "game.log").Order()
-            .Select(file => new FileInfo(file))
-            .Select(file => $"{Path.GetRelativePath(folder, file.FullName)} {file.Length} {file.LastWriteTimeUtc:O} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)))}"),
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Where(Compared).Order()
+            .Select(file => $"{Path.GetRelativePath(folder, file)} {Described(file)}"),
     ];
+
+    /// <summary>
+    /// A link by where it leads, a file by its size, time and contents, anything else by its kind, and a folder with what it
+    /// holds. Nothing is opened but a file.
+    /// </summary>
+    static string Described(string path) => new FileInfo(path).LinkTarget is { } target ? $"link to {target}" : Entry.KindOf(path) switch
+    {
+        EntryKind.File when new FileInfo(path) is var file =>
+            $"{file.Length} {file.LastWriteTimeUtc:O} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}",
+        EntryKind.Folder => $"folder of {string.Join(", ", Directory.EnumerateFileSystemEntries(path).Where(Compared).Order().Select(entry => $"{Path.GetFileName(entry)} {Described(entry)}"))}",
+        var kind => $"{kind}",
+    };
+
+    static bool Compared(string path) => Path.GetFileName(path) != "game.log" && Path.GetExtension(path) != ".lock";
 }

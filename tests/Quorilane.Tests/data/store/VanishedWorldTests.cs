@@ -17,6 +17,12 @@ public class VanishedWorldTests
             File.WriteAllBytes(world + ".new", OtherFile);
             File.Move(world + ".new", world, overwrite: true);
         },
+        ["world.db replaced by a folder"] = (folder, world) =>
+        {
+            File.Delete(world);
+            Directory.CreateDirectory(world);
+            File.WriteAllBytes(Path.Combine(world, "note"), OtherFile);
+        },
     };
 
     [Theory]
@@ -24,6 +30,7 @@ public class VanishedWorldTests
     [InlineData("world.db deleted")]
     [InlineData("world.db moved away")]
     [InlineData("world.db replaced")]
+    [InlineData("world.db replaced by a folder")]
     public void TheNextActIsNotShownAsStoredAndTheWorldIsWrittenBackWhole(string vanishing)
     {
         using var game = new GameDriver().NewPlayer();
@@ -35,17 +42,19 @@ public class VanishedWorldTests
         Assert.Single(game.ExpectErrors(() => game.Click("Function/SignIn")));
         Assert.Equal(Told, game.AlertTitle);
         Assert.Contains(folder, game.AlertText);
+        Assert.Contains(VanishedWorldAlert.Undone(atClose: false), game.AlertText);
         Assert.DoesNotContain(game.Toasts, toast => toast.Contains("成功"));
         // The login screen that tells it made nothing at the path.
-        Assert.Equal(vanishing == "world.db replaced", File.Exists(world));
+        var replaced = vanishing.StartsWith("world.db replaced", StringComparison.Ordinal);
+        Assert.Equal(replaced, Path.Exists(world));
 
         game.Confirm();
         Assert.Equal("存档已写回", game.AlertTitle);
-        Assert.Equal(vanishing == "world.db replaced", game.AlertText!.Contains("改名"));
+        Assert.Equal(replaced, game.AlertText!.Contains("改名"));
         game.Confirm();
         Assert.True(File.Exists(Path.Combine(LocalProfiles.Folder, "1.json")));
-        if (vanishing == "world.db replaced")
-            Assert.Equal([OtherFile], Directory.GetFiles(folder, "world.db.replaced-*").Select(File.ReadAllBytes));
+        var kept = Directory.GetFileSystemEntries(folder, "world.db.replaced-*").Select(entry => Directory.Exists(entry) ? Path.Combine(entry, "note") : entry);
+        Assert.Equal(replaced ? [OtherFile] : [], kept.Select(File.ReadAllBytes));
         // Nothing beside the world is taken for its journal.
         Assert.Equal(vanishing == "the data folder deleted" ? 0 : 1, Directory.GetFiles(folder, "world.db.journal-*-wal").Length);
 
@@ -87,6 +96,9 @@ public class VanishedWorldTests
         Assert.True(App.AsksBeforeClosing());
         game.Advance(1);
         Assert.Equal(Told, game.AlertTitle);
+        // The close had stored nothing yet, so nothing was undone.
+        Assert.Contains("关闭窗口时发现", game.AlertText);
+        Assert.DoesNotContain("撤回", game.AlertText);
         Assert.False(App.AsksBeforeClosing());
         game.Confirm();
         game.Confirm();

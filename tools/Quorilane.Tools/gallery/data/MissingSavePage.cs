@@ -32,6 +32,27 @@ sealed class MissingSavePage : IGalleryPage
             File.Delete(world + "-wal");
             File.WriteAllBytes(world, bytes);
         });
+        var preferences = Path.Combine(game.Store.Folder, Preferences.FileName);
+        Launch(game, "stray-world", () =>
+        {
+            File.Move(world, world + ".kept");
+            Directory.CreateDirectory(world);
+        });
+        Launch(game, "strays", () =>
+        {
+            Directory.Move(LocalProfiles.Folder, LocalProfiles.Folder + "-kept");
+            File.WriteAllText(LocalProfiles.Folder, "a note");
+        });
+        Launch(game, "stray-preferences", () =>
+        {
+            Directory.Delete(world);
+            File.Move(world + ".kept", world);
+            File.Delete(LocalProfiles.Folder);
+            Directory.Move(LocalProfiles.Folder + "-kept", LocalProfiles.Folder);
+            File.Delete(preferences);
+            Directory.CreateDirectory(preferences);
+        });
+        Launch(game, null, () => Directory.Delete(preferences));
 
         var profile = File.ReadAllText(Path.Combine(LocalProfiles.Folder, "1.json"));
         File.WriteAllText(Path.Combine(LocalProfiles.Folder, "2.json"), profile.Replace(LocalProfiles.List()[0].Id!, new string('f', 32)));
@@ -43,6 +64,13 @@ sealed class MissingSavePage : IGalleryPage
         game.Store.Db.Update(Schema.UserClaim, Where.Always, ("claim", "another device"));
         game.ExpectErrors(() => game.Send(NotiList.MilitaryExploits));
         gallery.Shoot(game, "Alert-takeover");
+
+        game.Confirm();
+        game.LogIn(1);
+        Directory.Delete(game.Store.Folder, recursive: true);
+        App.AsksBeforeClosing();
+        game.Advance(1);
+        gallery.Shoot(game, "VanishedWorldAlert-at-close");
 
         void Launch(GameDriver game, string? state, Action loss)
         {

@@ -32,7 +32,7 @@ public static class LocalProfiles
         var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true), Fresh: true);
         // Two windows may come to the same number: only one of them gets its lock.
         using var reserved = Lock(number);
-        if (File.Exists(FileOf(number)))
+        if (Path.Exists(FileOf(number)))
             throw new ProfileException("另一个窗口刚刚新建了档案，请重试。");
         AtomicFile.Write(FileOf(number), JsonSerializer.Serialize(stored));
         return new LocalProfile(number, stored.Name, stored.Id, fresh: true);
@@ -76,6 +76,30 @@ public static class LocalProfiles
         }
     }
 
+    /// <summary>
+    /// Marks every readable profile fresh again, for a world that was started anew with them: none of their accounts is in it,
+    /// and the player chose to keep them for it. One that another window holds, or that cannot be written, keeps its state.
+    /// </summary>
+    public static void MarkFresh()
+    {
+        if (Entry.KindOf(Folder) != EntryKind.Folder)
+            return;
+        foreach (var number in InFolder(Numbers))
+        {
+            try
+            {
+                using var held = Lock(number);
+                // Written as it was read, so that a name the game does not show stays as the player wrote it.
+                if (Entry.KindOf(FileOf(number)) == EntryKind.File && JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits, Fresh: false } stored)
+                    AtomicFile.Write(FileOf(number), JsonSerializer.Serialize(stored with { Fresh = true }));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ProfileException)
+            {
+                Log.Info($"Profile {number} is not marked fresh ({error.GetType().Name}).");
+            }
+        }
+    }
+
     /// <summary>The system drops the lock with the process, so a crash leaves none behind.</summary>
     static FileStream Lock(int number)
     {
@@ -100,18 +124,23 @@ public static class LocalProfiles
 
     static List<int> Numbers() => Numbers(Folder);
 
-    /// <summary>Only a file named as the game names them is a profile: "01.json" would be read as a second "1.json".</summary>
-    static List<int> Numbers(string folder) =>
-    [
-        .. Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension)
-            .Select(name => int.TryParse(name, out var number) && $"{number}" == name ? number : 0).Where(number => number > 0).Order(),
-    ];
+    /// <summary>
+    /// Only what is named as the game names them is a profile: "01.json" would be read as a second "1.json". A folder or a pipe
+    /// under such a name counts too, as a profile that cannot be read, so that no new profile is written over it.
+    /// </summary>
+    static List<int> Numbers(string folder) => [.. Directory.EnumerateFileSystemEntries(folder, "*.json").Select(NumberOf).Where(number => number > 0).Order()];
+
+    /// <summary>What stands under the names of profiles, of whatever kind.</summary>
+    public static IEnumerable<string> EntriesIn(string folder) => Directory.EnumerateFileSystemEntries(folder, "*.json").Where(entry => NumberOf(entry) > 0);
+
+    static int NumberOf(string entry) => Path.GetFileNameWithoutExtension(entry) is var name && int.TryParse(name, out var number) && $"{number}" == name ? number : 0;
 
     static LocalProfile Read(int number)
     {
         try
         {
-            if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits } stored)
+            // A pipe would hold the login waiting; what is no file is told at start.
+            if (Entry.KindOf(FileOf(number)) == EntryKind.File && JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(number))) is { Name: not null, Id.Length: IdDigits } stored)
                 return new LocalProfile(number, Named(number, stored.Name), stored.Id, stored.Fresh);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -8,11 +8,13 @@ namespace Quorilane;
 /// </summary>
 public static class ProfileWorld
 {
-    static readonly PerRun<bool> startedAnew = new();
     static readonly PerRun<int> chosen = new();
 
-    /// <summary>The player set the world aside and started anew: the profiles kept may open new accounts in the new one.</summary>
-    public static void StartedAnew() => startedAnew.Value = true;
+    /// <summary>
+    /// The player set the world aside and started anew: the profiles kept may open new accounts in the new one, on this run or
+    /// a later one, so they are marked fresh again.
+    /// </summary>
+    public static void StartedAnew() => LocalProfiles.MarkFresh();
 
     /// <summary>
     /// Whether the login may make a new account for the platform id that it found no account for; if not, the player is told.
@@ -20,7 +22,7 @@ public static class ProfileWorld
     /// </summary>
     public static bool MayOpenNewAccount()
     {
-        if (Profile() is not { Fresh: false } profile || startedAnew.Value || chosen.Value == profile.Number)
+        if (Profile() is not { Fresh: false } profile || chosen.Value == profile.Number)
             return true;
         Log.Info($"Profile {profile.Number} has no account in this world.");
         var (title, text) = Message(profile.Name, GameStore.Current.Config, App.DataFolder);

@@ -13,7 +13,8 @@ sealed class FolderCopy(IReadOnlyDictionary<string, string> texts)
         if (Directory.Exists(profiles))
             names.AddRange(Directory.EnumerateFiles(profiles, "*.json").Select(file => Path.GetRelativePath(folder, file)));
         Dictionary<string, string> texts = [];
-        foreach (var name in names)
+        // A pipe under a profile's name would hold the login waiting; what is no file is the player's, and is told at start.
+        foreach (var name in names.Where(name => Entry.KindOf(Path.Combine(folder, name)) == EntryKind.File))
         {
             try
             {
@@ -33,7 +34,7 @@ sealed class FolderCopy(IReadOnlyDictionary<string, string> texts)
         foreach (var (name, text) in texts)
         {
             var path = Path.Combine(folder, name);
-            if (File.Exists(path))
+            if (Path.Exists(path))
                 continue;
             var parent = Path.GetDirectoryName(path)!;
             // The profiles' folder is the player's alone, as the login makes it.

@@ -10,6 +10,9 @@ sealed class HeldWorld(EmbeddedLink link, string path, FolderCopy files) : IDisp
 
     public string Path => path;
 
+    /// <summary>The window's close button found it: only the close's own settlement was left unstored, nothing was undone.</summary>
+    public bool FoundAtClose { get; set; }
+
     public string Folder => System.IO.Path.GetDirectoryName(path)!;
 
     /// <summary>False once the player let it go: it then lives nowhere, and its path is still not opened, so that nothing new is made there.</summary>
@@ -25,9 +28,9 @@ sealed class HeldWorld(EmbeddedLink link, string path, FolderCopy files) : IDisp
     {
         var held = link ?? throw new InvalidOperationException("The world was let go.");
         Directory.CreateDirectory(Folder);
-        if (WorldAside.Journals.Any(suffix => File.Exists(path + suffix)))
-            WorldAside.Move(path, "journal", WorldAside.Journals);
-        var found = File.Exists(path) ? WorldAside.Move(path, "replaced", [""]) : null;
+        WorldAside.Move(path, "journal", WorldAside.Journals);
+        // A folder put at the world's name is kept aside like a file.
+        var found = WorldAside.Move(path, "replaced", [""]);
         var draft = $"{path}.{Guid.NewGuid():N}.restoring";
         try
         {

@@ -24,10 +24,15 @@ public sealed class VanishedWorldAlert : Component
     void Ask()
     {
         var fault = Fault(Path.Combine(App.DataFolder, GameConfig.LoadOrDefault(App.DataFolder).StoreFile));
-        Alert.Ask(Title, $"{fault.Cause}\n\n刚才的操作没有保存，已撤回。此前存下的进度都还在游戏里：写回存档会把它放回原处" +
+        Alert.Ask(Title, $"{fault.Cause}\n\n{Undone(GameStore.VanishedAtClose(App.DataFolder))}此前存下的进度都还在游戏里：写回存档会把它放回原处" +
             "（数据目录或档案不见了的，一并写回），原处若已有别的文件，会改名留下。\n\n退出游戏则不写回，这些进度随之丢失。",
             "写回存档", WriteBack, "退出游戏", Quit);
     }
+
+    /// <param name="atClose">The close button asked before storing anything: the window stays open, and only the battle's unsettled waves are not stored.</param>
+    public static string Undone(bool atClose) => atClose
+        ? "这是关闭窗口时发现的，窗口没有关闭；战斗中还没结算的收获（每十波结算一次）没有存下。"
+        : "刚才的操作没有保存，已撤回。";
 
     void WriteBack()
     {
