@@ -18,6 +18,20 @@ public class GalleryTests
 
             Assert.Empty(GalleryComparison.Differences(first.FullName, second.FullName));
 
+            // With pages before it that make worlds and draw ids (the login's, the crafting's), the page draws what it drew alone.
+            var more = Directory.CreateTempSubdirectory("quorilane-pictures-");
+            try
+            {
+                Assert.Equal(0, new Gallery(more.FullName, 270).Write("in"));
+                Assert.Contains(more.GetFiles("*.png"), picture => picture.Name.StartsWith("Login", StringComparison.Ordinal));
+                Assert.DoesNotContain(GalleryComparison.Differences(first.FullName, more.FullName),
+                    line => !line.EndsWith("only in the other gallery", StringComparison.Ordinal));
+            }
+            finally
+            {
+                more.Delete(recursive: true);
+            }
+
             // One picture drawn over by another, and one gone.
             File.Copy(pictures[1].FullName, Path.Combine(second.FullName, pictures[0].Name), overwrite: true);
             File.Delete(Path.Combine(second.FullName, pictures[1].Name));

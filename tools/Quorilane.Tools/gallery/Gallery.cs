@@ -43,9 +43,12 @@ public sealed class Gallery(string folder, int width)
         pictured.Add(name.Split('-')[0]);
     }
 
-    static Func<string> RepeatableIds()
+    /// <summary>A sequence of its own for each page, so that a page added or changed leaves the ids drawn on the others as they were.</summary>
+    static Func<string> RepeatableIds(string page)
     {
-        var sequence = new Random(1);
+        // FNV-1a: the runtime's own string hash differs from run to run.
+        var seed = page.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
+        var sequence = new Random((int)seed);
         var bytes = new byte[16];
         return () =>
         {
@@ -64,7 +67,6 @@ public sealed class Gallery(string folder, int width)
     {
         Directory.CreateDirectory(folder);
         // Two runs of one build draw the same pictures: no random id and no scratch folder's name differs between them.
-        HeadlessPlatform.Ids = RepeatableIds();
         using var folders = ScratchFolders.Fixed("quorilane-gallery");
         try
         {
@@ -79,7 +81,12 @@ public sealed class Gallery(string folder, int width)
     int WritePages(string? only)
     {
         foreach (var page in Discovery.All<IGalleryPage>(only))
+        {
+            var name = page.GetType().Name;
+            HeadlessPlatform.Ids = RepeatableIds(name);
+            ScratchFolders.StartPage(name.EndsWith("Pages") ? name[..^5] : name.EndsWith("Page") ? name[..^4] : name);
             page.Write(this);
+        }
         if (only == null)
             faults.AddRange(Screens.All.Keys.Except(pictured).Select(screen => $"{screen}: has no picture"));
         faults.ForEach(Console.Error.WriteLine);

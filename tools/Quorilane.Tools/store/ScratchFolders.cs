@@ -7,6 +7,7 @@ namespace Quorilane.Tools;
 static class ScratchFolders
 {
     static string? fixedRoot;
+    static string page = "";
     static int made;
 
     public static string Make()
@@ -14,8 +15,11 @@ static class ScratchFolders
         if (fixedRoot == null)
             return Directory.CreateTempSubdirectory("quorilane-").FullName;
         // Named as a player's data folder is, so that the pictures read as the game does.
-        return Directory.CreateDirectory(Path.Combine(fixedRoot, $"{Interlocked.Increment(ref made)}", "Quorilane")).FullName;
+        return Directory.CreateDirectory(Path.Combine(fixedRoot, page, $"{Interlocked.Increment(ref made)}", "Quorilane")).FullName;
     }
+
+    /// <summary>Numbers the later fixed folders anew under a folder of that name, so that one page's folders do not depend on how many the pages before it made.</summary>
+    public static void StartPage(string name) => (page, made) = (name, 0);
 
     /// <summary>
     /// Makes every later folder a numbered one under a fixed root, emptied first. Another run that holds the root is waited
@@ -28,7 +32,7 @@ static class ScratchFolders
         var held = Hold(Path.Combine(Path.GetTempPath(), name + ".lock"));
         foreach (var folder in Directory.EnumerateDirectories(root))
             Directory.Delete(folder, recursive: true);
-        (fixedRoot, made) = (root, 0);
+        (fixedRoot, page, made) = (root, "", 0);
         return new Release(() =>
         {
             fixedRoot = null;
