@@ -50,7 +50,9 @@ sealed class DesktopPlatform(GameWindow window) : IPlatform
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DesktopException($"cannot create the data folder {folder} ({error.Message})");
+            // Nothing of the game can start without it, not even its log: the player is told in a box of the system's own.
+            var told = OperatingSystem.IsLinux() ? DataFolderProblem.InEnglish(folder, error) : DataFolderProblem.InChinese(folder, error);
+            throw new DesktopException($"cannot create the data folder {folder} ({error.Message})", told);
         }
     }
 }

@@ -15,6 +15,7 @@ static class Program
         catch (DesktopException error)
         {
             Console.Error.WriteLine($"{GameWindow.Title}: {error.Message}");
+            error.Tell();
             return 1;
         }
     }
