@@ -113,7 +113,7 @@ public sealed class DefeatByHandTests : WindowTest
         window.Click(twin, path);
         Beat();
         var sign = Sign(twin, brings);
-        for (var tries = 0; !Shows(window, sign); tries++)
+        for (var tries = 0; !ShowsSoon(window, sign); tries++)
         {
             if (tries == 20)
                 Assert.Fail($"Clicking {path} does not bring {brings}; {window.Evidence(nameof(DefeatByHandTests))}.");
@@ -151,6 +151,16 @@ public sealed class DefeatByHandTests : WindowTest
         var sign = Sign(twin, "Alert/ButtonBar/okButton", left: 60);
         twin.Do(() => Alert.instance!.Hide());
         return sign;
+    }
+
+    /// <summary>Whether the window shows it within a few seconds: on a busy machine a screen is drawn well after its click, and
+    /// a player who sees nothing change yet waits before clicking again, since a second click would land on what it brings.</summary>
+    static bool ShowsSoon(RealWindow window, (int X, int Y, SKColor Color) point)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(3); Thread.Sleep(100))
+            if (Shows(window, point))
+                return true;
+        return false;
     }
 
     static bool Shows(RealWindow window, (int X, int Y, SKColor Color) point)
