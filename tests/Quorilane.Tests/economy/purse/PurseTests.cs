@@ -18,7 +18,7 @@ public class PurseTests
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: gold, silver: silver);
         if (ingots > 0)
-            game.Do(() => Proxy.RechargeDiamonds(ingots, Recharge.Market));
+            game.Do(() => Proxy.RechargeDiamonds(Tenths.Nearest(ingots), Recharge.Market));
         var payment = inIngots ? Purse.Ingots(price, "神魂充能", rule, "不够") : Purse.Gold(price, rule, "不够");
         var paid = false;
         game.Do(() =>
@@ -28,7 +28,7 @@ public class PurseTests
         });
 
         var user = SumSave.UserBase;
-        Assert.Equal((goldAfter, silverAfter, ingotsAfter), (user.Money, user.Silver, user.VIPDiamonds));
+        Assert.Equal((goldAfter, silverAfter, Tenths.Nearest(ingotsAfter)), (user.Money, user.Silver, user.VIPDiamonds));
         Assert.Equal(paid ? null : "不够", game.LastToast);
         Assert.Equal(gold + silver + ingots > goldAfter + silverAfter + ingotsAfter, paid);
     }
