@@ -43,6 +43,24 @@ public class PurseTests
         Assert.Equal(["坊市充值 0", "神魂充能 20"], lines);
     }
 
+    // 12.7 ingots and 3 silver coin: the bar shows the ingots, and each balance line what pays a price in ingots, each to the tenth.
+    [StoreTheory]
+    public void TheBarAndTheBalanceLinesShowTheTenthThatThePurseHolds(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 50_000, silver: 3);
+        game.Store.Db.Update(Schema.UserBase, Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", 12.7));
+        game.Relogin();
+        Assert.Equal("12.7", game.Texts(game.Find("ResourcesBar")).Last());
+
+        game.Open(Panels.EquityPanels);
+        Assert.Equal("15.7", game.TextOf("bg/Funds"));
+        game.Close();
+        game.Open(Panels.SpecialGoodsPanel);
+        game.Click("Function/Purchase");
+        game.Confirm();
+        Assert.Equal("持有 15.7(含绑定)", game.TextOf("Balance"));
+    }
+
     [Fact]
     public void AnOwedBillTakesNoMoreThanTheGoldThatIsLeft()
     {
