@@ -58,7 +58,24 @@ public readonly struct Tenths : IEquatable<Tenths>, IComparable<Tenths>
 
     public static bool operator >=(Tenths a, Tenths b) => a.tenths >= b.tenths;
 
-    public static Tenths Min(Tenths a, Tenths b) => a <= b ? a : b;
+    // Against whole units, such as a price times a count, without turning them into tenths, which a product past the range cannot be.
+    public static bool operator <(Tenths a, long units) => Compare(a, units) < 0;
+
+    public static bool operator >(Tenths a, long units) => Compare(a, units) > 0;
+
+    public static bool operator <=(Tenths a, long units) => Compare(a, units) <= 0;
+
+    public static bool operator >=(Tenths a, long units) => Compare(a, units) >= 0;
+
+    public static bool operator <(long units, Tenths a) => Compare(a, units) > 0;
+
+    public static bool operator >(long units, Tenths a) => Compare(a, units) < 0;
+
+    public static bool operator <=(long units, Tenths a) => Compare(a, units) >= 0;
+
+    public static bool operator >=(long units, Tenths a) => Compare(a, units) <= 0;
+
+    static int Compare(Tenths a, long units) => ((Int128)a.tenths).CompareTo((Int128)units * 10);
 
     public bool Equals(Tenths other) => tenths == other.tenths;
 

@@ -22,6 +22,14 @@ public class TenthsTests
         Assert.True(proceeds >= 18 && proceeds - Tenths.Of(1) < 18);
     }
 
+    // A count times a price may pass what tenths can count: it is compared as it stands.
+    [Fact]
+    public void WholeUnitsPastTheRangeOfTenthsAreComparedWithoutOverflow()
+    {
+        var funds = Tenths.Nearest(17.9);
+        Assert.Equal((true, true, false, false), (funds < long.MaxValue, long.MinValue <= funds, funds >= long.MaxValue, funds > 18));
+    }
+
     [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
