@@ -39,7 +39,7 @@ public static partial class ReadDb
         record.SumRecharge = row.Tenths("SumRecharge");
         record.expenditure = row.Tenths("expenditure");
         record.balance = row.Tenths("balance");
-        record.number = row.Long("number");
+        record.number = row.Double("number");
         record.amount = row.Tenths("amount");
         return record;
     }

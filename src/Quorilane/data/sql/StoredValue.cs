@@ -59,9 +59,15 @@ public static class StoredValue
         var (number, problem) = Real(value, ColumnDomain.Any);
         if (problem != null)
             return (default, problem, false);
-        if (Math.Abs(number) > Quorilane.Tenths.MostUnits)
+        Tenths amount;
+        try
+        {
+            amount = Quorilane.Tenths.Nearest(number);
+        }
+        catch (OverflowException)
+        {
             return (default, "超出了游戏能存的范围", false);
-        var amount = Quorilane.Tenths.Nearest(number);
+        }
         // The domain is asked of the amount read: a sum that lies a hair below 0 is 0.
         if (domain.Min is { } min && amount < min)
             return (default, min == 0 ? "是负数" : $"小于 {min}", false);

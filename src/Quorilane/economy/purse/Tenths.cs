@@ -20,10 +20,10 @@ public readonly struct Tenths : IEquatable<Tenths>, IComparable<Tenths>
     public static Tenths Of(long count) => new(count);
 
     /// <summary>The nearest tenth to a binary number, halves away from zero: how a value that an older game stored is read.</summary>
-    /// <exception cref="OverflowException">The number is not finite, or more than <see cref="MostUnits"/> either way.</exception>
+    /// <exception cref="OverflowException">The number is not finite, or not within <see cref="MostUnits"/> either way.</exception>
     public static Tenths Nearest(double value)
     {
-        if (!double.IsFinite(value) || Math.Abs(value) > MostUnits)
+        if (!double.IsFinite(value) || Math.Abs(value) >= MostUnits)
             throw new OverflowException($"{value} is past what an amount holds.");
         // The whole part apart, so that a large whole balance keeps its last unit.
         var whole = Math.Truncate(value);

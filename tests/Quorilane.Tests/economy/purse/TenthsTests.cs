@@ -34,5 +34,7 @@ public class TenthsTests
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
     [InlineData(1e300)]
+    [InlineData(Tenths.MostUnits)]
+    [InlineData(-(double)Tenths.MostUnits)]
     public void ANumberPastWhatAnAmountHoldsIsRefused(double stored) => Assert.Throws<OverflowException>(() => Tenths.Nearest(stored));
 }

@@ -9,8 +9,8 @@ public class JournalVO : BaseVO
     /// <summary>Ingots credited, spent and left.</summary>
     public Tenths SumRecharge, expenditure, balance;
 
-    /// <summary>How many spends were booked.</summary>
-    public long number;
+    /// <summary>How many spends were booked: a whole count, which a double holds exactly.</summary>
+    public double number;
 
     /// <summary>How many credits were booked.</summary>
     public int Rechargenumber;
