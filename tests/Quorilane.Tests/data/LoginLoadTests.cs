@@ -62,7 +62,7 @@ public class LoginLoadTests
         session.LogIn();
         new MySqlProxy().DayOpen();
 
-        Assert.Equal((6.5, 1, 2), (SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv, SumSave.UserBase.EquityNumberLv));
+        Assert.Equal((Tenths.Nearest(6.5), 1, 2), (SumSave.UserBase.SumRecharge, SumSave.UserBase.SumRechargeLv, SumSave.UserBase.EquityNumberLv));
         Assert.Equal("item", Assert.Single(SumSave.AllbagSuits).heroid);
         Assert.Equal(7, Assert.Single(SumSave.CrtGems).index);
         Assert.Equal(" 1 2", Assert.Single(SumSave.CrtAllWing).attributevalue);

@@ -81,6 +81,8 @@ public class RowReaderTests
                 TypeCode.Int32 => i + 1,
                 TypeCode.Int64 => (1L << 60) + i,
                 TypeCode.Single => i + 0.5f,
+                // Some 450 trillion ingots and a tenth: a stored double still tells each tenth apart.
+                TypeCode.Object when field.FieldType == typeof(Tenths) => Tenths.Of((1L << 52) + i),
                 TypeCode.String when field.Name.EndsWith("time", StringComparison.OrdinalIgnoreCase) => StoredTime.Moment(new DateTime(2027, 1, 1).AddSeconds(i)),
                 TypeCode.String => $"字{i}",
                 _ => field.GetValue(record),

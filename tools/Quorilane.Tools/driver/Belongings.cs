@@ -45,8 +45,8 @@ public static class Belongings
     public static IEnumerable<string> Debts()
     {
         var user = SumSave.UserBase;
-        (string Name, double Amount)[] balances = [("gold", user.Money), ("exploits", user.MilitaryExploits), ("silver", user.Silver), ("ingots", user.VIPDiamonds)];
-        return balances.Concat(SumSave.CrtAllConsumables.Select(stack => (stack.Name, Amount: (double)stack.Number)))
+        (string Name, Tenths Amount)[] balances = [("gold", user.Money), ("exploits", user.MilitaryExploits), ("silver", user.Silver), ("ingots", user.VIPDiamonds)];
+        return balances.Concat(SumSave.CrtAllConsumables.Select(stack => (stack.Name, Amount: (Tenths)stack.Number)))
             .Where(held => held.Amount < 0).Select(held => $"{held.Name} {held.Amount}");
     }
 

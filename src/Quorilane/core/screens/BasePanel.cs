@@ -8,7 +8,7 @@ public class BasePanel : BaseMono
 
     protected Node? MainCanvas { get; private set; }
 
-    protected static long IngotFunds => Purse.IngotFunds;
+    protected static Tenths IngotFunds => Purse.IngotFunds;
 
     public virtual void Show()
     {

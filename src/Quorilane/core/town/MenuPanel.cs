@@ -17,7 +17,7 @@ public partial class MenuPanel : BasePanel
     /// <summary>Refreshes a counter, if the bar is there yet.</summary>
     public static void Refresh(CurrencyEnum currency) => UIManager.I.GetPanel<MenuPanel>()?.UpdateCurrency(currency);
 
-    public void UpdateCurrency(CurrencyEnum currencyEnum) => ResourcesInfoList.GetValueOrDefault(currencyEnum)?.UpdateNumber(Math.Truncate(Balance(currencyEnum)));
+    public void UpdateCurrency(CurrencyEnum currencyEnum) => ResourcesInfoList.GetValueOrDefault(currencyEnum)?.UpdateNumber(Balance(currencyEnum));
 
     protected override void Setup() => resParent = Find("ResourcesBar");
 
@@ -34,7 +34,8 @@ public partial class MenuPanel : BasePanel
             ResManger.LoadTemplateInstance(ResourcesItem.Template, node => (ResourcesInfoList[currency] = node.Require<ResourcesItem>()).Init(icon, Balance(currency)), resParent);
     }
 
-    static double Balance(CurrencyEnum currency) => currency switch
+    // Ingots show to the tenth: a counter cut to whole ingots tells less than the purse holds.
+    static Tenths Balance(CurrencyEnum currency) => currency switch
     {
         CurrencyEnum.Money => SumSave.UserBase.Money,
         CurrencyEnum.Gold => SumSave.UserBase.VIPDiamonds,

@@ -9,13 +9,13 @@ public class ResourcesItem : BaseMono, ILayout
         Row(Kit.Icon("Icon", null, 52), Kit.Small("Number").OneLine().TextAligned(Align.End).Grow(), Kit.Icon("Plus", "ui/plus", 22).Clickable())
             .Skinned(Skins.Pill).Height(64).Pad(10, 0, 14, 0).Gap(6).Grow();
 
-    public void Init(string spritePath, double number)
+    public void Init(string spritePath, Tenths number)
     {
         ResManger.LoadSpriteToImage(spritePath, Find("Icon"));
         ShowNumber(number);
     }
 
-    public void UpdateNumber(double number)
+    public void UpdateNumber(Tenths number)
     {
         if (number == -1)
             Log.Error("货币资源更新异常");
@@ -23,5 +23,5 @@ public class ResourcesItem : BaseMono, ILayout
             ShowNumber(number);
     }
 
-    void ShowNumber(double number) => SetText("Number", number.ToString("0.##"));
+    void ShowNumber(Tenths number) => SetText("Number", number);
 }

@@ -13,7 +13,7 @@ public static partial class ReadDb
         record.physical = row.Int("physical");
         record.BagPage = row.Int("BagPage");
         record.MilitaryExploits = row.Int("MilitaryExploits");
-        record.VIPDiamonds = row.Double("VIPDiamonds");
+        record.VIPDiamonds = row.Tenths("VIPDiamonds");
         return record;
     }
 
@@ -36,11 +36,11 @@ public static partial class ReadDb
         record.Rechargenumber = row.Int("Rechargenumber");
         record.EquityNumber = row.Int("EquityNumber");
         record.uid = row.Text("uid");
-        record.SumRecharge = row.Double("SumRecharge");
-        record.expenditure = row.Double("expenditure");
-        record.balance = row.Double("balance");
+        record.SumRecharge = row.Tenths("SumRecharge");
+        record.expenditure = row.Tenths("expenditure");
+        record.balance = row.Tenths("balance");
         record.number = row.Double("number");
-        record.amount = row.Double("amount");
+        record.amount = row.Tenths("amount");
         return record;
     }
 

@@ -27,6 +27,17 @@ public sealed class DbRow(RowSource source, object?[] values)
         return problem == null ? number : throw Refused(column, problem);
     }
 
+    /// <summary>An amount of money, read to the nearest tenth.</summary>
+    public Tenths Tenths(string column)
+    {
+        var (amount, problem, rounded) = StoredValue.Tenths(Required(column), Domain(column));
+        if (problem != null)
+            throw Refused(column, problem);
+        if (rounded)
+            Log.Info($"The column {column} of {source.TableName} ({source.KeyOf(values)}) holds {this[column]}, and is read as {amount}.");
+        return amount;
+    }
+
     /// <summary>
     /// A text column read by a parser of its own, such as a list of records: a value that it cannot read is refused by name
     /// like any other.

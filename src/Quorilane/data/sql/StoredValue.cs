@@ -50,6 +50,32 @@ public static class StoredValue
         return (number, null);
     }
 
+    /// <summary>
+    /// An amount of money to the nearest tenth, or a problem. <c>Rounded</c> tells that the stored number was not a tenth, as an older
+    /// game's sums left it (550.3999999999997), and was read as the nearest one.
+    /// </summary>
+    public static (Tenths Value, string? Problem, bool Rounded) Tenths(object value, ColumnDomain domain)
+    {
+        var (number, problem) = Real(value, ColumnDomain.Any);
+        if (problem != null)
+            return (default, problem, false);
+        Tenths amount;
+        try
+        {
+            amount = Quorilane.Tenths.Nearest(number);
+        }
+        catch (OverflowException)
+        {
+            return (default, "超出了游戏能存的范围", false);
+        }
+        // The domain is asked of the amount read: a sum that lies a hair below 0 is 0.
+        if (domain.Min is { } min && amount < min)
+            return (default, min == 0 ? "是负数" : $"小于 {min}", false);
+        if (domain.Max is { } most && amount > most)
+            return (default, $"大于 {most}", false);
+        return (amount, null, double.Parse(amount.ToString(), CultureInfo.InvariantCulture) != number);
+    }
+
     /// <summary>The problem of a text under its domain, if it has one.</summary>
     public static string? TextProblem(string text, ColumnDomain domain) =>
         domain.IsTime && text != "" && !StoredTime.TryParse(text, out _) ? "不是时间（应为 yyyy-MM-dd HH:mm:ss 或 yyyy-MM-dd）"

@@ -21,7 +21,7 @@ public partial class MySqlProxy
 
     /// <summary>The only way in which ingots are credited.</summary>
     /// <param name="kind">One of the kinds in <see cref="Recharge"/>.</param>
-    public void RechargeDiamonds(double value, int kind)
+    public void RechargeDiamonds(Tenths value, int kind)
     {
         using var _ = Connect();
         var (ingots, reason, totals) = (Recharge.Ingots(value, kind), Recharge.Reason(kind), ReadLedgerTotals());
@@ -86,10 +86,10 @@ public partial class MySqlProxy
         return ReadDb.Read(MysqlDb.Select(Schema.SumJournal, "uid", PlayerUid)[^1], new JournalVO());
     }
 
-    void WriteLedgerLine(string reason, double amountIn, double amountOut) =>
+    void WriteLedgerLine(string reason, Tenths amountIn, Tenths amountOut) =>
         MysqlDb.InsertInto(Schema.Journal, [0, PlayerUid, MysqlDb.QueryTime(), reason, amountIn, amountOut]);
 
-    void ChangeIngots(double amount)
+    void ChangeIngots(Tenths amount)
     {
         SumSave.UserBase.VIPDiamonds += amount;
         StoreCurrency("VIPDiamonds", SumSave.UserBase.VIPDiamonds, CurrencyEnum.Gold);

@@ -11,7 +11,7 @@ public static class Recharge
     public const int MonthlyCardValue = 2;
 
     /// <summary>Market proceeds are ingots already; money buys them at a ratio that grows with the sum.</summary>
-    public static double Ingots(double value, int kind) => kind == Market ? value : value * (value >= 1000 ? 12 : value >= 200 ? 11 : 10);
+    public static Tenths Ingots(Tenths value, int kind) => kind == Market ? value : value * (value >= 1000 ? 12 : value >= 200 ? 11 : 10);
 
     public static string Reason(int kind) => kind switch
     {

@@ -20,8 +20,8 @@ public static class MarketRules
 
     public static int MostInListing(Bag_Consumables_VO stack) => ClassOf(stack) == Addition.BookStack ? 1000 : 100;
 
-    /// <summary>Nine tenths, to one decimal place.</summary>
-    public static double Payout(long proceeds) => Math.Round(proceeds * 0.9, 1);
+    /// <summary>Nine tenths of whole ingots, which is exact in tenths.</summary>
+    public static Tenths Payout(long proceeds) => Tenths.Of(checked(proceeds * 9));
 
     public static bool IsMine(OnlinStoreVO listing) => listing.uid == SumSave.UserBase.uid;
 

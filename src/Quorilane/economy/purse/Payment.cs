@@ -9,8 +9,8 @@ public sealed record Payment(bool InIngots, long Price, Enough Rule, string? Ref
     /// <summary>The refusal when the balance falls short, else null: for a caller that checks more before it pays.</summary>
     public string? Shortage => Covered ? null : Refusal ?? (InIngots ? Purse.ShortOfIngots : Purse.ShortOfGold);
 
-    // A fraction of an ingot counts: it is what lets 99.5 pass a price of 99 that must be exceeded.
-    double Funds => InIngots ? SumSave.UserBase.Silver + SumSave.UserBase.VIPDiamonds : SumSave.UserBase.Money;
+    // A tenth of an ingot counts: it is what lets 99.5 pass a price of 99 that must be exceeded.
+    Tenths Funds => InIngots ? Purse.IngotFunds : SumSave.UserBase.Money;
 
     /// <summary>Pays when the balance covers the price; otherwise shows the refusal and spends nothing.</summary>
     public bool TryPay()
@@ -34,7 +34,7 @@ public sealed record Payment(bool InIngots, long Price, Enough Rule, string? Ref
     }
 
     /// <summary>Settles a debt for what was already had: the price, or the whole balance when that is less.</summary>
-    public void Settle() => Spend(Math.Min(Price, (long)Funds));
+    public void Settle() => Spend(Math.Min(Price, Funds.Whole));
 
     void Spend(long amount)
     {

@@ -14,8 +14,8 @@ public static class Purse
 {
     public const string ShortOfGold = "金币不足", ShortOfIngots = "元宝不足";
 
-    /// <summary>What a price in ingots can be paid from, as shown: silver coin and whole ingots.</summary>
-    public static long IngotFunds => SumSave.UserBase.Silver + (long)SumSave.UserBase.VIPDiamonds;
+    /// <summary>What a price in ingots can be paid from, and what the screens show of it: silver coin and ingots, to the tenth.</summary>
+    public static Tenths IngotFunds => SumSave.UserBase.VIPDiamonds + SumSave.UserBase.Silver;
 
     public static Payment Gold(long price, Enough rule = Enough.AtLeast, string? refusal = ShortOfGold) =>
         new(false, price, rule, refusal, "");

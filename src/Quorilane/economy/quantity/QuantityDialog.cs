@@ -5,8 +5,9 @@ public abstract partial class QuantityDialog : BasePanel
 {
     protected InputField Input = null!;
 
-    long price, balance;
-    Func<long> balanceOf = () => 0;
+    long price;
+    Tenths balance;
+    Func<Tenths> balanceOf = () => Tenths.Zero;
     CountRule rule = new();
 
     protected override void Setup()
@@ -18,7 +19,7 @@ public abstract partial class QuantityDialog : BasePanel
         Bind("plus", () => SetCount(Count + 1));
         foreach (var preset in Presets)
             Bind($"Count{preset}", () => SetCount(preset));
-        Bind("Most", () => SetCount(price > 0 ? balance / price : rule.Most));
+        Bind("Most", () => SetCount(price > 0 ? balance.Whole / price : rule.Most));
         Bind("Button", TryBuyEquip);
     }
 
@@ -26,7 +27,7 @@ public abstract partial class QuantityDialog : BasePanel
     /// <param name="currency">The picture of what is paid with.</param>
     /// <param name="balance">Read again while the dialog is open, as the battle behind it earns.</param>
     /// <param name="rule">How the box reads its count: the plain words, and at most <see cref="Quantity.Most"/>, refusing more.</param>
-    protected void Offer(string picture, string info, string description, string currency, long price, Func<long> balance, CountRule? rule = null)
+    protected void Offer(string picture, string info, string description, string currency, long price, Func<Tenths> balance, CountRule? rule = null)
     {
         Show();
         (this.price, balanceOf, this.rule) = (price, balance, rule ?? new());

@@ -59,7 +59,7 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
     {
         SetText("base_info", $"列表极品概率为 {specialGoods.Count(cell => RareGoodsPool.IsBest(cell.Data)) * 100 / specialGoods.Count}%");
         SetText("Price", $"第{curPurchaseCount + 1}件 {prices[curPurchaseCount]} 元宝");
-        SetText("Balance", $"持有 {IngotFunds:0.##}(含绑定)");
+        SetText("Balance", $"持有 {IngotFunds}(含绑定)");
     }
 
     void PurchaseEvent() => Alert.Show("购买奇货", $"本次购买将花费：{prices[curPurchaseCount]}元宝", _ => Buy(Dice.Pick(specialGoods)));

@@ -14,6 +14,7 @@ public class StoredValueTests
     [InlineData("user_base", "Silver", "-100", null, "-100", "是负数")]
     [InlineData("user_base", "VIPDiamonds", "'Infinity'", "VARCHAR(40)", "Infinity", "不是有限的数")]
     [InlineData("user_base", "VIPDiamonds", "'NaN'", "VARCHAR(40)", "NaN", "不是有限的数")]
+    [InlineData("user_base", "VIPDiamonds", "1e300", null, "1E+300", "超出了游戏能存的范围")]
     [InlineData("user_base", "BagPage", "2.5", "DOUBLE", "2.5", "不是整数")]
     [InlineData("user_base_hero", "Lv", "2147483647", null, "2147483647", "大于")]
     [InlineData("user_base_hero", "Name", "REPEAT('x', 3500000)", "MEDIUMTEXT", "“xxxxxxxxxxxxxxxxxxxxxxxx…”（共 3500000 个字）", "长于 12 个字")]

@@ -19,7 +19,7 @@ public class GiftCodeTests
         Belongings.CheckAcrossRestart(game);
 
         var user = SumSave.UserBase;
-        Assert.Equal((gold + 50_000, 250, 3300d, 600, 30, 40), (user.Money, user.Silver, user.VIPDiamonds, user.MilitaryExploits, SumSave.MonthlyCard, SumSave.crtHero!.Lv));
+        Assert.Equal((gold + 50_000, 250, (Tenths)3300, 600, 30, 40), (user.Money, user.Silver, user.VIPDiamonds, user.MilitaryExploits, SumSave.MonthlyCard, SumSave.crtHero!.Lv));
         Assert.Equal([30, 205, 20, 1, 1600], new[] { "黑铁矿石", "金条", "书页", "冰咆哮", "初矿" }.Select(game.Holds));
         Assert.Equal(["流光羽", "月神羽翼"], SumSave.CrtAllWing.Select(wing => wing.name));
         Assert.Equal([6, 1, 5, 7], SumSave.BagAnimalRings.Skip(rings).Select(ring => ring.type));

@@ -20,15 +20,47 @@ public class MarketTests
         game.Confirm();
         game.Refuses("已出售", () => game.Click("purchase"));
         game.Relogin();
-        Assert.Equal((5d, 4, "ZodiacBaseMaterial"), (SumSave.UserBase.VIPDiamonds, game.Holds("鼠牙"), Materials.Stack("鼠牙")!.StdMode));
+        Assert.Equal(((Tenths)5, 4, "ZodiacBaseMaterial"), (SumSave.UserBase.VIPDiamonds, game.Holds("鼠牙"), Materials.Stack("鼠牙")!.StdMode));
 
         AtTheStall(game.Relogin(profile: 1));
         Assert.Equal("摊位收益13.5", game.LastToast);
         game.Click("Own/**/purchase");
         game.Relogin();
-        Assert.Equal((13.5, gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
+        Assert.Equal((Tenths.Nearest(13.5), gold - 20_000, 6, 10), (SumSave.UserBase.VIPDiamonds, SumSave.UserBase.Money, game.Holds("鼠牙"), game.Holds("书页")));
         Assert.Equal(0, game.Store.Db.SelectCount(Schema.OnlineStores1));
     }
+
+    // Nine tenths of 1, 18 and 1, collected one by one, are 18 ingots: no less in memory, in the store or on the bar, and they buy 18.
+    [StoreTheory]
+    public void ProceedsCollectedOneByOneAddUpToTheTenthAndPayAsMuch(StoreKind kind)
+    {
+        using var game = AtTheStall(new GameDriver(kind).NewPlayer().GiveStacks(10, "鼠牙").AsTrader());
+        foreach (var price in new[] { "1", "18", "1" })
+            game.PutUp("鼠牙", "1", price);
+        game.Close();
+        game.Close();
+        var ids = game.Store.Db.ReadFullTable(Schema.OnlineStores1).Select(row => row.Int("id")).ToList();
+        foreach (var (id, toast) in ids.Zip(["摊位收益0.9", "摊位收益16.2", "摊位收益0.9"]))
+        {
+            game.Store.Db.Update(Schema.OnlineStores1, Where.Is("id", id), ("purchaser", "南宫月"), ("sale", 1));
+            game.Click("Function/House");
+            Assert.Equal(toast, game.LastToast);
+            game.Close();
+        }
+        Assert.Equal(((Tenths)18, "18", "18"), (SumSave.UserBase.VIPDiamonds, Counter(game), Stored(game)));
+
+        game.Relogin().Open(Panels.OnlinStorePanels);
+        game.Store.Db.InsertInto(Schema.OnlineStores1, [0, "another", "金条", 3, 1, 18, "", "", "南宫月", 0]);
+        game.Click("Function/Refresh");
+        game.Click("purchase");
+        game.Confirm();
+        Assert.Equal("购买成功,获得金条 * 1", game.LastToast);
+        Assert.Equal((Tenths.Zero, "0", "0"), (SumSave.UserBase.VIPDiamonds, Counter(game), Stored(game)));
+    }
+
+    static string Counter(GameDriver game) => game.Texts(game.Find("ResourcesBar")).Last();
+
+    static string Stored(GameDriver game) => game.Store.Db.ReadFullTable(Schema.UserBase).Single().ValueText("VIPDiamonds");
 
     [Fact]
     public void APutUpIsCheckedInOrderAndOffersOnlyFirstGradeBooks()
@@ -62,7 +94,7 @@ public class MarketTests
         game.Click(withdraw);
 
         AtTheStall(game.Relogin());
-        Assert.Equal((0, 90d), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((0, (Tenths)90), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds));
     }
 
     [StoreTheory]
@@ -80,7 +112,7 @@ public class MarketTests
         game.Click("PutShop");
 
         game.Relogin();
-        Assert.Equal((int.MaxValue - 5, 50d, 2), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Schema.OnlineStores1)));
+        Assert.Equal((int.MaxValue - 5, (Tenths)50, 2L), (game.Holds("书页"), SumSave.UserBase.VIPDiamonds, game.Store.Db.SelectCount(Schema.OnlineStores1)));
     }
 
     [Theory]
@@ -132,7 +164,7 @@ public class MarketTests
         Assert.Equal(nodes, Nodes());
 
         game.Relogin().Open(Panels.OnlinStorePanels);
-        Assert.Equal(("已出售", 4, 50d), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal(("已出售", 4, (Tenths)50), (game.Texts(game.Row("bg/Listings", 2999).Find("purchase"))[0], game.Holds("金条") - bars, SumSave.UserBase.VIPDiamonds));
     }
 
     /// <summary>Rows are read as they come into sight, so a list scrolled down meets the market as it is then.</summary>

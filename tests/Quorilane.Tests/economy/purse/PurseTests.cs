@@ -18,7 +18,7 @@ public class PurseTests
     {
         using var game = new GameDriver().NewPlayer().SetWallet(gold: gold, silver: silver);
         if (ingots > 0)
-            game.Do(() => Proxy.RechargeDiamonds(ingots, Recharge.Market));
+            game.Do(() => Proxy.RechargeDiamonds(Tenths.Nearest(ingots), Recharge.Market));
         var payment = inIngots ? Purse.Ingots(price, "神魂充能", rule, "不够") : Purse.Gold(price, rule, "不够");
         var paid = false;
         game.Do(() =>
@@ -28,7 +28,7 @@ public class PurseTests
         });
 
         var user = SumSave.UserBase;
-        Assert.Equal((goldAfter, silverAfter, ingotsAfter), (user.Money, user.Silver, user.VIPDiamonds));
+        Assert.Equal((goldAfter, silverAfter, Tenths.Nearest(ingotsAfter)), (user.Money, user.Silver, user.VIPDiamonds));
         Assert.Equal(paid ? null : "不够", game.LastToast);
         Assert.Equal(gold + silver + ingots > goldAfter + silverAfter + ingotsAfter, paid);
     }
@@ -41,6 +41,24 @@ public class PurseTests
         game.Do(() => Purse.Ingots(50, "神魂充能").Pay());
         var lines = game.Store.Db.ReadFullTable(Schema.Journal).Select(row => $"{row.ValueText("reason")} {row.ValueText("amountOut")}");
         Assert.Equal(["坊市充值 0", "神魂充能 20"], lines);
+    }
+
+    // 12.7 ingots and 3 silver coin: the bar shows the ingots, and each balance line what pays a price in ingots, each to the tenth.
+    [StoreTheory]
+    public void TheBarAndTheBalanceLinesShowTheTenthThatThePurseHolds(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 50_000, silver: 3);
+        game.Store.Db.Update(Schema.UserBase, Where.Is("uid", SumSave.UserBase.uid), ("VIPDiamonds", 12.7));
+        game.Relogin();
+        Assert.Equal("12.7", game.Texts(game.Find("ResourcesBar")).Last());
+
+        game.Open(Panels.EquityPanels);
+        Assert.Equal("15.7", game.TextOf("bg/Funds"));
+        game.Close();
+        game.Open(Panels.SpecialGoodsPanel);
+        game.Click("Function/Purchase");
+        game.Confirm();
+        Assert.Equal("持有 15.7(含绑定)", game.TextOf("Balance"));
     }
 
     [Fact]

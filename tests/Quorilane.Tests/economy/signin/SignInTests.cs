@@ -40,7 +40,7 @@ public class SignInTests
         game.Time.Advance(TimeSpan.FromDays(1));
 
         Assert.DoesNotContain("月卡", game.SignInForToday());
-        Assert.Equal((520_000, 20d), (SumSave.UserBase.Money, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((520_000, (Tenths)20), (SumSave.UserBase.Money, SumSave.UserBase.VIPDiamonds));
     }
 
     [Fact]

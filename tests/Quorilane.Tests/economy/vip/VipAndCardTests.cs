@@ -56,14 +56,14 @@ public class VipAndCardTests
         game.Click("Function/SignIn");
         Assert.Contains("月卡奖励", game.AlertText);
         game.Confirm();
-        Assert.Equal((SignInRules.Gold(0) + SignInRules.MonthlyCardGold, 20d), (SumSave.UserBase.Money - gold, SumSave.UserBase.VIPDiamonds - ingots));
+        Assert.Equal((SignInRules.Gold(0) + SignInRules.MonthlyCardGold, (Tenths)20), (SumSave.UserBase.Money - gold, SumSave.UserBase.VIPDiamonds - ingots));
         game.Click("Pages/Vip");
         Assert.Equal("购买需要1200元宝", game.TextOf("needinfo"));
         game.Close();
 
         game.Time.Advance(TimeSpan.FromDays(50));
         game.SignInForToday();
-        Assert.Equal((0, 20d), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
+        Assert.Equal((0, (Tenths)20), (SumSave.BattleState.exp, SumSave.UserBase.VIPDiamonds));
         game.Redeem("C");
         game.Relogin().Open(Panels.MonthCards);
         Assert.Equal("剩余时间30天", game.TextOf("MonthCards/bg/info"));

@@ -7,16 +7,16 @@ public class JournalVO : BaseVO
     public string uid = "";
 
     /// <summary>Ingots credited, spent and left.</summary>
-    public double SumRecharge, expenditure, balance;
+    public Tenths SumRecharge, expenditure, balance;
 
-    /// <summary>How many spends were booked.</summary>
+    /// <summary>How many spends were booked: a whole count, which a double holds exactly.</summary>
     public double number;
 
     /// <summary>How many credits were booked.</summary>
     public int Rechargenumber;
 
     /// <summary>Money recharged in all.</summary>
-    public double amount;
+    public Tenths amount;
 
     /// <summary>The equity level bought.</summary>
     public int EquityNumber;

@@ -9,7 +9,7 @@ public class UserBaseVO : BaseVO
     public int Money;
 
     /// <summary>Ingots.</summary>
-    public double VIPDiamonds;
+    public Tenths VIPDiamonds;
 
     public int Silver, MilitaryExploits, Evil;
     public int physical = 100;
@@ -18,7 +18,7 @@ public class UserBaseVO : BaseVO
     public int BagPage = 2;
 
     // Taken from the ingot ledger at login, not stored here.
-    public double SumRecharge;
+    public Tenths SumRecharge;
     public int SumRechargeLv, EquityNumberLv;
 
     public override string[] SetInstaceString() => [.. Values(AutoId, uid), .. SetMySqlUptadeString()];
