@@ -51,6 +51,7 @@ public sealed class MySqlMediator : RoutingMediator
         // Bounties
         On(NotiList.ReadMilitaryExploitsTask, MySql.ReadMilitaryExploitsTask);
         On<List<usermilitaryexploitstaskVO>>(NotiList.RefreshNewTaskList, MySql.RefreshNewTaskList);
+        On<List<usermilitaryexploitstaskVO>>(NotiList.FillEmptyBoard, MySql.FillEmptyBoard);
         On<usermilitaryexploitstaskVO>(NotiList.ReceiveTask, MySql.ReceiveTask);
         On<usermilitaryexploitstaskVO>(NotiList.CompleteTaskSettlement, MySql.CompleteTaskSettlement);
         On<usermilitaryexploitstaskVO>(NotiList.QuitTask, MySql.QuitTask);

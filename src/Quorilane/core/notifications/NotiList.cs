@@ -118,6 +118,7 @@ public static class NotiList
     public const string ReadMilitaryExploitsTask = "读取战功任务列表";
     public const string ReceiveTask = "领取任务"; // usermilitaryexploitstaskVO
     public const string RefreshNewTaskList = "刷新任务列表"; // List<usermilitaryexploitstaskVO>
+    public const string FillEmptyBoard = "填满空任务列表"; // List<usermilitaryexploitstaskVO>
     public const string CompleteTaskSettlement = "结算任务奖励"; // usermilitaryexploitstaskVO
     public const string QuitTask = "放弃任务"; // usermilitaryexploitstaskVO
     public const string RefreshMilitaryExploits = "刷新战功主属性";
