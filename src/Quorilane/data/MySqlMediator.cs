@@ -74,7 +74,8 @@ public sealed class MySqlMediator : RoutingMediator
 
         // Mall and rare goods
         On(NotiList.SpecialGoods_Read, MySql.SpecialGoods_Read_base);
-        On(NotiList.SpecialGoods_Refresh, MySql.SpecialGoods_Refresh);
+        On(NotiList.SpecialGoods_Draw, MySql.SpecialGoods_Draw);
+        On<List<Bag_Base_VO>>(NotiList.SpecialGoods_Recycle, MySql.SpecialGoods_Recycle);
         On(NotiList.Read_vip_Store, MySql.Read_vip_Store);
         On(NotiList.Refresh_Store_State, MySql.Refresh_Store_State);
 

@@ -136,7 +136,8 @@ public static class NotiList
     public const string SpecialGoods_Read = "读取奇货商店数据";
     public const string SpecialGoods_UpdataPools = "更新奇货仓库数量";
     public const string SpecialGoods_UpdataEquip = "更新奇货仓库装备"; // List<Bag_Base_VO>
-    public const string SpecialGoods_Refresh = "刷新奇货商店";
+    public const string SpecialGoods_Draw = "抽取奇货列表";
+    public const string SpecialGoods_Recycle = "回收进奇货池"; // List<Bag_Base_VO>
     public const string advertising_Read = "读取广告的数据";
     public const string advertising_Update = "更新广告的数据";
     public const string advertising_Init_NewAccount = "初始化新账号的广告数据";

@@ -112,6 +112,13 @@ public static class StoreSetup
             Step("create the table", made.Name, () => link.Create(made));
         foreach (var (lacking, column) in shape.MissingColumns)
             Step($"add the column {column.Name} to", lacking.Name, () => link.AddColumn(lacking, column));
+        // Rows moved between tables are kept with the version, in a transaction of their own.
+        link.Commit();
+        link.Begin();
+        if (version < OldRarePool.RowsSince)
+            Step("move the rare goods into", Schema.RareGoods.Name, () => OldRarePool.Move(link));
+        foreach (var count in SharedCount.All)
+            Step($"record the count {count} in", Schema.StoreInfoTable.Name, () => SharedCount.Make(link, count));
         if (version < Schema.Version)
             Step("record the schema version in", Schema.StoreInfoTable.Name, () => StoreInfo.Write(link, StoreInfo.VersionKey, Schema.Version));
         link.Commit();

@@ -9,7 +9,7 @@ public partial class MySqlProxy
     }
 
     /// <summary>Counts the fills of an empty board, so that of players who found it empty at once only one fills it.</summary>
-    const string BoardFills = "bounty_board_fills";
+    const string BoardFills = SharedCount.BountyBoardFills;
 
     /// <summary>Puts the bounties that a player paid for on the board, and gives each its row's id.</summary>
     public void RefreshNewTaskList(List<usermilitaryexploitstaskVO> tasks)
@@ -25,16 +25,13 @@ public partial class MySqlProxy
     public void FillEmptyBoard(List<usermilitaryexploitstaskVO> tasks)
     {
         using var _ = Connect();
-        var board = Schema.StoreInfoTable;
         while (true)
         {
-            MysqlDb.InsertIfMissing(board, [BoardFills, "0"]);
-            var fills = MysqlDb.Select(board, "name", BoardFills)[^1].Text("value");
+            var fills = SharedCount.Read(MysqlDb, BoardFills);
             ReadMilitaryExploitsTask();
             if (SumSave.TaskList.Count > 0)
                 return;
-            var next = (long.TryParse(fills, out var count) ? count : 0) + 1;
-            if (MysqlDb.Update(board, Where.Is("name", BoardFills).And("value", fills), ("value", $"{next}")) == 1)
+            if (SharedCount.Advance(MysqlDb, BoardFills, fills))
             {
                 PutUp(tasks);
                 return;
