@@ -7,16 +7,11 @@ public class ServerTableTests
     public void TablesThatCannotRollBackAreRefusedByNameBeforeAnythingIsWritten()
     {
         using var game = new GameDriver(StoreKind.Server).NewPlayer().SetWallet(gold: 99_200);
-        game.Quit();
         var db = game.Store.Db;
-        db.Execute($"ALTER TABLE {Schema.UserBase} ENGINE = MyISAM");
-        db.Execute($"ALTER TABLE {Schema.BagConsumables} ENGINE = MyISAM");
-        var before = game.Store.Dump();
-
-        game.Launch();
-        game.ChooseProfile().PressStart();
         Assert.Equal("服务器的数据库中，表 user_base（MyISAM）、表 bag_consumables（MyISAM） 不能撤回未完成的操作，出错时会只存下一半。"
-            + "请管理员把它们改为 InnoDB，例如 ALTER TABLE user_base ENGINE = InnoDB。", game.TextOf("LoginNotice"));
+            + "请管理员把它们改为 InnoDB，例如 ALTER TABLE user_base ENGINE = InnoDB。",
+            StartAfter(game, $"ALTER TABLE {Schema.UserBase} ENGINE = MyISAM", $"ALTER TABLE {Schema.BagConsumables} ENGINE = MyISAM"));
+        var before = game.Store.Dump();
         var errors = new StringWriter();
         Assert.Equal(1, ProvisionCommand.Run(game.Store.Folder, TextWriter.Null, errors));
         Assert.Equal(["These tables cannot roll back a transaction, so a failed moment of play would keep half of what it wrote; nothing was changed:",
@@ -37,17 +32,22 @@ public class ServerTableTests
     public void AColumnThatProvisionRefusesIsRefusedAtStartByTableAndColumn()
     {
         using var game = new GameDriver(StoreKind.Server).NewPlayer();
-        game.Quit();
-        var db = game.Store.Db;
-        db.Execute($"ALTER TABLE {Schema.UserBase} MODIFY COLUMN VIPDiamonds FLOAT NOT NULL");
-        db.Execute($"ALTER TABLE {Schema.UserBaseHero} MODIFY COLUMN Lv INT UNSIGNED NOT NULL");
-        var before = game.Store.Dump();
+        Assert.Equal("服务器的数据库中，表 user_base 的列 VIPDiamonds 是 float、表 user_base_hero 的列 Lv 是 int(10) unsigned，存不下游戏保存在那里的值。"
+            + "请管理员把它们改回DOUBLE、INT后运行 provision。", StartAfter(game, $"ALTER TABLE {Schema.UserBase} MODIFY COLUMN VIPDiamonds FLOAT NOT NULL",
+                $"ALTER TABLE {Schema.UserBaseHero} MODIFY COLUMN Lv INT UNSIGNED NOT NULL"));
+    }
 
+    /// <summary>Changes the tables as an operator would while the game is closed, starts it, and returns what the login says. Nothing is written.</summary>
+    static string StartAfter(GameDriver game, params string[] changes)
+    {
+        game.Quit();
+        foreach (var change in changes)
+            game.Store.Db.Execute(change);
+        var before = game.Store.Dump();
         game.Launch();
         game.ChooseProfile().PressStart();
-        Assert.Equal("服务器的数据库中，表 user_base 的列 VIPDiamonds 是 float、表 user_base_hero 的列 Lv 是 int(10) unsigned，存不下游戏保存在那里的值。"
-            + "请管理员把它们改回DOUBLE、INT后运行 provision。", game.TextOf("LoginNotice"));
         Assert.Equal(before, game.Store.Dump());
+        return game.TextOf("LoginNotice");
     }
 
     /// <summary>What the alert says was undone is undone: the gold paid before the refused write is still there, and the goods never came.</summary>

@@ -35,12 +35,7 @@ public class CloudSaveTests
         using var game = new GameDriver(StoreKind.Server).NewPlayer().SetWallet(gold: 100_000);
         var uid = SumSave.UserBase.uid;
         game.Store.Db.Update(Schema.UserConsole, Where.Is("uid", uid), ("Download", 1));
-        game.Restart();
-        game.ChooseProfile();
-        for (var taps = 0; taps < 5; taps++)
-            game.Click("LoginPanels/DownloadButton");
-        game.Type("Download/InputField", uid);
-        game.Click("Download/Button");
+        AskForDownload(game, uid);
 
         using var window = ServerLink.Open(game.Store.Config);
         window.Begin();
@@ -86,17 +81,23 @@ public class CloudSaveTests
 
         List<string> Download()
         {
-            game.Restart();
-            game.ChooseProfile();
-            for (var taps = 0; taps < 5; taps++)
-                game.Click("LoginPanels/DownloadButton");
-            game.Type("Download/InputField", theirs);
-            game.Click("Download/Button");
+            AskForDownload(game, theirs);
             game.Confirm();
             var toasts = game.Toasts;
             if (game.IsShown("Download/Button"))
                 game.Close();
             return toasts;
         }
+    }
+
+    /// <summary>At the login screen's hidden entry, up to its question.</summary>
+    static void AskForDownload(GameDriver game, string uid)
+    {
+        game.Restart();
+        game.ChooseProfile();
+        for (var taps = 0; taps < 5; taps++)
+            game.Click("LoginPanels/DownloadButton");
+        game.Type("Download/InputField", uid);
+        game.Click("Download/Button");
     }
 }
