@@ -120,14 +120,14 @@ public class RareGoodsTests
         Assert.Equal(3, pool.Count(item => item.Name == "屠龙"));
     }
 
-    static List<Bag_Base_VO> Pool(ScratchStore world) => [.. world.Db.ReadFullTable(Schema.RareGoods).SelectMany(row => RecordList.Read<Bag_Base_VO>(row.Text("value")))];
+    internal static List<Bag_Base_VO> Pool(ScratchStore world) => [.. world.Db.ReadFullTable(Schema.RareGoods).SelectMany(row => RecordList.Read<Bag_Base_VO>(row.Text("value")))];
 
     const int Marks = 100_000;
 
-    static bool IsMarked(Bag_Base_VO item) => item.Ac > Marks;
+    internal static bool IsMarked(Bag_Base_VO item) => item.Ac > Marks;
 
     /// <summary>Fills the pool with items told apart by a rolled defence that no made item has, and returns those.</summary>
-    static List<int> Mark(ScratchStore world, int count)
+    internal static List<int> Mark(ScratchStore world, int count)
     {
         var marks = Enumerable.Range(Marks + 1, count).ToList();
         foreach (var mark in marks)
