@@ -26,6 +26,7 @@ public sealed class MySqlMediator : RoutingMediator
         // World boss
         On(NotiList.Read_MySql_WorldBoss, MySql.ReadMySqlWorldBoss);
         OnLong(NotiList.Refresh_MySql_WorldBoss, MySql.RefreshMySqlWorldBoss);
+        On(NotiList.Engage_WorldBoss, MySql.EngageWorldBoss);
 
         // Suits, gems and wings
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);

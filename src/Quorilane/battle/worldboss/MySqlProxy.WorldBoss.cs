@@ -27,6 +27,12 @@ public partial class MySqlProxy
     /// </summary>
     (string Day, int Lv)? bossRead;
 
+    /// <summary>The boss that the battle under way took on, which the sheet may read past while the fight goes on.</summary>
+    (string Day, int Lv)? bossFought;
+
+    /// <summary>The battle takes on the boss that was read last.</summary>
+    public void EngageWorldBoss() => bossFought = bossRead;
+
     /// <summary>
     /// Reports one fight. It counts only on the boss that was fought: once another player has rolled the new day's boss, or
     /// revived a fallen one, the damage and the entry go nowhere.
@@ -36,7 +42,9 @@ public partial class MySqlProxy
         using var _ = Connect();
         // Dated by the world's clock, as every day that the rules compare, whatever the device's zone.
         var (hero, moment) = (SumSave.crtHero!.Name, StoredTime.Moment(SumSave.nowTime));
-        if (bossRead is not var (day, lv) || MysqlDb.Update(Schema.BossCopy1, TheBoss.And("time", day).And("lv", lv), ("HP", new Plus(-damage))) == 0)
+        var fought = bossFought ?? bossRead;
+        bossFought = null;
+        if (fought is not var (day, lv) || MysqlDb.Update(Schema.BossCopy1, TheBoss.And("time", day).And("lv", lv), ("HP", new Plus(-damage))) == 0)
         {
             Log.Info($"A fight of {damage} damage ended after the world boss it fought was replaced, and counts for no boss.");
             return;

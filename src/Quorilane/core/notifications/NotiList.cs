@@ -97,6 +97,7 @@ public static class NotiList
     public const string silverCoin = "获得/使用银币"; // text
     public const string Read_MySql_WorldBoss = "读取世界boss";
     public const string Refresh_MySql_WorldBoss = "刷新世界boss"; // long
+    public const string Engage_WorldBoss = "迎战世界boss";
     public const string Read_OnlinStore = "读取坊市信息"; // int, the first row in sight
     public const string Read_OnlinStore_Row = "读取坊市一行"; // int
     public const string Read_Own_OnlinStore = "读取我的摊位";

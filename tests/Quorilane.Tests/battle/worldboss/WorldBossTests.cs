@@ -110,6 +110,20 @@ public class WorldBossTests
             game.Store.Value<string>($"SELECT {(kind == StoreKind.Server ? "CONCAT(damage, ' ', number)" : "damage || ' ' || number")} FROM {Schema.BossList}")));
     }
 
+    /// <summary>The boss is read again while the battle goes on, after another player revived it: the fight counts on the one it took on.</summary>
+    [StoreTheory]
+    public void AFightCountsOnTheBossThatItTookOnThoughTheBossWasReadAgain(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).RichPlayer();
+        game.EnterWorldBoss();
+        RollAnother(game.Store, ("lv", new Plus(1)));
+        game.Send(NotiList.Read_MySql_WorldBoss);
+        game.AdvanceUntil(() => game.AlertTitle == "世界boss", withinSeconds: 301);
+
+        Assert.True(long.Parse(game.AlertText!.Split(' ')[1]) > 0);
+        Assert.Equal((1_000_000, 0), (game.Store.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"), game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.BossList}")));
+    }
+
     /// <summary>What another player's game writes when it rolls a new boss or revives a fallen one.</summary>
     static void RollAnother(ScratchStore world, (string Column, object Value) change)
     {
