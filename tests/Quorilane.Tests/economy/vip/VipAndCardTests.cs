@@ -42,6 +42,9 @@ public class VipAndCardTests
         game.Click("Content/BuyBtn");
         game.Click(Receive);
         game.Confirm();
+        // As the three-day gift's third day gives its level.
+        game.Send(NotiList.ReceiveEquity, 1);
+        game.Confirm();
 
         game.Relogin();
         Assert.Equal(5, SumSave.UserBase.EquityNumberLv);
