@@ -26,6 +26,7 @@ public sealed class MySqlMediator : RoutingMediator
         // World boss
         On(NotiList.Read_MySql_WorldBoss, MySql.ReadMySqlWorldBoss);
         OnLong(NotiList.Refresh_MySql_WorldBoss, MySql.RefreshMySqlWorldBoss);
+        On(NotiList.Engage_WorldBoss, MySql.EngageWorldBoss);
 
         // Suits, gems and wings
         On<List<Gem_VO>>(NotiList.Crate_Gems, MySql.CrateGems);
@@ -51,6 +52,7 @@ public sealed class MySqlMediator : RoutingMediator
         // Bounties
         On(NotiList.ReadMilitaryExploitsTask, MySql.ReadMilitaryExploitsTask);
         On<List<usermilitaryexploitstaskVO>>(NotiList.RefreshNewTaskList, MySql.RefreshNewTaskList);
+        On<List<usermilitaryexploitstaskVO>>(NotiList.FillEmptyBoard, MySql.FillEmptyBoard);
         On<usermilitaryexploitstaskVO>(NotiList.ReceiveTask, MySql.ReceiveTask);
         On<usermilitaryexploitstaskVO>(NotiList.CompleteTaskSettlement, MySql.CompleteTaskSettlement);
         On<usermilitaryexploitstaskVO>(NotiList.QuitTask, MySql.QuitTask);
@@ -73,7 +75,8 @@ public sealed class MySqlMediator : RoutingMediator
 
         // Mall and rare goods
         On(NotiList.SpecialGoods_Read, MySql.SpecialGoods_Read_base);
-        On(NotiList.SpecialGoods_Refresh, MySql.SpecialGoods_Refresh);
+        On(NotiList.SpecialGoods_Draw, MySql.SpecialGoods_Draw);
+        On<List<Bag_Base_VO>>(NotiList.SpecialGoods_Recycle, MySql.SpecialGoods_Recycle);
         On(NotiList.Read_vip_Store, MySql.Read_vip_Store);
         On(NotiList.Refresh_Store_State, MySql.Refresh_Store_State);
 

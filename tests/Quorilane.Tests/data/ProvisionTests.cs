@@ -147,6 +147,26 @@ public class ProvisionTests
         Assert.Equal("500 7", world.Value<string>($"SELECT CONCAT(Money, ' ', Silver) FROM {Schema.UserBase}"));
     }
 
+    /// <summary>An older world kept the rare-goods pool whole in one row: the upgrade gives each item a row, once, and empties the old one.</summary>
+    [StoreTheory]
+    public void AnOlderWorldsRareGoodsPoolMovesIntoARowAnItem(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        var db = world.Db;
+        db.Execute($"DROP TABLE {Schema.RareGoods}");
+        StoreInfo.Write(db, StoreInfo.VersionKey, 2);
+        List<Bag_Base_VO> items = [new() { Name = "屠龙", Quality = 5 }, new() { Name = "裁决之杖", Quality = 2, Ac = 7 }, new() { Name = "屠龙", Quality = 5 }];
+        db.Update(Schema.VekSpecialGoodsBag, Where.Is("id", 14), ("value", RecordList.Write(items)));
+
+        StoreSetup.Provision(db);
+        StoreInfo.Write(db, StoreInfo.VersionKey, 2);
+        StoreSetup.Provision(db);
+
+        Assert.Equal(items.ConvertAll(item => RecordList.Write([item])), db.ReadFullTable(Schema.RareGoods).Select(row => row.Text("value")));
+        Assert.Equal("", db.Select(Schema.VekSpecialGoodsBag, "id", 14)[0].Text("value"));
+        Assert.Equal(Schema.Version, StoreInfo.RefuseNewer(db));
+    }
+
     static CatalogueTable Table(DbTable table, params string[] rows) =>
         new(table, [.. rows.Select(row => row.Split(' ').Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]))]);
 }

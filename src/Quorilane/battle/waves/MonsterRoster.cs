@@ -25,6 +25,7 @@ public sealed class MonsterRoster
             // Its name plate and the guide's kill hooks read the second name.
             worldBoss.show_name = worldBoss.Name;
             roster.MonsterBoss.Add(worldBoss);
+            AppFacade.I.SendNotification(NotiList.Engage_WorldBoss);
         }
         return roster;
     }

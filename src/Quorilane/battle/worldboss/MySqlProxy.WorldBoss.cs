@@ -22,13 +22,33 @@ public partial class MySqlProxy
             ReviveBoss();
     }
 
-    /// <summary>Reports one fight.</summary>
+    /// <summary>
+    /// The boss that was read last, by its day and level: a new day rolls another, and a kill revives it a level higher.
+    /// </summary>
+    (string Day, int Lv)? bossRead;
+
+    /// <summary>The boss that the battle under way took on, which the sheet may read past while the fight goes on.</summary>
+    (string Day, int Lv)? bossFought;
+
+    /// <summary>The battle takes on the boss that was read last.</summary>
+    public void EngageWorldBoss() => bossFought = bossRead;
+
+    /// <summary>
+    /// Reports one fight. It counts only on the boss that was fought: once another player has rolled the new day's boss, or
+    /// revived a fallen one, the damage and the entry go nowhere.
+    /// </summary>
     public void RefreshMySqlWorldBoss(long damage)
     {
         using var _ = Connect();
         // Dated by the world's clock, as every day that the rules compare, whatever the device's zone.
         var (hero, moment) = (SumSave.crtHero!.Name, StoredTime.Moment(SumSave.nowTime));
-        MysqlDb.Update(Schema.BossCopy1, TheBoss, ("HP", new Plus(-damage)));
+        var fought = bossFought ?? bossRead;
+        bossFought = null;
+        if (fought is not var (day, lv) || MysqlDb.Update(Schema.BossCopy1, TheBoss.And("time", day).And("lv", lv), ("HP", new Plus(-damage))) == 0)
+        {
+            Log.Info($"A fight of {damage} damage ended after the world boss it fought was replaced, and counts for no boss.");
+            return;
+        }
         if (MysqlDb.Update(Schema.BossList, Where.Is("uid", PlayerUid), ("damage", new Plus(damage)), ("number", new Plus(1)), ("time", StoredTime.Day(SumSave.nowTime))) == 0)
             MysqlDb.InsertInto(Schema.BossList, [0, PlayerUid, hero, damage, moment, 1]);
 
@@ -41,11 +61,13 @@ public partial class MySqlProxy
     /// <summary>Fills the record from the shared row, and returns the boss's day; null without a row.</summary>
     string? ReadBossRow()
     {
+        bossRead = null;
         if (MysqlDb.Select(Schema.BossCopy1, TheBoss).Last is not { } row)
             return null;
         var boss = SumSave.WorldBoss!;
         (boss.PetPos, boss.HP) = (row.Int("type"), row.Long("HP"));
         WorldBossRules.ObtainMaxHP(boss, row.Int("lv"));
+        bossRead = (row.Text("time"), row.Int("lv"));
         return row.Text("time");
     }
 

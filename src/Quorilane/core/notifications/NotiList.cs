@@ -97,6 +97,7 @@ public static class NotiList
     public const string silverCoin = "获得/使用银币"; // text
     public const string Read_MySql_WorldBoss = "读取世界boss";
     public const string Refresh_MySql_WorldBoss = "刷新世界boss"; // long
+    public const string Engage_WorldBoss = "迎战世界boss";
     public const string Read_OnlinStore = "读取坊市信息"; // int, the first row in sight
     public const string Read_OnlinStore_Row = "读取坊市一行"; // int
     public const string Read_Own_OnlinStore = "读取我的摊位";
@@ -118,6 +119,7 @@ public static class NotiList
     public const string ReadMilitaryExploitsTask = "读取战功任务列表";
     public const string ReceiveTask = "领取任务"; // usermilitaryexploitstaskVO
     public const string RefreshNewTaskList = "刷新任务列表"; // List<usermilitaryexploitstaskVO>
+    public const string FillEmptyBoard = "填满空任务列表"; // List<usermilitaryexploitstaskVO>
     public const string CompleteTaskSettlement = "结算任务奖励"; // usermilitaryexploitstaskVO
     public const string QuitTask = "放弃任务"; // usermilitaryexploitstaskVO
     public const string RefreshMilitaryExploits = "刷新战功主属性";
@@ -135,7 +137,8 @@ public static class NotiList
     public const string SpecialGoods_Read = "读取奇货商店数据";
     public const string SpecialGoods_UpdataPools = "更新奇货仓库数量";
     public const string SpecialGoods_UpdataEquip = "更新奇货仓库装备"; // List<Bag_Base_VO>
-    public const string SpecialGoods_Refresh = "刷新奇货商店";
+    public const string SpecialGoods_Draw = "抽取奇货列表";
+    public const string SpecialGoods_Recycle = "回收进奇货池"; // List<Bag_Base_VO>
     public const string advertising_Read = "读取广告的数据";
     public const string advertising_Update = "更新广告的数据";
     public const string advertising_Init_NewAccount = "初始化新账号的广告数据";

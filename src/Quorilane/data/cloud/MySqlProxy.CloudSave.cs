@@ -18,8 +18,8 @@ public partial class MySqlProxy
     public void GetFile(string uid)
     {
         using var _ = Connect();
-        if (MysqlDb.Select(Schema.UserConsole, "uid", uid).Last?.Int("Download") == 1 && MysqlDb.Select(Schema.UserBase, "uid", uid).Last is { } baseRow)
-            OpenDownload(baseRow);
+        if (MysqlDb.Select(Schema.UserConsole, "uid", uid).Last?.Int("Download") == 1 && MysqlDb.SelectCount(Schema.UserBase, Where.Is("uid", uid)) > 0)
+            OpenDownload(uid);
         else
             AlertDec.Show("未开通下载权限");
     }
@@ -32,11 +32,12 @@ public partial class MySqlProxy
             MysqlDb.UpdateInto(Schema.UserSignInInfo, signIn.GetUpdateCharacter(), signIn.SetUptadeString(), SaveTable.Owner, PlayerUid);
     }
 
-    void OpenDownload(DbRow baseRow)
+    void OpenDownload(string uid)
     {
-        SumSave.UserBase = ReadDb.Read(baseRow, new UserBaseVO());
-        // The download rewrites the account's rows, so a window that plays it must not go on over them.
-        GameStore.Current.TakeOver(PlayerUid);
+        // The download rewrites the account's rows, so a window that plays it must not go on over them. Taking the account
+        // waits for that window's tick, so every row is read as it left them.
+        GameStore.Current.TakeOver(uid);
+        SumSave.UserBase = ReadDb.Read(MysqlDb.Select(Schema.UserBase, "uid", uid)[^1], new UserBaseVO());
         foreach (var table in SaveTable.All)
             table.Load(MysqlDb.Select(table.Table, SaveTable.Owner, PlayerUid));
         SetFile();

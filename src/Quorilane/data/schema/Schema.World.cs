@@ -22,7 +22,11 @@ public static partial class Schema
         .Text("PropType").KeyedBy("inputvalue");
     public static readonly DbTable SpecialGoodsInfo = Table("specialgoods_info").Auto().Int("baseLv basePoolCount baseQuality poolCount");
     public static readonly DbTable SpecialGoodsPool = Table("specialgoods_Pool").Auto().Key("heroid").List("value");
+    /// <summary>Where an older game kept the rare-goods pool whole, in the row 14. Its items move to <see cref="RareGoods"/> at the upgrade.</summary>
     public static readonly DbTable VekSpecialGoodsBag = Table("vek_specialgoods_bag").Auto().Int("page").List("value").Text("need_value");
+
+    /// <summary>The rare-goods pool, an item a row: a draw takes an item by deleting its row, so that no two players take the same one.</summary>
+    public static readonly DbTable RareGoods = Table("rare_goods").Auto().List("value");
     public static readonly DbTable Record = Table("record").Auto().Text("value");
     public static readonly DbTable Debug = Table("Debug").Auto().Text("value");
 
@@ -48,7 +52,7 @@ public static partial class Schema
     static DbTable[] Shared() =>
     [
         StoreInfoTable, Versions, BossCopy1, BossList, BossListSum, UserMilitaryExploitsTask, UserMilitaryExploitsTaskList, OnlineStores1, Exchange,
-        SpecialGoodsInfo, SpecialGoodsPool, VekSpecialGoodsBag, Record, Debug,
+        SpecialGoodsInfo, SpecialGoodsPool, VekSpecialGoodsBag, RareGoods, Record, Debug,
     ];
 
     static DbTable[] Catalogues() =>

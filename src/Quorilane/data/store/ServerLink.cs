@@ -87,6 +87,16 @@ public sealed class ServerLink : StoreLink
 
     public override string? Misfit(DbColumn column, StoredColumn stored) => ServerColumns.Misfit(column.Kind, stored.Type);
 
+    // An engine that the server does not have, or has switched off, keeps no transaction either.
+    public override IReadOnlyList<StoredTable> StoredTables() =>
+    [
+        .. ExecuteQuery("""
+            SELECT t.table_name AS tbl, COALESCE(t.engine, '') AS engine, COALESCE(e.transactions = 'YES', 0) AS rolls
+            FROM information_schema.tables t LEFT JOIN information_schema.engines e ON e.engine = t.engine
+            WHERE t.table_schema = DATABASE() AND t.table_type = 'BASE TABLE'
+            """).Select(row => new StoredTable(row.Text("tbl"), row.Text("engine"), row.Int("rolls") == 1)),
+    ];
+
     public override void MakeExact(string table, IReadOnlyList<string> columns)
     {
         var stored = ExecuteQuery("""

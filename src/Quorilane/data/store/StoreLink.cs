@@ -78,6 +78,9 @@ public abstract class StoreLink(DbConnection connection) : SqlStatements, IDispo
     /// <summary>Adds a column that the table lacks, with its index. Rows that are there take its kind's default.</summary>
     public abstract void AddColumn(DbTable table, DbColumn column);
 
+    /// <summary>The store's tables with their engines. The embedded store keeps a transaction in every table.</summary>
+    public virtual IReadOnlyList<StoredTable> StoredTables() => [];
+
     /// <summary>What the game keeps in the column, when its stored type cannot hold it, or null.</summary>
     public virtual string? Misfit(DbColumn column, StoredColumn stored) => null;
 

@@ -53,6 +53,9 @@ public static class StoreSetup
             throw new StoreOpenException(lost);
         if (shape.MissingTables.Count == Schema.Tables.Count)
             throw new StoreOpenException("服务器的数据库尚未初始化，" + RunProvision);
+        // Refused before the game writes a row, as provision refuses them.
+        if (shape.Unfit is { } unfit)
+            throw new StoreOpenException(unfit);
         if (shape.Lack is { } lack)
             throw new StoreOpenException($"服务器的数据库需要升级：{lack}。" + RunProvision);
         return version < Schema.Version
@@ -70,6 +73,8 @@ public static class StoreSetup
         var shape = StoreShape.Of(link);
         if (shape.LostKey is { } lost)
             throw new StoreOpenException(lost);
+        if (shape.Untransactional.Count > 0)
+            throw new UntransactionalTablesException(shape.Untransactional);
         if (shape.Misfits.Count > 0)
             throw new ColumnMisfitException(shape.Misfits);
         if (version < Schema.Version || !shape.IsComplete)
@@ -107,6 +112,13 @@ public static class StoreSetup
             Step("create the table", made.Name, () => link.Create(made));
         foreach (var (lacking, column) in shape.MissingColumns)
             Step($"add the column {column.Name} to", lacking.Name, () => link.AddColumn(lacking, column));
+        // Rows moved between tables are kept with the version, in a transaction of their own.
+        link.Commit();
+        link.Begin();
+        if (version < OldRarePool.RowsSince)
+            Step("move the rare goods into", Schema.RareGoods.Name, () => OldRarePool.Move(link));
+        foreach (var count in SharedCount.All)
+            Step($"record the count {count} in", Schema.StoreInfoTable.Name, () => SharedCount.Make(link, count));
         if (version < Schema.Version)
             Step("record the schema version in", Schema.StoreInfoTable.Name, () => StoreInfo.Write(link, StoreInfo.VersionKey, Schema.Version));
         link.Commit();
@@ -129,4 +141,13 @@ public sealed class ColumnMisfitException(IReadOnlyList<ColumnMisfit> misfits) :
     + "\nGive them back a type that holds what the game keeps there, then run provision again.")
 {
     public IReadOnlyList<ColumnMisfit> Misfits { get; } = misfits;
+}
+
+/// <summary>The game's tables whose engine cannot roll back a transaction. Nothing was changed.</summary>
+public sealed class UntransactionalTablesException(IReadOnlyList<StoredTable> tables) : StoreException(
+    "These tables cannot roll back a transaction, so a failed moment of play would keep half of what it wrote; nothing was changed:\n"
+    + string.Join("\n", tables.Select(table => $"  {table.Name} ({table.Engine})"))
+    + $"\nConvert them to InnoDB (such as: ALTER TABLE {tables[0].Name} ENGINE = InnoDB), then run provision again.")
+{
+    public IReadOnlyList<StoredTable> Tables { get; } = tables;
 }

@@ -9,11 +9,18 @@ public sealed record StoredColumn(string Table, string Name, bool NeedsValue, st
     public override string ToString() => $"{Table}.{Name}";
 }
 
+/// <summary>A table as the store describes it.</summary>
+/// <param name="RollsBack">Whether its engine keeps a transaction: a table without one keeps each write of a tick that is undone.</param>
+public sealed record StoredTable(string Name, string Engine, bool RollsBack);
+
 /// <summary>A column of the game's whose stored type cannot hold what the game keeps there.</summary>
 /// <param name="Needs">What the game keeps in it, and the types that hold that.</param>
 public sealed record ColumnMisfit(StoredColumn Column, string Needs)
 {
     public override string ToString() => $"{Column} is {Column.Type}, but the game keeps {Needs}.";
+
+    /// <summary>The type that the game makes the column with.</summary>
+    public string Made => ServerColumns.TypeOf(Schema.Find(Column.Table)!.Columns.Single(it => it.Name.Equals(Column.Name, StringComparison.OrdinalIgnoreCase)).Kind);
 }
 
 /// <summary>
@@ -23,8 +30,8 @@ public sealed record ColumnMisfit(StoredColumn Column, string Needs)
 public sealed class StoreShape
 {
     StoreShape(IReadOnlyList<DbTable> missingTables, IReadOnlyList<(DbTable, DbColumn)> missingColumns, IReadOnlyList<StoredColumn> ownColumns,
-        IReadOnlyList<ColumnMisfit> misfits, IReadOnlyList<StoredColumn> inexact) =>
-        (MissingTables, MissingColumns, OwnColumns, Misfits, Inexact) = (missingTables, missingColumns, ownColumns, misfits, inexact);
+        IReadOnlyList<ColumnMisfit> misfits, IReadOnlyList<StoredColumn> inexact, IReadOnlyList<StoredTable> untransactional) =>
+        (MissingTables, MissingColumns, OwnColumns, Misfits, Inexact, Untransactional) = (missingTables, missingColumns, ownColumns, misfits, inexact, untransactional);
 
     public IReadOnlyList<DbTable> MissingTables { get; }
 
@@ -41,6 +48,12 @@ public sealed class StoreShape
     /// let keys collide, such as the codes GOLD and gold, and one of another character set cannot hold every name.
     /// </summary>
     public IReadOnlyList<StoredColumn> Inexact { get; }
+
+    /// <summary>
+    /// The game's tables whose engine cannot roll back, such as MyISAM: an undone tick would keep the gold that it paid there and
+    /// lose the goods that it wrote elsewhere.
+    /// </summary>
+    public IReadOnlyList<StoredTable> Untransactional { get; }
 
     public bool IsComplete => MissingTables.Count == 0 && MissingColumns.Count == 0;
 
@@ -60,6 +73,26 @@ public sealed class StoreShape
         ? $"表 {table} 缺少主键列 {key.Name}，无法补上。请从备份恢复这张表。"
         : null;
 
+    /// <summary>Why the game cannot keep its rows in this world as its tables stand, in words for the player, or null.</summary>
+    public string? Unfit
+    {
+        get
+        {
+            if (Untransactional is [var first, ..])
+                return $"服务器的数据库中，{Listed(Untransactional.Select(table => $"表 {table.Name}（{table.Engine}）"))} 不能撤回未完成的操作，"
+                    + $"出错时会只存下一半。请管理员把{(Untransactional.Count > 1 ? "它们" : "它")}改为 InnoDB，例如 ALTER TABLE {first.Name} ENGINE = InnoDB。";
+            return Misfits.Count == 0 ? null : $"服务器的数据库中，{Listed(Misfits.Select(misfit => $"表 {misfit.Column.Table} 的列 {misfit.Column.Name} 是 {misfit.Column.Type}"))}，"
+                + $"存不下游戏保存在那里的值。请管理员把{(Misfits.Count > 1 ? "它们" : "它")}改回{string.Join("、", Misfits.Select(misfit => misfit.Made).Distinct())}后运行 provision。";
+
+            static string Listed(IEnumerable<string> parts)
+            {
+                var all = parts.ToList();
+                const int Named = 3;
+                return string.Join("、", all.Take(Named)) + (all.Count > Named ? $" 等 {all.Count} 处" : "");
+            }
+        }
+    }
+
     /// <summary>Each table that an operator's columns make refuse every insert, with those columns.</summary>
     public static IReadOnlyList<(string Table, IReadOnlyList<string> Columns)> Blockers(IEnumerable<StoredColumn> ownColumns) =>
     [
@@ -74,6 +107,7 @@ public sealed class StoreShape
 
     public static StoreShape Of(StoreLink link)
     {
+        var engines = link.StoredTables();
         var stored = link.StoredColumns().ToLookup(column => column.Table, StringComparer.OrdinalIgnoreCase);
         List<DbTable> missingTables = [];
         List<(DbTable, DbColumn)> missingColumns = [];
@@ -99,7 +133,8 @@ public sealed class StoreShape
             }
             ownColumns.AddRange(columns.Where(it => !table.Columns.Any(column => Same(it.Name, column.Name))));
         }
-        return new StoreShape(missingTables, missingColumns, ownColumns, misfits, inexact);
+        List<StoredTable> untransactional = [.. engines.Where(table => !table.RollsBack && Schema.Tables.Any(it => Same(it.Name, table.Name)))];
+        return new StoreShape(missingTables, missingColumns, ownColumns, misfits, inexact, untransactional);
     }
 
     static bool Same(string one, string other) => one.Equals(other, StringComparison.OrdinalIgnoreCase);

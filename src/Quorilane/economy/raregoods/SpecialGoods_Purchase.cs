@@ -73,7 +73,6 @@ public class SpecialGoods_Purchase : BasePanel, ILayout
         specialGoods.Remove(cell);
         SendNotification(NotiList.CrateEquip, cell.Data);
         cell.Open();
-        RareGoodsPool.Save();
         Alert.Show("奇货奖励", $"恭喜获得 {RichText.Escape(cell.Data.Name)}");
         if (curPurchaseCount == prices.Length)
             RefreshList();

@@ -6,13 +6,14 @@ public partial class MySqlProxy
     public void ReceiveEquity(int lv)
     {
         using var _ = Connect();
-        var level = SumSave.UserConsole.EquityNumberLv = SumSave.UserBase.EquityNumberLv = Math.Max(SumSave.UserBase.EquityNumberLv, lv);
         WriteLedgerLine($"领取累充奖励+{lv}", 0, 0);
 
-        // A player who has never used an ingot has no row yet.
+        // A player who has never used an ingot has no row yet. Only a lower stored level is raised: an operator may have granted
+        // a higher one since the login.
         ReadLedgerTotals();
-        MysqlDb.Update(Schema.SumJournal, Where.Is("uid", PlayerUid), ("EquityNumber", level));
-        MysqlDb.Update(Schema.UserConsole, Where.Is("uid", PlayerUid), ("EquityNumberLv", level));
+        MysqlDb.Update(Schema.SumJournal, Where.Is("uid", PlayerUid).And("EquityNumber", "<", lv), ("EquityNumber", lv));
+        MysqlDb.Update(Schema.UserConsole, Where.Is("uid", PlayerUid).And("EquityNumberLv", "<", lv), ("EquityNumberLv", lv));
+        SumSave.UserConsole.EquityNumberLv = SumSave.UserBase.EquityNumberLv = ReadLedgerTotals().EquityNumber;
 
         if (VipLevels.Pack(lv) is { Count: > 0 } pack)
         {

@@ -14,7 +14,7 @@ public abstract partial class BountyPage : MilitaryPage
         base.Show();
         SendNotification(NotiList.ReadMilitaryExploitsTask);
         if (!InTutorial && SumSave.TaskList.Count == 0)
-            SendNotification(NotiList.RefreshNewTaskList, Bounties.ForEmptyBoard());
+            SendNotification(NotiList.FillEmptyBoard, Bounties.ForEmptyBoard());
         ShowRows(InTutorial ? [Bounties.Tutorial()] : SumSave.TaskList);
     }
 

@@ -8,10 +8,39 @@ public partial class MySqlProxy
         SumSave.TaskList = MysqlDb.Select(Schema.UserMilitaryExploitsTask, "complete", 0).ReadEach(row => ReadDb.Read(row, new usermilitaryexploitstaskVO()));
     }
 
-    /// <summary>Puts the bounties on the board, and gives each its row's id.</summary>
+    /// <summary>Counts the fills of an empty board, so that of players who found it empty at once only one fills it.</summary>
+    const string BoardFills = SharedCount.BountyBoardFills;
+
+    /// <summary>Puts the bounties that a player paid for on the board, and gives each its row's id.</summary>
     public void RefreshNewTaskList(List<usermilitaryexploitstaskVO> tasks)
     {
         using var _ = Connect();
+        PutUp(tasks);
+    }
+
+    /// <summary>
+    /// Fills the board with these bounties if it is still empty. The fill counts up only from the count that was read with the
+    /// empty board: one that another player filled meanwhile, or emptied and filled again, is read afresh.
+    /// </summary>
+    public void FillEmptyBoard(List<usermilitaryexploitstaskVO> tasks)
+    {
+        using var _ = Connect();
+        while (true)
+        {
+            var fills = SharedCount.Read(MysqlDb, BoardFills);
+            ReadMilitaryExploitsTask();
+            if (SumSave.TaskList.Count > 0)
+                return;
+            if (SharedCount.Advance(MysqlDb, BoardFills, fills))
+            {
+                PutUp(tasks);
+                return;
+            }
+        }
+    }
+
+    void PutUp(List<usermilitaryexploitstaskVO> tasks)
+    {
         foreach (var task in tasks)
             task.index = (int)MysqlDb.InsertInto(Schema.UserMilitaryExploitsTask, task.FillMySqlite());
         ReadMilitaryExploitsTask();

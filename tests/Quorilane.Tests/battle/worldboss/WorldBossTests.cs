@@ -74,6 +74,63 @@ public class WorldBossTests
         Assert.Equal(1, AuditLines(world, " boss死亡刷新世界boss"));
     }
 
+    /// <summary>
+    /// Sixteen players were fighting when another rolled the new day's boss: their fights count on no boss, neither on its
+    /// health nor as its first entries of the day.
+    /// </summary>
+    [ServerFact]
+    public void AFightReportedAfterTheNewDaysBossWasRolledCountsOnNoBoss()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        var results = Race.Run<Attacker>(world, 16, whenAllReady: () => RollAnother(world, ("time", "2999-01-01")));
+
+        Assert.Equal(16, results.Count);
+        Assert.Equal(1_000_000, world.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"));
+        Assert.Equal((0, 0), (world.Value<int>($"SELECT COUNT(*) FROM {Schema.BossList}"), world.Value<int>($"SELECT COUNT(*) FROM {Schema.BossListSum}")));
+    }
+
+    /// <summary>A boss revived a level higher is another boss too; the one that was fought still takes the damage.</summary>
+    [StoreTheory]
+    public void AFightCountsOnTheBossThatItFought(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer();
+        (string, object)[] replacements = [("lv", new Plus(1)), ("time", "2999-01-01")];
+        foreach (var replacement in replacements)
+        {
+            game.OpenBossSheet();
+            RollAnother(game.Store, replacement);
+            game.Send(NotiList.Refresh_MySql_WorldBoss, 5000L);
+            Assert.Equal((1_000_000, 0), (game.Store.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"), game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.BossList}")));
+            game.Close();
+        }
+
+        game.OpenBossSheet();
+        game.Send(NotiList.Refresh_MySql_WorldBoss, 5000L);
+        Assert.Equal((995_000, "5000 1"), (game.Store.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"),
+            game.Store.Value<string>($"SELECT {(kind == StoreKind.Server ? "CONCAT(damage, ' ', number)" : "damage || ' ' || number")} FROM {Schema.BossList}")));
+    }
+
+    /// <summary>The boss is read again while the battle goes on, after another player revived it: the fight counts on the one it took on.</summary>
+    [StoreTheory]
+    public void AFightCountsOnTheBossThatItTookOnThoughTheBossWasReadAgain(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).RichPlayer();
+        game.EnterWorldBoss();
+        RollAnother(game.Store, ("lv", new Plus(1)));
+        game.Send(NotiList.Read_MySql_WorldBoss);
+        game.AdvanceUntil(() => game.AlertTitle == "世界boss", withinSeconds: 301);
+
+        Assert.True(long.Parse(game.AlertText!.Split(' ')[1]) > 0);
+        Assert.Equal((1_000_000, 0), (game.Store.Value<long>($"SELECT HP FROM {Schema.BossCopy1}"), game.Store.Value<int>($"SELECT COUNT(*) FROM {Schema.BossList}")));
+    }
+
+    /// <summary>What another player's game writes when it rolls a new boss or revives a fallen one.</summary>
+    static void RollAnother(ScratchStore world, (string Column, object Value) change)
+    {
+        world.Db.DeleteContents(Schema.BossList);
+        world.Db.Update(Schema.BossCopy1, Where.Always, ("HP", 1_000_000), change);
+    }
+
     static int AuditLines(ScratchStore world, string ending) =>
         world.Db.ReadFullTable(Schema.Record).Count(row => $"{row[1]}".EndsWith(ending));
 

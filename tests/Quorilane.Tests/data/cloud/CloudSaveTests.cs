@@ -25,6 +25,36 @@ public class CloudSaveTests
         Assert.Equal("Weapon", Assert.Single(SumSave.CrtAllBag).StdMode);
     }
 
+    /// <summary>
+    /// The account's own window is in a tick that spends 40,000 when the download at the login screen takes the account: the
+    /// download waits for that tick and writes back none of what it replaced.
+    /// </summary>
+    [ServerFact]
+    public void ADownloadKeepsWhatTheAccountsWindowStoredWhileItWaited()
+    {
+        using var game = new GameDriver(StoreKind.Server).NewPlayer().SetWallet(gold: 100_000);
+        var uid = SumSave.UserBase.uid;
+        game.Store.Db.Update(Schema.UserConsole, Where.Is("uid", uid), ("Download", 1));
+        AskForDownload(game, uid);
+
+        using var window = ServerLink.Open(game.Store.Config);
+        window.Begin();
+        window.Execute($"UPDATE {Schema.UserClaim} SET claim = claim WHERE uid = @p0", uid);
+        window.Update(Schema.UserBase, Where.Is("uid", uid), ("Money", new Plus(-40_000)));
+        var committed = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            window.Commit();
+        });
+        game.Confirm();
+        committed.Wait();
+
+        Assert.Equal(60_000, game.Store.Value<long>($"SELECT Money FROM {Schema.UserBase} WHERE uid = '{uid}'"));
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(60_000, SumSave.UserBase.Money);
+    }
+
     [StoreTheory]
     public void ADownloadNeedsThePermissionAndTouchesNoOtherAccount(StoreKind kind)
     {
@@ -51,17 +81,23 @@ public class CloudSaveTests
 
         List<string> Download()
         {
-            game.Restart();
-            game.ChooseProfile();
-            for (var taps = 0; taps < 5; taps++)
-                game.Click("LoginPanels/DownloadButton");
-            game.Type("Download/InputField", theirs);
-            game.Click("Download/Button");
+            AskForDownload(game, theirs);
             game.Confirm();
             var toasts = game.Toasts;
             if (game.IsShown("Download/Button"))
                 game.Close();
             return toasts;
         }
+    }
+
+    /// <summary>At the login screen's hidden entry, up to its question.</summary>
+    static void AskForDownload(GameDriver game, string uid)
+    {
+        game.Restart();
+        game.ChooseProfile();
+        for (var taps = 0; taps < 5; taps++)
+            game.Click("LoginPanels/DownloadButton");
+        game.Type("Download/InputField", uid);
+        game.Click("Download/Button");
     }
 }

@@ -43,6 +43,14 @@ public class StoredValueTests
         var before = game.Store.Dump();
 
         game.Launch();
+        if (kind == StoreKind.Server && serverType != null && ServerColumns.Misfit(Schema.Find(table)!.Columns.Single(it => it.Name == column).Kind, serverType) != null)
+        {
+            // A type that cannot hold what the game keeps there is refused at start, before any value is read.
+            game.ChooseProfile().PressStart();
+            Assert.Contains($"表 {table} 的列 {column} 是 {serverType.ToLowerInvariant()}", game.TextOf("LoginNotice"));
+            Assert.Equal(before, game.Store.Dump());
+            return;
+        }
         Assert.NotEmpty(game.ExpectErrors(() => game.ChooseProfile().PressStart()));
 
         Assert.Equal("存档里有读不了的值", game.AlertTitle);

@@ -25,6 +25,32 @@ public class VipAndCardTests
         Assert.Equal((3, 0, 35, 50), (SumSave.UserBase.EquityNumberLv, SumSave.UserBase.Silver, game.Holds("金条"), game.Holds("白虎碎片")));
     }
 
+    /// <summary>The operator's statements run while the player plays; the pack that the player then takes raises no level that is higher.</summary>
+    [StoreTheory]
+    public void AnOperatorsGrantOutlivesAPackTakenBeforeTheNextLogin(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(silver: 20_000);
+        var db = game.Store.Db;
+        db.Execute($"""
+            INSERT INTO {Schema.SumJournal} (uid, SumRecharge, expenditure, balance, number, Rechargenumber, amount, EquityNumber)
+                SELECT uid, 0, 0, 0, 0, 0, 0, 0 FROM {Schema.UserBase} WHERE uid = @p0 AND uid NOT IN (SELECT uid FROM {Schema.SumJournal})
+            """, SumSave.UserBase.uid);
+        db.Execute($"UPDATE {Schema.SumJournal} SET EquityNumber = 5 WHERE uid = @p0", SumSave.UserBase.uid);
+        db.Execute($"UPDATE {Schema.UserConsole} SET EquityNumberLv = 5 WHERE uid = @p0", SumSave.UserBase.uid);
+
+        game.Open(Panels.Panel_VIPstore);
+        game.Click("Content/BuyBtn");
+        game.Click(Receive);
+        game.Confirm();
+        // As the three-day gift's third day gives its level.
+        game.Send(NotiList.ReceiveEquity, 1);
+        game.Confirm();
+
+        game.Relogin();
+        Assert.Equal(5, SumSave.UserBase.EquityNumberLv);
+        Assert.Equal([5, 5], [game.Store.Value<int>($"SELECT EquityNumber FROM {Schema.SumJournal}"), game.Store.Value<int>($"SELECT EquityNumberLv FROM {Schema.UserConsole}")]);
+    }
+
     [Fact]
     public void TheTopLevelHasNothingMoreToOffer()
     {

@@ -101,12 +101,42 @@ public class BountyTests
         Assert.Equal(winner.Uid, Assert.Single(world.Db.Select(Schema.UserMilitaryExploitsTask, "complete", 1)).Text("stateuid"));
     }
 
+    /// <summary>Sixteen players open the empty board at once: it is filled once, with one top-grade bounty, and all see that fill.</summary>
+    [ServerFact]
+    public void AnEmptyBoardOpenedByManyAtOnceIsFilledOnce()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+
+        var results = Race.Run<Looker>(world, 16);
+
+        var board = world.Db.ReadFullTable(Schema.UserMilitaryExploitsTask);
+        Assert.Equal(Bounties.ForEmptyBoard().Count, board.Count);
+        Assert.Single(board, row => row.Int("TaskLv") == (int)TaskLvList.SS级);
+        Assert.Single(results.Select(result => result.Report).Distinct());
+        Assert.Equal(string.Join(' ', board.Select(row => row.Text("target"))), results[0].Report);
+    }
+
     /// <summary>With the tutorial bounty behind the player.</summary>
     static GameDriver AtTheBoard(GameDriver game)
     {
         game.Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
         game.Relogin().OpenMilitary("Task");
         return game;
+    }
+
+    sealed class Looker : IContestant
+    {
+        public void GetReady(GameDriver game, int seat)
+        {
+            game.Store.Db.Update(Schema.UserMilitaryExploits, Where.Is("uid", SumSave.UserBase.uid), ("taskMaxNumber", 1));
+            game.Relogin();
+        }
+
+        public string Act(GameDriver game, int seat)
+        {
+            game.OpenMilitary("Task");
+            return string.Join(' ', game.All<BountyRow>().Select(row => row.Data.target));
+        }
     }
 
     sealed class Taker : IContestant
