@@ -28,8 +28,29 @@ static class FileControl
         Call(connection, PersistWalOp, ref keep);
     }
 
+    /// <summary>Closing then moves no page from the journal into the file, which may be another's by then.</summary>
+    public static void NoCheckpointAtClose(SqliteConnection connection) =>
+        SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
+    /// <summary>Called after each commit with the journal's length in pages. SQLite's own checkpoint is left out for it.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int Committed(IntPtr argument, IntPtr db, IntPtr name, int pages);
+
+    /// <summary>The caller keeps the delegate alive as long as the connection.</summary>
+    public static void OnCommit(SqliteConnection connection, Committed committed) =>
+        sqlite3_wal_hook(connection.Handle!.DangerousGetHandle(), committed, IntPtr.Zero);
+
+    /// <summary>Moves what it can of the journal into the file, waiting for nobody, as SQLite's own checkpoint does.</summary>
+    public static void Checkpoint(IntPtr db) => sqlite3_wal_checkpoint(db, Main);
+
     static bool Call(SqliteConnection connection, int op, ref int value) =>
         sqlite3_file_control(connection.Handle!.DangerousGetHandle(), Main, op, ref value) == 0;
+
+    [DllImport("sqlite3mc", CallingConvention = CallingConvention.Cdecl)]
+    static extern IntPtr sqlite3_wal_hook(IntPtr db, Committed committed, IntPtr argument);
+
+    [DllImport("sqlite3mc", CallingConvention = CallingConvention.Cdecl)]
+    static extern int sqlite3_wal_checkpoint(IntPtr db, byte[] name);
 
     [DllImport("sqlite3mc", CallingConvention = CallingConvention.Cdecl)]
     static extern int sqlite3_file_control(IntPtr db, byte[] name, int op, ref int value);

@@ -1,0 +1,141 @@
+using System.Buffers.Binary;
+
+namespace Quorilane;
+
+/// <summary>
+/// The world's file as the game last knew it, whole. A copy laid over the file keeps its identity, so only its bytes tell it:
+/// while the game runs, the file changes only when a checkpoint moves pages out of the journal, and every page that a
+/// checkpoint writes is in the journal just as it was written. After such a copy nothing else holds what the file held.
+/// </summary>
+sealed class WorldBase
+{
+    const int JournalHeader = 32;
+    const int FrameHeader = 24;
+
+    readonly string path;
+    byte[] bytes;
+    (long Length, DateTime Written) seen;
+
+    WorldBase(string path, byte[] bytes, (long, DateTime) seen) => (this.path, this.bytes, this.seen) = (path, bytes, seen);
+
+    /// <summary>The journal beside the file, in the form in which its checkpoints leave the file.</summary>
+    public static string JournalOf(string path) => path + "-wal";
+
+    public static WorldBase Take(string path)
+    {
+        var seen = Look(path);
+        return new WorldBase(path, ReadShared(path) ?? [], seen);
+    }
+
+    /// <summary>
+    /// Whether the file was rewritten by something other than a checkpoint. Costs one look at its size and time; only a change
+    /// reads it, and a change that a checkpoint explains becomes the new base.
+    /// </summary>
+    public bool IsRewritten()
+    {
+        var now = Look(path);
+        if (now == seen)
+            return false;
+        // Looked at before reading: a change made while it is read is looked at again next time.
+        var file = ReadShared(path);
+        if (file == null || !IsCheckpointOf(file, ReadShared(JournalOf(path)) ?? []))
+            return true;
+        (bytes, seen) = (file, now);
+        return false;
+    }
+
+    /// <summary>After the game's own checkpoint, which is the one change of the file that needs no proof.</summary>
+    public void Checkpointed()
+    {
+        seen = Look(path);
+        bytes = ReadShared(path) ?? bytes;
+    }
+
+    /// <summary>The world as it was: these bytes and the journal that goes with them, read now.</summary>
+    public WorldImage Image() => new(bytes, ReadShared(JournalOf(path)) ?? []);
+
+    /// <summary>
+    /// Every page that differs from the base is one that another game's checkpoint wrote: the last that the journal holds of
+    /// it. The game's own checkpoints renew the base, so alone on the world any change fails this.
+    /// </summary>
+    bool IsCheckpointOf(byte[] file, byte[] journal)
+    {
+        var size = PageSize(bytes) ?? PageSize(file) ?? JournalPageSize(journal);
+        if (size is not { } page || file.Length % page != 0)
+            return false;
+        var (latest, pages) = LastFrames(journal, page);
+        // A checkpoint shrinks the file only to the size that the last commit gave the world.
+        if (file.Length < bytes.Length && pages * (long)page != file.Length)
+            return false;
+        for (var offset = 0; offset < file.Length; offset += page)
+        {
+            if (offset + page <= bytes.Length && file.AsSpan(offset, page).SequenceEqual(bytes.AsSpan(offset, page)))
+                continue;
+            if (!latest.TryGetValue((uint)(offset / page + 1), out var frame) || !file.AsSpan(offset, page).SequenceEqual(journal.AsSpan(frame + FrameHeader, page)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Where the last committed frame of each page begins, and the world's size in pages after the last commit. A frame counts
+    /// when it bears the journal's salt, which frames of an earlier round do not, and is followed by a commit.
+    /// </summary>
+    static (Dictionary<uint, int> Latest, uint Pages) LastFrames(byte[] journal, int page)
+    {
+        Dictionary<uint, int> latest = [], pending = [];
+        uint pages = 0;
+        if (JournalPageSize(journal) != page)
+            return (latest, pages);
+        var salt = journal.AsSpan(16, 8);
+        for (var offset = JournalHeader; offset + FrameHeader + page <= journal.Length; offset += FrameHeader + page)
+        {
+            var frame = journal.AsSpan(offset);
+            if (!frame.Slice(8, 8).SequenceEqual(salt))
+                break;
+            pending[BinaryPrimitives.ReadUInt32BigEndian(frame)] = offset;
+            if (BinaryPrimitives.ReadUInt32BigEndian(frame[4..]) is var committed and > 0)
+            {
+                foreach (var (number, at) in pending)
+                    latest[number] = at;
+                (pending, pages) = ([], committed);
+            }
+        }
+        return (latest, pages);
+    }
+
+    static int? PageSize(byte[] file)
+    {
+        if (file.Length < 100)
+            return null;
+        var size = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16));
+        return size == 1 ? 65536 : size >= 512 && (size & (size - 1)) == 0 ? size : null;
+    }
+
+    static int? JournalPageSize(byte[] journal) =>
+        journal.Length >= JournalHeader && BinaryPrimitives.ReadUInt32BigEndian(journal.AsSpan(8)) is var size and >= 512 and <= 65536 && (size & (size - 1)) == 0
+            ? (int)size
+            : null;
+
+    static (long, DateTime) Look(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+    }
+
+    /// <summary>Null when it is not there. Read beside the store's own handles, which write to it.</summary>
+    static byte[]? ReadShared(string path)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var data = new byte[stream.Length];
+            stream.ReadExactly(data);
+            return data;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
