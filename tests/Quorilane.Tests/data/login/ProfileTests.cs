@@ -95,6 +95,19 @@ public class ProfileTests
         Assert.True(game.Relogin(profile: 1).Sees("慕容天行"));
     }
 
+    /// <summary>A profile under the highest number there is: the next one must still be a number that the chooser lists.</summary>
+    [Fact]
+    public void ANewProfileAfterTheHighestNumberTakesTheLowestFree()
+    {
+        using var game = new GameDriver().NewPlayer();
+        File.Copy(Path.Combine(LocalProfiles.Folder, "1.json"), Path.Combine(LocalProfiles.Folder, $"{int.MaxValue}.json"));
+
+        Assert.Equal((2, "档案2"), (LocalProfiles.Create("").Number, LocalProfiles.List()[1].Name));
+        Assert.Equal(3, LocalProfiles.Create("").Number);
+        Assert.Equal([1, 2, 3, int.MaxValue], LocalProfiles.List().Select(profile => profile.Number));
+        Assert.DoesNotContain(Directory.GetFiles(LocalProfiles.Folder), file => Path.GetFileName(file).StartsWith('-'));
+    }
+
     [Fact]
     public void TheSecondPlatformLogsInCancelsAndLogsOut()
     {

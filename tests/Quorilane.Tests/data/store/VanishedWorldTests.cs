@@ -175,6 +175,31 @@ public class VanishedWorldTests
         Directory.CreateDirectory(folder);
     }
 
+    /// <summary>The held world's journals beside the file found there would be taken in with it by the next start.</summary>
+    [Theory]
+    [InlineData("world.db replaced")]
+    [InlineData("world.db overwritten by an older copy")]
+    public void QuittingAtAReplacedWorldLeavesItWithNoForeignJournal(string vanishing)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var (folder, world) = (game.Store.Folder, Path.Combine(game.Store.Folder, game.Store.Config.StoreFile));
+        game.Open(Panels.Settings);
+        var found = Vanishings[vanishing](game, world)!;
+        game.ExpectErrors(() => game.Click("Function/SignIn"));
+        Assert.Equal(Told, game.AlertTitle);
+
+        game.Cancel();
+        game.Quit();
+        Assert.Equal(found, File.ReadAllBytes(world));
+        Assert.Equal([], WorldAside.Journals.Where(ending => Path.Exists(world + ending)));
+        Assert.NotEmpty(Directory.GetFiles(folder, "world.db.journal-*-wal"));
+        if (vanishing.Contains("older", StringComparison.Ordinal))
+        {
+            using var next = EmbeddedLink.Open(world);
+            Assert.Equal("ok", next.ExecuteQuery("PRAGMA integrity_check")[0][0]);
+        }
+    }
+
     /// <summary>Another game on the same world moves the journal into the file too: that is no copy laid over it.</summary>
     [Fact]
     public void AnotherGamesCheckpointIsNoRewriteButACopyOverItAfterwardsIs()
