@@ -218,7 +218,7 @@ public sealed class EmbeddedLink : StoreLink, IWorldCopy
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Damaged, path));
         StoreInfo.RefuseNewer(this);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        known = WorldBase.Take(path);
+        known = WorldBase.Take(path, () => FileControl.ReadWhole(connection));
         // The game moves its journal into the file itself, so that it knows the file as its own checkpoint left it.
         committed = Committed;
         FileControl.OnCommit(connection, committed);

@@ -13,19 +13,22 @@ sealed class WorldBase
     const int FrameHeader = 24;
 
     readonly string path;
+    readonly Func<byte[]> read;
     byte[] bytes;
     (long Length, DateTime Written) seen;
 
-    WorldBase(string path, byte[] bytes, (long, DateTime) seen) => (this.path, this.bytes, this.seen) = (path, bytes, seen);
+    WorldBase(string path, Func<byte[]> read)
+    {
+        (this.path, this.read) = (path, read);
+        seen = Look(path);
+        bytes = read();
+    }
 
     /// <summary>The journal beside the file, in the form in which its checkpoints leave the file.</summary>
     public static string JournalOf(string path) => path + "-wal";
 
-    public static WorldBase Take(string path)
-    {
-        var seen = Look(path);
-        return new WorldBase(path, ReadShared(path) ?? [], seen);
-    }
+    /// <param name="read">Reads the file as it is now, through the store's own handle.</param>
+    public static WorldBase Take(string path, Func<byte[]> read) => new(path, read);
 
     /// <summary>
     /// Whether the file was rewritten by something other than a checkpoint. Costs one look at its size and time; only a change
@@ -37,7 +40,7 @@ sealed class WorldBase
         if (now == seen)
             return false;
         // Looked at before reading: a change made while it is read is looked at again next time.
-        var file = ReadShared(path);
+        var file = ReadOrNull();
         if (file == null || !IsCheckpointOf(file, ReadShared(JournalOf(path)) ?? []))
             return true;
         (bytes, seen) = (file, now);
@@ -48,7 +51,20 @@ sealed class WorldBase
     public void Checkpointed()
     {
         seen = Look(path);
-        bytes = ReadShared(path) ?? bytes;
+        bytes = ReadOrNull() ?? bytes;
+    }
+
+    byte[]? ReadOrNull()
+    {
+        try
+        {
+            return read();
+        }
+        catch (IOException error)
+        {
+            Log.Info($"The world's file could not be read back: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>The world as it was: these bytes and the journal that goes with them, read now.</summary>
@@ -123,7 +139,7 @@ sealed class WorldBase
         return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
     }
 
-    /// <summary>Null when it is not there. Read beside the store's own handles, which write to it.</summary>
+    /// <summary>Null when it is not there. Read beside the store's own handles, which write to it; SQLite locks no byte of it.</summary>
     static byte[]? ReadShared(string path)
     {
         try
