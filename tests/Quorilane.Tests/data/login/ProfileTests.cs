@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 namespace Quorilane.Tests;
 
 public class ProfileTests
@@ -106,6 +107,29 @@ public class ProfileTests
         Assert.Equal(3, LocalProfiles.Create("").Number);
         Assert.Equal([1, 2, 3, int.MaxValue], LocalProfiles.List().Select(profile => profile.Number));
         Assert.DoesNotContain(Directory.GetFiles(LocalProfiles.Folder), file => Path.GetFileName(file).StartsWith('-'));
+    }
+
+    /// <summary>
+    /// Once the world stores the account, the fresh mark comes off the file that the login read, as the player wrote it; a
+    /// file put under the profile's name since is the player's, and is not written over.
+    /// </summary>
+    [Fact]
+    public void TheFreshMarkComesOffOnlyTheFileThatWasRead()
+    {
+        using var game = new GameDriver();
+        var (first, second) = (LocalProfiles.Create(""), LocalProfiles.Create(""));
+        var (firstFile, secondFile) = (Path.Combine(LocalProfiles.Folder, "1.json"), Path.Combine(LocalProfiles.Folder, "2.json"));
+        File.WriteAllText(firstFile, $$"""{"Name":"天\u0007行","Id":"{{first.Id}}","Fresh":true}""");
+        var read = LocalProfiles.List()[0];
+        LocalProfiles.Claim(read);
+        LocalProfiles.Used(read);
+        Assert.Equal(("天\u0007行", false), (JsonNode.Parse(File.ReadAllText(firstFile))!["Name"]!.GetValue<string>(), File.ReadAllText(firstFile).Contains("Fresh")));
+
+        LocalProfiles.Claim(second);
+        var other = $$"""{"Name":"别人","Id":"{{new string('b', 32)}}","Fresh":true}""";
+        File.WriteAllText(secondFile, other);
+        LocalProfiles.Used(second);
+        Assert.Equal(other, File.ReadAllText(secondFile));
     }
 
     [Fact]

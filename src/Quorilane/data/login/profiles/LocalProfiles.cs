@@ -62,7 +62,9 @@ public static class LocalProfiles
 
     /// <summary>
     /// Takes the fresh mark off the claimed profile once a world holds its account. Only the window that holds the profile's lock
-    /// writes it. A mark that stays does no harm here, where the account is found; it is logged.
+    /// writes it, and only over the file that it read: one put under the profile's name since is the player's, and stays as it
+    /// is. It is written as it was read, so that a name the game does not show stays as the player wrote it. A mark that stays
+    /// does no harm here, where the account is found; it is logged.
     /// </summary>
     public static void Used(LocalProfile profile)
     {
@@ -70,12 +72,15 @@ public static class LocalProfiles
             return;
         try
         {
-            AtomicFile.Write(FileOf(profile.Number), JsonSerializer.Serialize(new Stored(profile.Name, profile.Id)));
+            if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(profile.Number))) is { Fresh: true } stored && stored.Id == profile.Id)
+                AtomicFile.Write(FileOf(profile.Number), JsonSerializer.Serialize(stored with { Fresh = false }));
+            else
+                Log.Info($"Profile {profile.Number} was replaced since the login, and is left as it is.");
             claimed.Value = (new LocalProfile(profile.Number, profile.Name, profile.Id), held);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Info($"Profile {profile.Number} keeps its fresh mark: {error.Message}");
+            Log.Info($"Profile {profile.Number} keeps its fresh mark ({error.GetType().Name}).");
         }
     }
 
