@@ -99,6 +99,7 @@ public class MissingSaveTests
     /// </summary>
     [Theory]
     [InlineData("an empty journal", false)]
+    [InlineData("the journal that a killed first start left", false)]
     [InlineData("the journal of a world being made", false)]
     [InlineData("the journal of a world with an account", true)]
     public void AFirstStartCutShortIsMadeAfresh(string journal, bool told)
@@ -110,7 +111,8 @@ public class MissingSaveTests
         var (ending, bytes) = journal switch
         {
             "an empty journal" => ("-journal", []),
-            "the journal of a world being made" => ("-journal", JournalOfAnEmptyFile()),
+            "the journal that a killed first start left" => ("-journal", JournalOfAnEmptyFile(done: true)),
+            "the journal of a world being made" => ("-journal", JournalOfAnEmptyFile(done: false)),
             _ => ("-wal", WalOf(world)),
         };
         File.WriteAllBytes(world, []);
@@ -129,11 +131,15 @@ public class MissingSaveTests
         Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserTap));
     }
 
-    /// <summary>What SQLite writes first when it begins to change an empty file: a header saying that the file held no page.</summary>
-    static byte[] JournalOfAnEmptyFile()
+    /// <summary>
+    /// What SQLite writes first when it begins to change an empty file: a header saying that the file held no page. Once the
+    /// change is done its first bytes are zeroed, and a kill then leaves it so.
+    /// </summary>
+    static byte[] JournalOfAnEmptyFile(bool done)
     {
         var header = new byte[512];
-        Convert.FromHexString("d9d505f920a163d7").CopyTo(header, 0);
+        if (!done)
+            Convert.FromHexString("d9d505f920a163d7").CopyTo(header, 0);
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(8), uint.MaxValue);
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(12), 0x5eed);
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(20), 512);
