@@ -212,6 +212,8 @@ public class VanishedWorldTests
         {
             theirs.Execute("CREATE TABLE bulk (b BLOB NOT NULL) STRICT");
             theirs.Execute("INSERT INTO bulk VALUES (randomblob(6000000))");
+            // Its next commit begins the journal anew, over the frames that the checkpoint moved.
+            theirs.Execute("DELETE FROM bulk");
         }
         Assert.NotEqual(older, File.ReadAllBytes(path));
         Assert.False(ours.HasVanished());

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 
 namespace Quorilane;
 
@@ -27,6 +28,12 @@ sealed class WorldBase
     /// <summary>The journal beside the file, in the form in which its checkpoints leave the file.</summary>
     public static string JournalOf(string path) => path + "-wal";
 
+    /// <summary>
+    /// The size and time in which the last checkpoint of a game's left the file. Another window that finds the file so knows it
+    /// as that checkpoint's: its next commit begins the journal anew, over the frames that would have shown it.
+    /// </summary>
+    public static string MarkOf(string path) => path + "-checkpoint";
+
     /// <param name="read">Reads the file as it is now, through the store's own handle.</param>
     public static WorldBase Take(string path, Func<byte[]> read) => new(path, read);
 
@@ -41,7 +48,7 @@ sealed class WorldBase
             return false;
         // Looked at before reading: a change made while it is read is looked at again next time.
         var file = ReadOrNull();
-        if (file == null || !IsCheckpointOf(file, ReadShared(JournalOf(path)) ?? []))
+        if (file == null || (Mark() != now && !IsCheckpointOf(file, ReadShared(JournalOf(path)) ?? [])))
             return true;
         (bytes, seen) = (file, now);
         return false;
@@ -52,6 +59,30 @@ sealed class WorldBase
     {
         seen = Look(path);
         bytes = ReadOrNull() ?? bytes;
+        try
+        {
+            AtomicFile.Write(MarkOf(path), $"{seen.Length} {seen.Written.Ticks}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Another window then proves the change page by page, as long as the journal still shows it.
+            Log.Info($"The checkpoint's mark could not be written: {error.Message}");
+        }
+    }
+
+    (long, DateTime)? Mark()
+    {
+        try
+        {
+            return File.ReadAllText(MarkOf(path)).Split(' ') is [var length, var ticks] && long.TryParse(length, CultureInfo.InvariantCulture, out var size) &&
+                long.TryParse(ticks, CultureInfo.InvariantCulture, out var time) && time >= 0 && time <= DateTime.MaxValue.Ticks
+                ? (size, new DateTime(time, DateTimeKind.Utc))
+                : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     byte[]? ReadOrNull()
