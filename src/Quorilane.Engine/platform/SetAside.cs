@@ -21,10 +21,10 @@ public static class SetAside
         if (present.Count == 0)
             return null;
         guarded ??= endings;
-        var stem = $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
+        var stem = Stem(path, label);
         for (var number = 1; number <= MostNumbers; number++)
         {
-            var aside = number == 1 ? stem : $"{stem}-{number}";
+            var aside = Numbered(stem, number);
             // A folder or a file of another's may hold the name too.
             if (guarded.Concat(present).Any(ending => Path.Exists(aside + ending)))
                 continue;
@@ -50,6 +50,34 @@ public static class SetAside
         }
         throw new NoFreeNameException(path);
     }
+
+    /// <summary>Moves a file of one's own to a free name beside the path, as though it had stood there and been set aside.</summary>
+    /// <param name="guarded">Every ending whose name must be free, so that nothing beside it is taken for its companion.</param>
+    /// <returns>The full name that it now has.</returns>
+    public static string Place(string file, string path, string label, IReadOnlyList<string> guarded)
+    {
+        var stem = Stem(path, label);
+        for (var number = 1; number <= MostNumbers; number++)
+        {
+            var aside = Numbered(stem, number);
+            if (guarded.Append("").Any(ending => Path.Exists(aside + ending)))
+                continue;
+            try
+            {
+                File.Move(file, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (Path.Exists(aside))
+            {
+                // Another window took the name in the meantime.
+            }
+        }
+        throw new NoFreeNameException(path);
+    }
+
+    static string Stem(string path, string label) => $"{path}.{label}-{Clock.Now:yyyyMMdd-HHmmss}";
+
+    static string Numbered(string stem, int number) => number == 1 ? stem : $"{stem}-{number}";
 
     /// <summary>A link, a pipe or a device is renamed itself, never what it leads to.</summary>
     static void Rename(string from, string to)

@@ -33,6 +33,13 @@ public sealed class ScratchStore : IDisposable
     {
     }
 
+    /// <summary>An embedded world's data folder that another game plays on too, as a second window on one computer does.</summary>
+    public ScratchStore(string folder, StoreKind kind)
+    {
+        Kind = kind == StoreKind.Embedded ? kind : throw new ArgumentException("Only an embedded world has a folder of its own.", nameof(kind));
+        Folder = folder;
+    }
+
     /// <summary>A data folder on a provisioned world of any server, which the caller owns.</summary>
     public ScratchStore(GameConfig world)
     {

@@ -119,8 +119,45 @@ public static class SavePresence
         if (profiles)
             return !world.Exists ? journals ? MissingSave.LoneJournal : MissingSave.World : world.Length == 0 ? MissingSave.EmptyWorld : MissingSave.None;
         if (journals && world is not { Exists: true, Length: > 0 })
-            return MissingSave.LoneJournal;
+            return NeverMade(world) ? Unmade(world.FullName) : MissingSave.LoneJournal;
         return world is { Exists: true, Length: > 0 } && HoldsAccounts(world.FullName) ? MissingSave.Profiles : MissingSave.None;
+    }
+
+    /// <summary>
+    /// A first start cut short leaves an empty world.db and the journal that SQLite begins before it first writes to it. Rolled
+    /// back, away from the folder, they hold no account of a player's: nothing was lost, and the world is made afresh. A journal
+    /// of the other kind holds what was stored since, and is told. A game that is making the world just now holds it open, and
+    /// is left to finish.
+    /// </summary>
+    static bool NeverMade(FileInfo world)
+    {
+        if (world is not { Exists: true, Length: 0 } || new FileInfo(world.FullName + "-wal") is { Exists: true, Length: > 0 } || LiveWorld.InUse(world.FullName))
+            return false;
+        var scratch = Directory.CreateTempSubdirectory("quorilane-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, world.Name);
+            foreach (var ending in WorldAside.Journals.Prepend("").Where(ending => File.Exists(world.FullName + ending)))
+                File.Copy(world.FullName + ending, copy + ending);
+            using var link = EmbeddedLink.OpenAsItIs($"Data Source={copy}");
+            return !(link.HasTable(Schema.UserTap) && link.SelectCount(Schema.UserTap) > 0);
+        }
+        catch (Exception error) when (error is System.Data.Common.DbException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    static MissingSave Unmade(string world)
+    {
+        foreach (var ending in WorldAside.Journals.Prepend(""))
+            File.Delete(world + ending);
+        Log.Info($"{Path.GetFileName(world)} was never made: a first start was cut short. It is made afresh.");
+        return MissingSave.None;
     }
 
     /// <summary>A file that cannot be read says nothing here; opening it for play reports it.</summary>

@@ -5,11 +5,19 @@ using SQLitePCL;
 namespace Quorilane;
 
 /// <summary>The SQLite file in the player's data folder.</summary>
-public sealed class EmbeddedLink : StoreLink
+public sealed class EmbeddedLink : StoreLink, IWorldCopy
 {
     const int BusySeconds = 5;
 
     readonly SqliteConnection connection;
+
+    /// <summary>As often as SQLite's own checkpoint moves the journal into the file.</summary>
+    const int CheckpointPages = 1000;
+
+    /// <summary>The file as the game last knew it: a copy laid over it in place leaves nothing else of it.</summary>
+    WorldBase? known;
+    bool rewritten;
+    FileControl.Committed? committed;
 
     EmbeddedLink(SqliteConnection connection) : base(connection) => this.connection = connection;
 
@@ -67,14 +75,33 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
-    /// <summary>Whether the file at the store's path is no longer the one that this connection writes to.</summary>
-    public override bool HasVanished() => FileControl.HasMoved(connection);
+    /// <summary>
+    /// Whether the file at the store's path is no longer the one that this connection writes to, or no longer holds what this
+    /// connection wrote: another file copied over it keeps its name and identity.
+    /// </summary>
+    public override bool HasVanished() => FileControl.HasMoved(connection) || (rewritten = rewritten || known?.IsRewritten() == true);
 
-    /// <summary>For a store whose file is gone: closing it must touch no file by its old names, which may be another's by then.</summary>
-    internal void KeepJournals() => FileControl.KeepJournals(connection);
+    /// <summary>
+    /// For a store whose file is gone: closing it must touch no file by its old names, which may be another's by then. A file
+    /// rewritten in place holds nothing of the world any more, so the world is taken out as it was and the connection closed
+    /// without moving a page into the file that was found.
+    /// </summary>
+    internal IWorldCopy Hold()
+    {
+        FileControl.KeepJournals(connection);
+        if (!rewritten)
+            return this;
+        FileControl.NoCheckpointAtClose(connection);
+        var image = known!.Image();
+        Dispose();
+        return image;
+    }
+
+    /// <summary>Whether the world's file was rewritten in place, rather than deleted, moved or replaced.</summary>
+    internal bool WasRewritten => rewritten;
 
     /// <summary>Copies the whole store, as this connection sees it, into a new file.</summary>
-    internal void CopyTo(string path)
+    public void CopyTo(string path)
     {
         using var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ConnectionString);
         copy.Open();
@@ -191,6 +218,24 @@ public sealed class EmbeddedLink : StoreLink
             throw new StoreOpenException(EmbeddedFaults.Of(StoreFaultKind.Damaged, path));
         StoreInfo.RefuseNewer(this);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        known = WorldBase.Take(path, () => FileControl.ReadWhole(connection));
+        // The game moves its journal into the file itself, so that it knows the file as its own checkpoint left it.
+        committed = Committed;
+        FileControl.OnCommit(connection, committed);
+    }
+
+    int Committed(IntPtr argument, IntPtr db, IntPtr name, int pages)
+    {
+        if (pages >= CheckpointPages)
+            Checkpoint();
+        return 0;
+    }
+
+    /// <summary>Moves what it can of the journal into the file, as SQLite's own checkpoint would, and knows the file so.</summary>
+    internal void Checkpoint()
+    {
+        FileControl.Checkpoint(connection.Handle!.DangerousGetHandle());
+        known?.Checkpointed();
     }
 
     void CreateIndex(DbTable table, DbColumn column)

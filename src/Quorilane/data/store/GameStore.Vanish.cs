@@ -1,7 +1,8 @@
 namespace Quorilane;
 
-// A world whose file is deleted, moved or replaced while the game runs is still whole in the open connection. Each commit asks
-// the file first, so no tick is shown as stored that is not in a file at the world's path.
+// A world whose file is deleted, moved or replaced while the game runs is still whole in the open connection, and one whose file
+// is rewritten in place is whole in the bytes kept of it. Each commit asks the file first, so no tick is shown as stored that is
+// not in the world's file, and nothing is written into a file that is not it.
 public sealed partial class GameStore
 {
     /// <summary>Outlives the run that found it: its connection holds the only copy of the world.</summary>
@@ -19,9 +20,8 @@ public sealed partial class GameStore
     /// <summary>Whether the window's close found it, rather than a write that was then undone.</summary>
     public static bool VanishedAtClose(string folder) => HoldsVanished(folder) && held!.FoundAtClose;
 
-    /// <summary>Puts the vanished world of the folder back at its path. Afterwards the store opens it as ever.</summary>
-    /// <returns>The name that a file found at the path now has, if there was one.</returns>
-    public static string? WriteBack(string folder)
+    /// <summary>Puts the vanished world of the folder back at its path, or beside a world that another game plays on there. Afterwards the store opens the path as ever.</summary>
+    public static WrittenBack WriteBack(string folder)
     {
         var aside = CanWriteBack(folder) ? held!.WriteBack() : throw new InvalidOperationException("No world of that folder is held.");
         held = null;
@@ -62,13 +62,14 @@ public sealed partial class GameStore
         {
             Log.Info($"The vanished world's tick could not be rolled back: {error.Message}");
         }
-        embedded.KeepJournals();
+        var rewritten = embedded.WasRewritten;
         held?.Dispose();
-        held = new HeldWorld(embedded, WorldPath, folderCopy ?? FolderCopy.Take(Folder));
+        held = new HeldWorld(embedded.Hold(), WorldPath, folderCopy ?? FolderCopy.Take(Folder));
         link = null;
         Disconnect();
+        held.SetJournalsAside();
         vanishedNow = true;
-        Log.Info($"The world's file {Config.StoreFile} is gone from the data folder; the game still holds it.");
+        Log.Info($"The world's file {Config.StoreFile} is {(rewritten ? "rewritten in place" : "gone from the data folder")}; the game still holds it.");
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 namespace Quorilane.Tests;
 
 public class ProfileTests
@@ -93,6 +94,42 @@ public class ProfileTests
         Assert.Equal(["档案1 1", "档案2 2", "档案3 3", "档案4 4"], LocalProfiles.List().Select(profile => $"{profile.Name} {profile.Number}"));
         Assert.Equal(id, LocalProfiles.List()[0].Id);
         Assert.True(game.Relogin(profile: 1).Sees("慕容天行"));
+    }
+
+    /// <summary>A profile under the highest number there is: the next one must still be a number that the chooser lists.</summary>
+    [Fact]
+    public void ANewProfileAfterTheHighestNumberTakesTheLowestFree()
+    {
+        using var game = new GameDriver().NewPlayer();
+        File.Copy(Path.Combine(LocalProfiles.Folder, "1.json"), Path.Combine(LocalProfiles.Folder, $"{int.MaxValue}.json"));
+
+        Assert.Equal((2, "档案2"), (LocalProfiles.Create("").Number, LocalProfiles.List()[1].Name));
+        Assert.Equal(3, LocalProfiles.Create("").Number);
+        Assert.Equal([1, 2, 3, int.MaxValue], LocalProfiles.List().Select(profile => profile.Number));
+        Assert.DoesNotContain(Directory.GetFiles(LocalProfiles.Folder), file => Path.GetFileName(file).StartsWith('-'));
+    }
+
+    /// <summary>
+    /// Once the world stores the account, the fresh mark comes off the file that the login read, as the player wrote it; a
+    /// file put under the profile's name since is the player's, and is not written over.
+    /// </summary>
+    [Fact]
+    public void TheFreshMarkComesOffOnlyTheFileThatWasRead()
+    {
+        using var game = new GameDriver();
+        var (first, second) = (LocalProfiles.Create(""), LocalProfiles.Create(""));
+        var (firstFile, secondFile) = (Path.Combine(LocalProfiles.Folder, "1.json"), Path.Combine(LocalProfiles.Folder, "2.json"));
+        File.WriteAllText(firstFile, $$"""{"Name":"天\u0007行","Id":"{{first.Id}}","Fresh":true}""");
+        var read = LocalProfiles.List()[0];
+        LocalProfiles.Claim(read);
+        LocalProfiles.Used(read);
+        Assert.Equal(("天\u0007行", false), (JsonNode.Parse(File.ReadAllText(firstFile))!["Name"]!.GetValue<string>(), File.ReadAllText(firstFile).Contains("Fresh")));
+
+        LocalProfiles.Claim(second);
+        var other = $$"""{"Name":"别人","Id":"{{new string('b', 32)}}","Fresh":true}""";
+        File.WriteAllText(secondFile, other);
+        LocalProfiles.Used(second);
+        Assert.Equal(other, File.ReadAllText(secondFile));
     }
 
     [Fact]

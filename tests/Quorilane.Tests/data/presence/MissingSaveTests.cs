@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Quorilane.Tests;
@@ -91,6 +92,80 @@ public class MissingSaveTests
     [InlineData("profiles a file", "profiles 是一个文件", "这里应是存放档案的文件夹")]
     public void TheLossIsToldBeforeAnythingIsWrittenAndOnlyAChoiceStartsAnew(string loss, string title, string missing) =>
         ToldAndChosen(StoreKind.Embedded, loss, title, missing);
+
+    /// <summary>
+    /// A first start killed at once leaves an empty world.db and a journal of the world it was making, which holds nobody's
+    /// account: it is made afresh, without a word. One whose journal holds an account is told, as a lone journal.
+    /// </summary>
+    [Theory]
+    [InlineData("an empty journal", false)]
+    [InlineData("the journal that a killed first start left", false)]
+    [InlineData("the journal of a world being made", false)]
+    [InlineData("the journal of a world with an account", true)]
+    public void AFirstStartCutShortIsMadeAfresh(string journal, bool told)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var world = Path.Combine(game.Store.Folder, game.Store.Config.StoreFile);
+        game.Quit();
+        Directory.Delete(LocalProfiles.Folder, recursive: true);
+        var (ending, bytes) = journal switch
+        {
+            "an empty journal" => ("-journal", []),
+            "the journal that a killed first start left" => ("-journal", JournalOfAnEmptyFile(done: true)),
+            "the journal of a world being made" => ("-journal", JournalOfAnEmptyFile(done: false)),
+            _ => ("-wal", WalOf(world)),
+        };
+        File.WriteAllBytes(world, []);
+        File.WriteAllBytes(world + ending, bytes);
+
+        game.Launch();
+        game.Advance(1);
+        if (told)
+        {
+            Assert.Equal("找不到世界存档", game.AlertTitle);
+            Assert.Equal([0, bytes.Length], new[] { "", ending }.Select(end => new FileInfo(world + end).Length));
+            return;
+        }
+        Assert.Null(game.AlertTitle);
+        game.NewPlayer();
+        Assert.Equal(1, game.Store.Db.SelectCount(Schema.UserTap));
+    }
+
+    /// <summary>
+    /// What SQLite writes first when it begins to change an empty file: a header saying that the file held no page. Once the
+    /// change is done its first bytes are zeroed, and a kill then leaves it so.
+    /// </summary>
+    static byte[] JournalOfAnEmptyFile(bool done)
+    {
+        var header = new byte[512];
+        if (!done)
+            Convert.FromHexString("d9d505f920a163d7").CopyTo(header, 0);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(8), uint.MaxValue);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(12), 0x5eed);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(20), 512);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(24), 4096);
+        return header;
+    }
+
+    /// <summary>The whole of a world with its accounts, as the journal of an empty file.</summary>
+    static byte[] WalOf(string world)
+    {
+        var scratch = Directory.CreateTempSubdirectory("wal-");
+        try
+        {
+            var target = Path.Combine(scratch.FullName, "w.db");
+            using var link = EmbeddedLink.OpenAsItIs($"Data Source={target}");
+            link.Execute($"PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; ATTACH DATABASE '{world}' AS src");
+            var tables = link.ExecuteQuery("SELECT name, sql FROM src.sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'").Select(row => (Name: row.Text("name"), Sql: row.Text("sql"))).ToList();
+            foreach (var (name, sql) in tables)
+                link.Execute($"{sql}; INSERT INTO main.\"{name}\" SELECT * FROM src.\"{name}\"");
+            return File.ReadAllBytes(target + "-wal");
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
 
     /// <summary>A server's world cannot be looked into for this folder's accounts, but the last login is remembered.</summary>
     [ServerFact]

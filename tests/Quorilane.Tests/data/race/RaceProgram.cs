@@ -3,8 +3,9 @@ using System.Text;
 namespace Quorilane.Tests;
 
 /// <summary>
-/// One process of a <see cref="Race"/>. Its arguments are the contestant's class, the database, the seat and, for one
-/// player on several devices, the profile's file.
+/// One process of a <see cref="Race"/>. Its arguments are the contestant's class, the database (or an embedded world's data
+/// folder that the test's own game plays on, with its profile 1), the seat and, for one player on several devices, the
+/// profile's file.
 /// </summary>
 static class RaceProgram
 {
@@ -32,10 +33,11 @@ static class RaceProgram
     /// <summary>The game is closed before the report goes out, so the test finds everything stored.</summary>
     static string? Play(IContestant contestant, string database, int seat, string? profile)
     {
-        using var game = new GameDriver(new ScratchStore(database), seed: seat);
+        var onFolder = Path.IsPathRooted(database);
+        using var game = new GameDriver(onFolder ? new ScratchStore(database, StoreKind.Embedded) : new ScratchStore(database), seed: seat);
         if (profile == null)
         {
-            game.NewPlayer(name: $"侠客{seat}");
+            game.NewPlayer(name: $"侠客{seat}", profile: onFolder ? seat + 1 : null);
         }
         else
         {

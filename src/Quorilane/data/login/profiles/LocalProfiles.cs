@@ -14,6 +14,9 @@ public static class LocalProfiles
 
     const int IdDigits = 32;
 
+    /// <summary>The most that a profile's number may be: one more would not be a number any more.</summary>
+    const int MostNumber = int.MaxValue;
+
     static readonly PerRun<(LocalProfile Profile, FileStream Lock)?> claimed = new();
 
     public static string Folder => Path.Combine(App.DataFolder, FolderName);
@@ -28,7 +31,7 @@ public static class LocalProfiles
     {
         if (NameProblem(name) is { } problem)
             throw new ProfileException(problem);
-        var number = Numbers().LastOrDefault() + 1;
+        var number = NextNumber(Numbers());
         var stored = new Stored(name == "" ? NumberedName(number) : name, RandomNumberGenerator.GetHexString(IdDigits, lowercase: true), Fresh: true);
         // Two windows may come to the same number: only one of them gets its lock.
         using var reserved = Lock(number);
@@ -59,7 +62,9 @@ public static class LocalProfiles
 
     /// <summary>
     /// Takes the fresh mark off the claimed profile once a world holds its account. Only the window that holds the profile's lock
-    /// writes it. A mark that stays does no harm here, where the account is found; it is logged.
+    /// writes it, and only over the file that it read: one put under the profile's name since is the player's, and stays as it
+    /// is. It is written as it was read, so that a name the game does not show stays as the player wrote it. A mark that stays
+    /// does no harm here, where the account is found; it is logged.
     /// </summary>
     public static void Used(LocalProfile profile)
     {
@@ -67,12 +72,15 @@ public static class LocalProfiles
             return;
         try
         {
-            AtomicFile.Write(FileOf(profile.Number), JsonSerializer.Serialize(new Stored(profile.Name, profile.Id)));
+            if (JsonSerializer.Deserialize<Stored>(File.ReadAllText(FileOf(profile.Number))) is { Fresh: true } stored && stored.Id == profile.Id)
+                AtomicFile.Write(FileOf(profile.Number), JsonSerializer.Serialize(stored with { Fresh = false }));
+            else
+                Log.Info($"Profile {profile.Number} was replaced since the login, and is left as it is.");
             claimed.Value = (new LocalProfile(profile.Number, profile.Name, profile.Id), held);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Info($"Profile {profile.Number} keeps its fresh mark: {error.Message}");
+            Log.Info($"Profile {profile.Number} keeps its fresh mark ({error.GetType().Name}).");
         }
     }
 
@@ -124,6 +132,17 @@ public static class LocalProfiles
 
     static List<int> Numbers() => Numbers(Folder);
 
+    /// <summary>The one after the highest; past the most that a number may be, the lowest that is free.</summary>
+    static int NextNumber(List<int> numbers)
+    {
+        if (numbers.Count == 0 || numbers[^1] < MostNumber)
+            return numbers.LastOrDefault() + 1;
+        var free = 1;
+        foreach (var number in numbers.TakeWhile(number => number == free))
+            free = number + 1;
+        return free <= MostNumber ? free : throw new ProfileException("档案已经太多了，请先移走一些不用的档案。");
+    }
+
     /// <summary>
     /// Only what is named as the game names them is a profile: "01.json" would be read as a second "1.json". A folder or a pipe
     /// under such a name counts too, as a profile that cannot be read, so that no new profile is written over it.
@@ -133,7 +152,8 @@ public static class LocalProfiles
     /// <summary>What stands under the names of profiles, of whatever kind.</summary>
     public static IEnumerable<string> EntriesIn(string folder) => Directory.EnumerateFileSystemEntries(folder, "*.json").Where(entry => NumberOf(entry) > 0);
 
-    static int NumberOf(string entry) => Path.GetFileNameWithoutExtension(entry) is var name && int.TryParse(name, out var number) && $"{number}" == name ? number : 0;
+    static int NumberOf(string entry) =>
+        Path.GetFileNameWithoutExtension(entry) is var name && int.TryParse(name, out var number) && $"{number}" == name && number is > 0 and <= MostNumber ? number : 0;
 
     static LocalProfile Read(int number)
     {

@@ -36,10 +36,10 @@ public sealed class VanishedWorldAlert : Component
 
     void WriteBack()
     {
-        string? aside;
+        WrittenBack written;
         try
         {
-            aside = GameStore.WriteBack(App.DataFolder);
+            written = GameStore.WriteBack(App.DataFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
         {
@@ -51,9 +51,12 @@ public sealed class VanishedWorldAlert : Component
         var problem = GameStore.Current.Check();
         Node.Require<LoginPanels>().Notice.Show(problem);
         if (problem == null)
-            Alert.Show("存档已写回", $"世界存档和档案已写回数据目录，请重新登录：\n{App.DataFolder}" +
-                (aside == null ? "" : $"\n\n原处找到的文件已改名为 {aside}，没有改动。"));
+            Alert.Show("存档已写回", Written(written));
     }
+
+    static string Written(WrittenBack written) => written.KeptAside is { } kept
+        ? $"数据目录里的世界存档正由另一个游戏窗口使用，没有改动它。本窗口保有的进度已另存为 {kept}，档案已写回，请重新登录：\n{App.DataFolder}"
+        : $"世界存档和档案已写回数据目录，请重新登录：\n{App.DataFolder}" + (written.FoundAside is { } aside ? $"\n\n原处找到的文件已改名为 {aside}，没有改动。" : "");
 
     static void Quit()
     {
