@@ -11,6 +11,9 @@ if (args is not [var assets, var output])
 using (BuildLock.Take(Path.Combine(assets, "obj", "prepare-drawings.lock")))
 {
     var errors = Preparation.Run(assets, output);
+    if (errors.Count == 0)
+        GameIcon.Write(Tables.Rows(Path.Combine(assets, "obj", "glyphs.tsv")).Single(row => row[0] == "crossed-swords")[1],
+            Palette.ReadAll(Path.Combine(assets, "palettes.tsv"))["gold"], Path.Combine(assets, "obj", "icon"));
     errors.ForEach(Console.Error.WriteLine);
     return errors.Count == 0 ? 0 : 1;
 }
