@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# The whole check: build, formatting, every test on both stores and in a real window, the gallery, a published game, and
-# the Windows build under Wine.
+# The whole check: build, formatting, every test on both stores and in a real window, the gallery, the balance document's
+# figures, a published game, and the Windows build under Wine.
 # Logs, test results and the gallery are left in out/. JOBS sets the number of test processes.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -112,6 +112,8 @@ eval "$mariadb"
 trap 'scripts/mariadb.sh stop' EXIT
 run_tests
 check gallery draw_gallery || true
+# The balance document's figures, against a fresh run of this commit.
+check balance dotnet run -c Release --no-build --project tools/Quorilane.Tools -- autoplay --document docs/balance.md --check || true
 check publish try_published_game || true
 check windows try_windows_game || true
 finish
