@@ -218,13 +218,7 @@ public sealed class RealWindowTests : WindowTest
         var window = new RealWindow(desktop);
         foreach (var path in new[] { "StoreLoginBtn", "Profile1", "OkButton" })
             window.Click(twin, path);
-        if (twin.FindAll("Open_Panel_Map").Count == 0)
-            window.Click(twin, "MainPanel/More");
-        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1" })
-            window.Click(twin, path);
-        if (twin.AlertTitle != null)
-            window.Click(twin, "Alert/ButtonBar/okButton");
-        VirtualDesktop.WaitUntil("the map is noted", () => StoredSoFar($"SELECT CAST(pos AS TEXT) FROM {Schema.UserHangUp}") == "1");
+        window.EnterFirstMap(twin, world);
 
         // Long enough that the moment of entry, which was noted at once, is seconds behind.
         Thread.Sleep(TimeSpan.FromSeconds(4));

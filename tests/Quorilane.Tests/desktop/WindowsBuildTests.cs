@@ -36,13 +36,7 @@ public sealed class WindowsBuildTests : IDisposable
         window = new RealWindow(desktop, "wine", game);
         window.LogIn(twin);
         Assert.Equal(hero, world.Value($"SELECT Name FROM {Schema.UserBaseHero}"));
-        if (twin.FindAll("Open_Panel_Map").Count == 0)
-            window.Click(twin, "MainPanel/More");
-        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1" })
-            window.Click(twin, path);
-        if (twin.AlertTitle != null)
-            window.Click(twin, "Alert/ButtonBar/okButton");
-        VirtualDesktop.WaitUntil("the map is noted", () => StoredSoFar($"SELECT CAST(pos AS TEXT) FROM {Schema.UserHangUp}") == "1");
+        window.EnterFirstMap(twin, world);
 
         // The offline time starts when the game closes, which only an orderly close stores.
         Thread.Sleep(TimeSpan.FromSeconds(4));
