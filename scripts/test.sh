@@ -43,7 +43,7 @@ check() {
 # dealing out the classes, largest first, to whichever process has the fewest tests so far. The Windows build's tests
 # wait for it to be published.
 test_filters() {
-    dotnet test "$tests" --list-tests | sed -nE 's/^ +(Quorilane\.[^(]*\.)[^.(]+(\(.*)?$/\1/p' | grep -v '\.WindowsBuildTests\.$' |
+    dotnet test "$tests" --list-tests | sed -nE 's/^ +(Quorilane\.[^(]*\.)[^.(]+(\(.*)?$/\1/p' | grep -v '\.WindowsBuild[A-Za-z]*Tests\.$' |
         sort | uniq -c | sort -rn |
         awk -v jobs="$jobs" '{
             least = 0
@@ -92,7 +92,7 @@ try_published_game() {
 try_windows_game() {
     dotnet publish src/Quorilane.Desktop -c Release --self-contained -r win-x64 --artifacts-path "$out/artifacts" -o "$out/windows" \
         --disable-build-servers &&
-        QUORILANE_TEST_WINDOWS_GAME=$out/windows/Quorilane.Desktop.exe dotnet test "$tests" --filter 'FullyQualifiedName~WindowsBuildTests.' \
+        QUORILANE_TEST_WINDOWS_GAME=$out/windows/Quorilane.Desktop.exe dotnet test "$tests" --filter 'FullyQualifiedName~.WindowsBuild' \
             -- RunConfiguration.TreatNoTestsAsError=true
 }
 

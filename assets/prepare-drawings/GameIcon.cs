@@ -11,6 +11,9 @@ public static class GameIcon
 {
     public const string Window = "icon.png", Windows = "Quorilane.ico", MacOS = "Quorilane.icns";
 
+    /// <summary>The picture whose glyph and palette the icon takes.</summary>
+    public const string Button = "ui/map";
+
     const int WindowSide = 128;
 
     // The map button's colours: cinnabar to deep cinnabar within a gold line.
@@ -22,12 +25,12 @@ public static class GameIcon
     static readonly (string Type, int Side)[] MacOSSides =
         [("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024), ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512)];
 
-    /// <summary>The three files in <paramref name="output"/>, from the glyph's outline (SVG path data) in the map button's palette.</summary>
-    public static void Write(string swordsPath, Palette gold, string output)
+    /// <summary>The three files in <paramref name="output"/>, from the glyph's outline (SVG path data) in the button's palette.</summary>
+    public static void Write(string swordsPath, Palette palette, string output)
     {
         using var swords = SKPath.ParseSvgPathData(swordsPath) ?? throw new InvalidDataException("the icon's glyph is no path");
         var pictures = new Dictionary<int, byte[]>();
-        byte[] Png(int side) => pictures.TryGetValue(side, out var png) ? png : pictures[side] = Paint(swords, gold, side);
+        byte[] Png(int side) => pictures.TryGetValue(side, out var png) ? png : pictures[side] = Paint(swords, palette, side);
 
         Directory.CreateDirectory(output);
         Preparation.WriteIfChanged(Path.Combine(output, Window), Png(WindowSide));

@@ -54,3 +54,26 @@ public sealed class WindowsBuildTests : IDisposable
 
     public void Dispose() => desktop.Dispose();
 }
+
+/// <summary>The published Windows executable as Explorer and shortcuts read it.</summary>
+public sealed class WindowsBuildIconTests
+{
+    const int IconPictures = 3, IconDirectory = 14;
+
+    [WindowsFact]
+    public void TheExecutableCarriesTheGamesIcon()
+    {
+        using var file = File.OpenRead(Environment.GetEnvironmentVariable(WindowsFactAttribute.Variable)!);
+        using var reader = new System.Reflection.PortableExecutable.PEReader(file);
+        var resources = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
+        Assert.True(resources.Size > 0, "The executable has no resources at all.");
+        var root = reader.GetSectionData(resources.RelativeVirtualAddress).GetReader();
+        root.Offset = 12;
+        var count = root.ReadUInt16() + root.ReadUInt16();
+        // Each entry of the root directory is a type and where its directory lies.
+        var types = new List<int>();
+        for (var entry = 0; entry < count; entry++, root.ReadInt32())
+            types.Add(root.ReadInt32());
+        Assert.True(types.Contains(IconPictures) && types.Contains(IconDirectory), $"The executable's resources are of the types {string.Join(", ", types)}: no icon.");
+    }
+}
