@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# The whole check: build, formatting, every test on both stores and in a real window, the gallery and a published game.
+# The whole check: build, formatting, every test on both stores and in a real window, the gallery, the balance document's
+# figures, a published game, and the Windows build under Wine.
 # Logs, test results and the gallery are left in out/. JOBS sets the number of test processes.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -12,7 +13,7 @@ passed=0 failed=0
 
 install_packages() {
     local package missing=()
-    for package in xvfb xauth xdotool xclip x11-apps x11-xserver-utils openbox libxcursor1 libxi6 libxrandr2 mariadb-server; do
+    for package in xvfb xauth xdotool xclip x11-apps x11-xserver-utils openbox libxcursor1 libxi6 libxrandr2 mariadb-server wine wine64; do
         dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
@@ -39,9 +40,11 @@ check() {
 }
 
 # The game keeps its state in statics, so tests run in parallel only as processes. Prints one filter for each,
-# dealing out the classes, largest first, to whichever process has the fewest tests so far.
+# dealing out the classes, largest first, to whichever process has the fewest tests so far. The Windows build's tests
+# wait for it to be published.
 test_filters() {
-    dotnet test "$tests" --list-tests | sed -nE 's/^ +(Quorilane\.[^(]*\.)[^.(]+(\(.*)?$/\1/p' | sort | uniq -c | sort -rn |
+    dotnet test "$tests" --list-tests | sed -nE 's/^ +(Quorilane\.[^(]*\.)[^.(]+(\(.*)?$/\1/p' | grep -v '\.WindowsBuild[A-Za-z]*Tests\.$' |
+        sort | uniq -c | sort -rn |
         awk -v jobs="$jobs" '{
             least = 0
             for (i = 1; i < jobs; i++) if (load[i] < load[least]) least = i
@@ -85,6 +88,14 @@ try_published_game() {
             -- RunConfiguration.TreatNoTestsAsError=true
 }
 
+# Publishes the Windows build, and plays it under Wine on a virtual desktop.
+try_windows_game() {
+    dotnet publish src/Quorilane.Desktop -c Release --self-contained -r win-x64 --artifacts-path "$out/artifacts" -o "$out/windows" \
+        --disable-build-servers &&
+        QUORILANE_TEST_WINDOWS_GAME=$out/windows/Quorilane.Desktop.exe dotnet test "$tests" --filter 'FullyQualifiedName~.WindowsBuild' \
+            -- RunConfiguration.TreatNoTestsAsError=true
+}
+
 finish() {
     echo "$passed passed, $failed failed"
     exit $((failed > 0))
@@ -101,5 +112,8 @@ eval "$mariadb"
 trap 'scripts/mariadb.sh stop' EXIT
 run_tests
 check gallery draw_gallery || true
+# The balance document's figures, against a fresh run of this commit.
+check balance dotnet run -c Release --no-build --project tools/Quorilane.Tools -- autoplay --document docs/balance.md --check || true
 check publish try_published_game || true
+check windows try_windows_game || true
 finish

@@ -46,7 +46,7 @@ public static class Preparation
     }
 
     /// <summary>A file that stays the same keeps its time, so that the builds copy only what changed.</summary>
-    static void WriteIfChanged(string file, byte[] content)
+    public static void WriteIfChanged(string file, byte[] content)
     {
         if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
             WriteWhole(file, content);

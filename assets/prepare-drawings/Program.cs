@@ -11,6 +11,13 @@ if (args is not [var assets, var output])
 using (BuildLock.Take(Path.Combine(assets, "obj", "prepare-drawings.lock")))
 {
     var errors = Preparation.Run(assets, output);
+    if (errors.Count == 0)
+    {
+        // The icon follows the town's map button: its glyph, in its palette.
+        var button = Tables.Rows(Path.Combine(assets, "pictures", "ui.tsv")).Single(row => row[0] == GameIcon.Button);
+        var glyph = Tables.Rows(Path.Combine(assets, "obj", "glyphs.tsv")).Single(row => row[0] == button[1])[1];
+        GameIcon.Write(glyph, Palette.ReadAll(Path.Combine(assets, "palettes.tsv"))[button[2]], Path.Combine(assets, "obj", "icon"));
+    }
     errors.ForEach(Console.Error.WriteLine);
     return errors.Count == 0 ? 0 : 1;
 }

@@ -28,7 +28,8 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
 
             ticksSinceFrame = Math.Min(ticksSinceFrame + due, Clock.TicksPerSecond);
             var frameDue = exposed || (due > 0 && ticksSinceFrame * App.FrameRate >= Clock.TicksPerSecond);
-            drew = frameDue && window.IsSeen && ShowFrame();
+            // Once the session's end has closed the game, nothing is left to draw.
+            drew = frameDue && !platform.QuitRequested && window.IsSeen && ShowFrame();
         }
     }
 

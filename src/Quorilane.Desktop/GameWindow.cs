@@ -41,6 +41,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(handle);
     }
 
+    /// <summary>The system is ending the session: <paramref name="close"/> must have stored everything when it returns.</summary>
+    public void OnSessionEnd(Action close) => SessionEnd.Watch(handle, close);
+
     public void Minimise() => SDL_MinimizeWindow(handle);
 
     public void StartTextInput(SKRectI caret)

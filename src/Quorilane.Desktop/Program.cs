@@ -28,14 +28,26 @@ static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
 
         Game.Launch(platform);
+        var closed = false;
+        void Close()
+        {
+            if (!closed)
+                App.Shutdown();
+            closed = true;
+        }
         try
         {
             window.Show(WindowIcon.Draw());
+            window.OnSessionEnd(() =>
+            {
+                platform.Quit();
+                Close();
+            });
             new GameLoop(window, platform).Run();
         }
         finally
         {
-            App.Shutdown();
+            Close();
         }
     }
 

@@ -4,17 +4,11 @@ namespace Quorilane.Desktop;
 
 static class WindowIcon
 {
-    const int Side = 128, Inset = 18;
-
-    /// <summary>The crossed swords of the town's map button.</summary>
+    /// <summary>The icon that the build made for the executables, so that the window shows the same one.</summary>
     public static SKBitmap Draw()
     {
-        var icon = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(icon);
-        canvas.Clear();
-        Skins.RedDisc.Paint(canvas, Side, Side);
-        canvas.Translate(Inset, Inset);
-        Resources.Picture("ui/map")?.Paint(canvas, Side - 2 * Inset, Side - 2 * Inset);
-        return icon;
+        using var codec = SKCodec.Create(Path.Combine(AppContext.BaseDirectory, "assets", "icon.png"))
+            ?? throw new DesktopException("the game's icon is missing from its assets folder. Install the game again.");
+        return SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
     }
 }

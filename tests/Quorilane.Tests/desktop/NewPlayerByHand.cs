@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-/// <summary>The first minute of a new player in the window, which most window tests start from.</summary>
+/// <summary>The first minutes of a player in the window, which most window tests start from.</summary>
 static class NewPlayerByHand
 {
     /// <summary>Accepts the agreement and creates a warrior by clicks, waits until the hero is stored, and closes the welcome.</summary>
@@ -19,5 +19,17 @@ static class NewPlayerByHand
         VirtualDesktop.WaitUntil("the hero is stored", stored);
         if (twin.IsShown(nameof(welcomePanel)))
             window.Click(twin, "welcomePanel/**/close");
+    }
+
+    /// <summary>Opens the maps from town by clicks, enters map 1, and waits until the game has noted it as the place of the offline time.</summary>
+    public static void EnterFirstMap(this RealWindow window, GameDriver twin, WorldFile world)
+    {
+        if (twin.FindAll("Open_Panel_Map").Count == 0)
+            window.Click(twin, "MainPanel/More");
+        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1" })
+            window.Click(twin, path);
+        if (twin.AlertTitle != null)
+            window.Click(twin, "Alert/ButtonBar/okButton");
+        VirtualDesktop.WaitUntil("the map is noted", () => world.PeekValue($"SELECT CAST(pos AS TEXT) FROM {Schema.UserHangUp}") as string == "1");
     }
 }

@@ -9,10 +9,15 @@ sealed class RealWindow
     readonly Process process;
     string id = "";
 
-    public RealWindow(VirtualDesktop desktop)
+    public RealWindow(VirtualDesktop desktop) : this(desktop, Executable)
+    {
+    }
+
+    /// <param name="command">What starts the game, as a Windows build is started by Wine.</param>
+    public RealWindow(VirtualDesktop desktop, string program, params string[] arguments)
     {
         this.desktop = desktop;
-        process = desktop.Start(Executable);
+        process = desktop.Start(program, arguments);
         VirtualDesktop.WaitUntil("the window opens", () =>
         {
             if (process.HasExited)

@@ -100,6 +100,7 @@ public sealed class RealWindowTests : WindowTest
         using var twin = new GameDriver();
         var window = new RealWindow(desktop);
         window.CreateWarrior(twin, world);
+        var gold = SumSave.UserBase.Money;
 
         window.Click(twin, $"Merchant_{Store_Type.Consume}");
         window.Click(twin, "container/StoreItem");
@@ -115,8 +116,10 @@ public sealed class RealWindowTests : WindowTest
         // Time enough for a press that got through to open the row beneath and buy from it.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.Equal(0, window.Close());
-        Assert.Equal(("99944", 7, 0), (Stored($"SELECT CAST(Money AS TEXT) FROM {Schema.UserBase}"), StoredHolding("小瓶血药"), StoredHolding("超级血药")));
-        Assert.Equal((99944, 7, 0), (SumSave.UserBase.Money, twin.Holds("小瓶血药"), twin.Holds("超级血药")));
+        Assert.Equal((7, 0), (StoredHolding("小瓶血药"), StoredHolding("超级血药")));
+        CataloguePrices.AssertPaid(gold, long.Parse(Stored(GoldQuery)!, System.Globalization.CultureInfo.InvariantCulture), (7, "小瓶血药"));
+        Assert.Equal((7, 0), (twin.Holds("小瓶血药"), twin.Holds("超级血药")));
+        CataloguePrices.AssertPaid(gold, SumSave.UserBase.Money, (7, "小瓶血药"));
     }
 
     [WindowFact]
@@ -215,13 +218,7 @@ public sealed class RealWindowTests : WindowTest
         var window = new RealWindow(desktop);
         foreach (var path in new[] { "StoreLoginBtn", "Profile1", "OkButton" })
             window.Click(twin, path);
-        if (twin.FindAll("Open_Panel_Map").Count == 0)
-            window.Click(twin, "MainPanel/More");
-        foreach (var path in new[] { "Open_Panel_Map", "btn_list/open_map", "Panel_Map/**/Map1" })
-            window.Click(twin, path);
-        if (twin.AlertTitle != null)
-            window.Click(twin, "Alert/ButtonBar/okButton");
-        VirtualDesktop.WaitUntil("the map is noted", () => StoredSoFar($"SELECT CAST(pos AS TEXT) FROM {Schema.UserHangUp}") == "1");
+        window.EnterFirstMap(twin, world);
 
         // Long enough that the moment of entry, which was noted at once, is seconds behind.
         Thread.Sleep(TimeSpan.FromSeconds(4));

@@ -10,6 +10,7 @@ sealed class VirtualDesktop : IDisposable
 
     readonly Stack<Process> processes = [];
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("quorilane-desktop-");
+    string? winePrefix;
 
     public VirtualDesktop()
     {
@@ -25,7 +26,21 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>The display that programs are started on; null for none.</summary>
     public string? Display { get; set; }
 
-    public string DataFolder => Path.Combine(home.FullName, "Quorilane");
+    /// <summary>Where the game keeps its files: a Windows game's is in the Wine prefix's own user folder.</summary>
+    public string DataFolder => winePrefix == null
+        ? Path.Combine(home.FullName, "Quorilane")
+        : Path.Combine(winePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "Quorilane");
+
+    /// <summary>Makes a Wine prefix of its own, in which the programs started from now on run.</summary>
+    public void UseWine()
+    {
+        winePrefix = Path.Combine(home.FullName, "wine");
+        var boot = Start("wineboot", "--init");
+        Assert.True(boot.WaitForExit(Patience), "Wine did not make its prefix.");
+    }
+
+    /// <summary>Ends the Windows session, as a player who logs off: each window is told, and then its process is ended.</summary>
+    public void EndWindowsSession() => Assert.True(Start("wineboot", "--end-session", "--shutdown").WaitForExit(Patience), "The session did not end.");
 
     public static void WaitUntil(string what, Func<bool> holds)
     {
@@ -47,6 +62,13 @@ sealed class VirtualDesktop : IDisposable
         info.Environment.Remove("WAYLAND_DISPLAY");
         info.Environment.Remove("XDG_RUNTIME_DIR");
         info.Environment.Remove("XMODIFIERS");
+        if (winePrefix != null)
+        {
+            info.Environment["WINEPREFIX"] = winePrefix;
+            info.Environment["WINEDEBUG"] = "-all";
+            // No offer to fetch a browser engine, which nothing here uses.
+            info.Environment["WINEDLLOVERRIDES"] = "mshtml=";
+        }
         processes.Push(Process.Start(info)!);
         return processes.Peek();
     }
@@ -79,6 +101,8 @@ sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
+        if (winePrefix != null)
+            Start("wineserver", "--kill").WaitForExit(Patience);
         foreach (var process in processes)
         {
             // Asked politely, the X server removes its socket.

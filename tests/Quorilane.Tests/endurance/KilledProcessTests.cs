@@ -2,8 +2,6 @@ namespace Quorilane.Tests;
 
 public sealed class KilledProcessTests
 {
-    const int PotionPrice = 8;
-
     /// <summary>A few in the usual run; QUORILANE_TEST_KILLS asks for more.</summary>
     static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("QUORILANE_TEST_KILLS") ?? "3");
 
@@ -33,7 +31,7 @@ public sealed class KilledProcessTests
             Assert.Equal("ok", world.Value("PRAGMA quick_check(1)"));
 
             (var gold, potions) = world.Read(Stored);
-            Assert.Equal(wealth, gold + PotionPrice * potions);
+            CataloguePrices.AssertPaid(wealth, gold, (potions, "小瓶血药"));
         }
 
         void Buy(RealWindow window)

@@ -23,13 +23,7 @@ static class BareWindow
     }
 
     /// <summary>This tool again, as a process of its own.</summary>
-    public static Process Start(int seconds)
-    {
-        var tool = typeof(BareWindow).Assembly.Location;
-        var host = Environment.ProcessPath!;
-        string[] arguments = [CommandName, "--seconds", $"{seconds}"];
-        return Process.Start(new ProcessStartInfo(host, Path.GetFileNameWithoutExtension(host) == "dotnet" ? [tool, .. arguments] : arguments))!;
-    }
+    public static Process Start(int seconds) => Process.Start(ToolProcess.Of(CommandName, "--seconds", $"{seconds}"))!;
 
     static void Run(TimeSpan length)
     {

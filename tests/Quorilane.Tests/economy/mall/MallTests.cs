@@ -7,16 +7,19 @@ public class MallTests
     [StoreTheory]
     public void ADaysLimitHoldsThroughARestartUntilTheNextSignIn(StoreKind kind)
     {
-        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 149_999);
+        using var game = new GameDriver(kind).NewPlayer();
         game.Open(Panels.Panel_VIPstore);
-        game.Click(FirstGoods);
+        // The catalogue's price and day's limit, which are not what is tested here.
+        var offer = game.Find(FirstGoods).Require<vip_store_item>().Data;
+        var (price, limit) = (offer.store_price, offer.store_maxnumber);
+        game.SetWallet(gold: price * limit - 1).Click(FirstGoods);
         foreach (var (count, toast) in new[] { ("", "请输入正确数量"), ("-", "请输入正确数量"), ("2.5", "请输入正确数量"), ("99999999999", "请输入正确数量"), ("0", "请输入正确的数量，至少为1"),
-            ("5", "购买失败,金币不足") })
+            ($"{limit}", "购买失败,金币不足") })
             game.Refuses(toast, () => Order(game, count));
 
-        game.SetWallet(gold: 150_000).Click(FirstGoods);
-        Order(game, "6");
-        Assert.Equal((5, 0), (game.Holds("祝福水"), SumSave.UserBase.Money));
+        game.SetWallet(gold: price * limit).Click(FirstGoods);
+        Order(game, $"{limit + 1}");
+        Assert.Equal((limit, 0), (game.Holds("祝福水"), SumSave.UserBase.Money));
 
         game.Relogin(TimeSpan.FromDays(1)).Open(Panels.Panel_VIPstore);
         game.Refuses("选中物品已售空", () => game.Click(FirstGoods));
@@ -25,7 +28,7 @@ public class MallTests
         game.SignInForToday();
 
         game.Relogin().Open(Panels.Panel_VIPstore);
-        Assert.EndsWith("0/5", game.TextOf($"{FirstGoods}/need"));
+        Assert.EndsWith($"0/{limit}", game.TextOf($"{FirstGoods}/need"));
         Assert.NotEqual(yesterdaysBooks, SumSave.crt_Store_State.store_value);
     }
 

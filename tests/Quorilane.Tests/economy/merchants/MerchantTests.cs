@@ -5,7 +5,8 @@ public class MerchantTests
     [StoreTheory]
     public void Goods_arrive_as_their_own_kind_and_the_last_coin_can_be_spent(StoreKind kind)
     {
-        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 9999 * 8 + 2 * 3000 + 5 * 1000).GiveBooks("火符", 1, grade: 2);
+        using var game = new GameDriver(kind).NewPlayer();
+        game.SetWallet(gold: checked((int)CataloguePrices.Cost((9999, "小瓶血药"), (2, "火符"), (5, "兽皮")))).GiveBooks("火符", 1, grade: 2);
 
         var receipts = new List<string?>();
         // A count past what is sold at once buys that many.
@@ -66,7 +67,6 @@ public class MerchantTests
     public void A_purchase_that_its_stack_cannot_hold_is_refused_before_the_gold_is_paid(StoreKind kind)
     {
         using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(2_147_483_642, "小瓶血药");
-        int price = SumSave.AllStore.Find(row => row.Name == "小瓶血药")!.Price;
         game.Visit(Store_Type.Consume);
 
         Buy(game, "小瓶血药", "10");
@@ -77,7 +77,8 @@ public class MerchantTests
         game.Visit(Store_Type.Consume);
         Buy(game, "小瓶血药", "5");
         game.Relogin();
-        Assert.Equal((int.MaxValue, 1_000_000 - 5 * price), (Materials.Count("小瓶血药"), SumSave.UserBase.Money));
+        Assert.Equal(int.MaxValue, Materials.Count("小瓶血药"));
+        CataloguePrices.AssertPaid(1_000_000, SumSave.UserBase.Money, (5, "小瓶血药"));
     }
 
     [StoreTheory]
@@ -99,7 +100,8 @@ public class MerchantTests
         Assert.False(game.IsShown(nameof(packageOffect)));
 
         game.Relogin();
-        Assert.Equal((gold - 7 * 8, 7, 0), (SumSave.UserBase.Money, game.Holds("小瓶血药"), game.Holds("超级血药")));
+        Assert.Equal((7, 0), (game.Holds("小瓶血药"), game.Holds("超级血药")));
+        CataloguePrices.AssertPaid(gold, SumSave.UserBase.Money, (7, "小瓶血药"));
     }
 
     [Fact]
@@ -121,7 +123,8 @@ public class MerchantTests
         App.Input.TypeText("999");
         game.Confirm();
         game.Click("packageOffect/Button");
-        Assert.Equal((gold - 8, 1), (SumSave.UserBase.Money, game.Holds("小瓶血药")));
+        Assert.Equal(1, game.Holds("小瓶血药"));
+        CataloguePrices.AssertPaid(gold, SumSave.UserBase.Money, (1, "小瓶血药"));
     }
 
     [Fact]
