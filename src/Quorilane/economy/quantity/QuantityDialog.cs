@@ -42,6 +42,7 @@ public abstract partial class QuantityDialog : BasePanel
 
     protected override void Update()
     {
+        base.Update();
         if (balanceOf() != balance)
         {
             ShowBalance();
