@@ -89,4 +89,29 @@ public class AcrossMidnightTests
         game.Relogin();
         Assert.Equal((0, 0), (SumSave.MonthlyCard, SumSave.MilitaryExploits.taskNumber));
     }
+
+    [StoreTheory]
+    public void TheWorldBossSheetLeftOpenShowsAndFightsTheStoredBoss(StoreKind kind)
+    {
+        const string Entry = "Function_boss/bg/GoBattle";
+        using var game = new GameDriver(kind).NewPlayer();
+        game.OpenBossSheet();
+        for (var fight = 0; fight < 3; fight++)
+            game.Send(NotiList.Refresh_MySql_WorldBoss, 1L);
+        game.Close();
+        game.OpenBossSheet();
+        Assert.False(game.CanClick(Entry));
+
+        ToJustBeforeMidnight(game);
+        PastMidnight(game);
+        Assert.True(game.CanClick(Entry));
+        Assert.EndsWith("累积伤害 0\n今日可进入0/3", game.TextOf("Function_boss/bg/info"));
+
+        // Another player kills the boss while the sheet stays open: the click fights the one revived in its place.
+        game.Send(NotiList.Refresh_MySql_WorldBoss, 1L);
+        var level = SumSave.WorldBoss!.Lv;
+        game.Store.Db.Update(Schema.BossCopy1, Where.Always, ("HP", -5));
+        game.Click(Entry);
+        Assert.Equal((BattleScene.WorldBoss, level + 1, SumSave.WorldBoss.MaxHP), (SumSave.LoadScene, SumSave.WorldBoss.Lv, SumSave.WorldBoss.HP));
+    }
 }
