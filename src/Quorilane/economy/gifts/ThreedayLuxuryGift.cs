@@ -12,6 +12,9 @@ public partial class ThreedayLuxuryGift : BasePanel
 
     static ThreeDayLuxuryGIftVO Gift => SumSave.ThreeDayLuxuryGIftData;
 
+    /// <summary>Left open across midnight, the next day's gift opens.</summary>
+    protected override object? Fingerprint => SumSave.DayBegun;
+
     public override void Show()
     {
         base.Show();
