@@ -9,11 +9,25 @@ public partial class WorldBossSheet : BaseMono
     /// <summary>The player may fight, and <see cref="SumSave.LoadScene"/> is set: the screen starts its kind of battle.</summary>
     public event Action? Admitted;
 
+    /// <summary>Other players wear the shared boss down and kill it while the sheet is open: it reads the boss again so often.</summary>
+    const float ReadAgain = 10;
+
     /// <summary>A new day rolls a new boss and gives new entries while the sheet is open.</summary>
     protected override void Update()
     {
         if (shownDay != SumSave.DayBegun)
             ShowBoss();
+    }
+
+    protected override void Activated() => StartRoutine(FollowTheBoss());
+
+    IEnumerable<Wait> FollowTheBoss()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ReadAgain);
+            ShowBoss();
+        }
     }
 
     public void ShowBoss()

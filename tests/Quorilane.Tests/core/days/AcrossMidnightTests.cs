@@ -107,11 +107,15 @@ public class AcrossMidnightTests
         Assert.True(game.CanClick(Entry));
         Assert.EndsWith("累积伤害 0\n今日可进入0/3", game.TextOf("Function_boss/bg/info"));
 
-        // Another player kills the boss while the sheet stays open: the click fights the one revived in its place.
+        // Another player kills the boss while the sheet stays open: it soon shows the one revived in its place, and a click
+        // at once after another kill fights the next.
         game.Send(NotiList.Refresh_MySql_WorldBoss, 1L);
         var level = SumSave.WorldBoss!.Lv;
         game.Store.Db.Update(Schema.BossCopy1, Where.Always, ("HP", -5));
+        game.Advance(10);
+        Assert.Contains($"{level + 1}阶\nHP {SumSave.WorldBoss.MaxHP}/", game.TextOf("Function_boss/bg/info"));
+        game.Store.Db.Update(Schema.BossCopy1, Where.Always, ("HP", -5));
         game.Click(Entry);
-        Assert.Equal((BattleScene.WorldBoss, level + 1, SumSave.WorldBoss.MaxHP), (SumSave.LoadScene, SumSave.WorldBoss.Lv, SumSave.WorldBoss.HP));
+        Assert.Equal((BattleScene.WorldBoss, level + 2, SumSave.WorldBoss.MaxHP), (SumSave.LoadScene, SumSave.WorldBoss.Lv, SumSave.WorldBoss.HP));
     }
 }
