@@ -11,7 +11,9 @@ public partial class GetIntoMap : BasePanel
     static HideMapSettingVO Tower => SumSave.CrtHideMapSetting!;
 
     /// <summary>A new day, a monthly card that ends or a VIP level gained changes the entries while the gate is open.</summary>
-    protected override object? Fingerprint => (SumSave.DayBegun, Tower.time, Tower.moenyOpen, SumSave.MonthlyCard > 0, SumSave.UserBase.EquityNumberLv);
+    protected override object? Fingerprint => (StoreDay.Begun, Tower.time, Tower.moenyOpen, SumSave.MonthlyCard > 0, SumSave.UserBase.EquityNumberLv);
+
+    protected override void Update() => ShowAgainIfChanged();
 
     public override void Show()
     {

@@ -27,7 +27,6 @@ public abstract class TowerHub : BasePanel
     /// <summary>The hub stays open behind a run, at whose end another zodiac is drawn.</summary>
     protected override void Update()
     {
-        base.Update();
         if (shownZodiac != BattleScene.TowerZodiac)
             ShowZodiac();
     }

@@ -15,7 +15,7 @@ public partial class WorldBossSheet : BaseMono
     /// <summary>A new day rolls a new boss and gives new entries while the sheet is open.</summary>
     protected override void Update()
     {
-        if (shownDay != SumSave.DayBegun)
+        if (shownDay != StoreDay.Begun)
             ShowBoss();
     }
 

@@ -3,7 +3,8 @@ namespace Quorilane;
 /// <summary>
 /// The store's day. What an action pays or grants by the day is decided on <see cref="Today"/>, read from the store at the
 /// click. Between reads the device's clock moves the last reading on (<see cref="Estimate"/>), so that a day that begins while
-/// the game is open is noticed without a statement each tick: the town then reads the store's day, which makes the new day's
+/// the game is open is noticed without a statement: whenever a screen is shown, while a screen that shows the day is open
+/// (<see cref="Begun"/>) and at each settlement of the battle. The store's day is then read, which makes the new day's
 /// recounts (<see cref="NotiList.BeginDay"/>), and the screens that show the day's state show it again.
 /// </summary>
 public static class StoreDay
@@ -21,7 +22,17 @@ public static class StoreDay
     /// <summary>The day last read, moved on by the device's clock since.</summary>
     public static DateTime Estimate => (SumSave.nowTime + (Clock.Source.GetUtcNow() - SumSave.nowTimeReadAt)).Date;
 
-    /// <summary>Each tick, from the town: reads the store's day once the estimate has passed into another.</summary>
+    /// <summary>The latest day begun, once a day that began since the last reading has been.</summary>
+    public static DateTime Begun
+    {
+        get
+        {
+            Watch();
+            return SumSave.DayBegun;
+        }
+    }
+
+    /// <summary>Reads the store's day once the estimate has passed into another.</summary>
     public static void Watch()
     {
         if (SumSave.OpenDateTime && SumSave.DayBegun != default && Estimate > SumSave.DayBegun)

@@ -12,8 +12,9 @@ public class BasePanel : BaseMono
 
     /// <summary>
     /// What the screen shows of the stored state and of the store's day, for a screen that keeps a copy of it. While the screen
-    /// is open, another screen, the battle behind it or midnight may change that state: when this differs from what it was after
-    /// the last <see cref="Show"/>, the screen shows again, where it stands. Null for a screen that keeps no such copy.
+    /// is open, another screen, the battle behind it or midnight may change that state: a screen that has one calls
+    /// <see cref="ShowAgainIfChanged"/> in its <c>Update</c>, and shows again, where it stands, once this differs from what it was
+    /// after the last <see cref="Show"/>. Only such screens are updated each tick.
     /// </summary>
     protected virtual object? Fingerprint => null;
 
@@ -26,13 +27,14 @@ public class BasePanel : BaseMono
         // Only whole screens move to the front, and one that shows again keeps its place: a tab keeps its place in its window.
         if (!showing && Node.Parent?.Tag == nameof(Tags.MainCanvas))
             Node.BringToFront();
+        // A screen opened after midnight shows the new day.
+        StoreDay.Watch();
         SetActive(true);
         Activated();
         stale = true;
     }
 
-    /// <summary>Screens that override it call it first.</summary>
-    protected override void Update()
+    protected void ShowAgainIfChanged()
     {
         if (stale)
             (shown, stale) = (Fingerprint, false);

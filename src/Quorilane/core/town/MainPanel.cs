@@ -15,12 +15,5 @@ public partial class MainPanel : BasePanel
         Bind("MoreDrawer/GoToBattle", () => UIManager.I.TogglePanel("GoToBattle", true));
     }
 
-    /// <summary>The town stays open under every screen, so it is where a day that begins during play is noticed.</summary>
-    protected override void Update()
-    {
-        base.Update();
-        StoreDay.Watch();
-    }
-
     static void SayNotOpen() => AlertDec.Show("即将开放");
 }

@@ -17,6 +17,8 @@ public class AdvertisingPanel : BasePanel, ILayout
     /// <summary>A sign-in made while it is open refills the count.</summary>
     protected override object? Fingerprint => (SumSave.UserSignIn?.time, SumSave.advertising?.advertisingCount);
 
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

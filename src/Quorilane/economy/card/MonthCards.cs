@@ -25,6 +25,8 @@ public class MonthCards : BasePanel, ILayout
     /// <summary>A card that ends at midnight changes what it shows while it is open.</summary>
     protected override object? Fingerprint => SumSave.MonthlyCard;
 
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -38,7 +38,6 @@ public partial class FestivalActivityPanels : BasePanel
     /// <summary>The festival's goods drop in the battle behind the screen.</summary>
     protected override void Update()
     {
-        base.Update();
         if (BagHoldings.StacksSignature() != shownStacks)
             ShowHeld();
     }

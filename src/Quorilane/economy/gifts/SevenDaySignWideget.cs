@@ -8,7 +8,9 @@ public class SevenDaySignWideget : BasePanel, ILayout
         Kit.Scroll(Column("container", SevenDayRewards.ByDay.Select((reward, index) => SevenDaySignItem.Layout(index + 1, reward))).Gap(10)).Grow());
 
     /// <summary>Left open across midnight, the next day's gift opens.</summary>
-    protected override object? Fingerprint => SumSave.DayBegun;
+    protected override object? Fingerprint => StoreDay.Begun;
+
+    protected override void Update() => ShowAgainIfChanged();
 
     public override void Show()
     {

@@ -6,6 +6,8 @@ public partial class Panel_VIPstore : BasePanel
     /// <summary>A sign-in made from within the mall draws the new day's stock while the mall stays open behind it.</summary>
     protected override object? Fingerprint => (SumSave.vip_Store_s, SumSave.crt_Store_State, SumSave.crt_Store_State?.crt_states);
 
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -42,7 +42,6 @@ public abstract partial class QuantityDialog : BasePanel
 
     protected override void Update()
     {
-        base.Update();
         if (balanceOf() != balance)
         {
             ShowBalance();

@@ -9,7 +9,9 @@ public partial class Settings : BasePanel
     static SignInVO Record => SumSave.UserSignIn;
 
     /// <summary>Left open across midnight, or signed in from elsewhere, it shows the day as stored.</summary>
-    protected override object? Fingerprint => (SumSave.DayBegun, Record.time);
+    protected override object? Fingerprint => (StoreDay.Begun, Record.time);
+
+    protected override void Update() => ShowAgainIfChanged();
 
     public override void Show()
     {

@@ -25,7 +25,6 @@ public partial class EquityPanels : BasePanel
     /// <summary>A card that ends at midnight, or one redeemed meanwhile, changes the card page while it is open.</summary>
     protected override void Update()
     {
-        base.Update();
         if (onCardPage && shownCard != SumSave.MonthlyCard)
             ShowMonthlyCards();
     }

@@ -16,6 +16,8 @@ public class WelfareActivityTaskWideget : BasePanel, ILayout
     /// <summary>A sign-in made while it is open clears the day's tasks and chests.</summary>
     protected override object? Fingerprint => (data.Vitality_Day, data.DayStage, data.Vitality_Week, data.WeekStage);
 
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

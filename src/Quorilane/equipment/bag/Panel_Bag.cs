@@ -51,7 +51,6 @@ public partial class Panel_Bag : BasePanel
     /// <summary>Loot and spent potions change the bag behind the player's back. New items come last, so the cells in sight stay put.</summary>
     protected override void Update()
     {
-        base.Update();
         if (BagHoldings.ChangedSince(Shown, drawnHoldings))
             ShowPage();
     }

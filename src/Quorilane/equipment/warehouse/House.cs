@@ -23,7 +23,6 @@ public partial class House : BasePanel
     /// <summary>Loot reaches the bag's half while the warehouse is open; new items come last, so the cells in sight stay put.</summary>
     protected override void Update()
     {
-        base.Update();
         if (BagHoldings.ChangedSince(BagHoldings.Part.Equipment, drawnHoldings))
         {
             GetBag();

@@ -10,7 +10,9 @@ public abstract partial class BountyPage : MilitaryPage
     protected virtual bool InTutorial => false;
 
     /// <summary>Left open across midnight, it shows the new day's count.</summary>
-    protected override object? Fingerprint => SumSave.DayBegun;
+    protected override object? Fingerprint => StoreDay.Begun;
+
+    protected override void Update() => ShowAgainIfChanged();
 
     public override void Show()
     {

@@ -42,7 +42,6 @@ public partial class HeroPanels1 : BasePanel
     /// <summary>The battle behind the window gives experience.</summary>
     protected override void Update()
     {
-        base.Update();
         if (shownHero != (heroId, crt_hero.Lv, crt_hero.Exp))
             ShowHero();
     }

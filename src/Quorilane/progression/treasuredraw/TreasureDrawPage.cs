@@ -14,6 +14,8 @@ public abstract partial class TreasureDrawPage : MilitaryPage
     /// <summary>The treasures' experience, which lowers the payback, grows on another page while this one is open.</summary>
     protected override object? Fingerprint => TreasureDraw.PayBack(SumSave.CrtAllExtracts);
 
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -85,6 +85,9 @@ public class AcrossMidnightTests
         Assert.True(Bounties.DoneForToday);
 
         PastMidnight(game);
+        game.Open(Panels.Panel_DemonTower);
+        game.Click("Panel_DemonTower/Function/open");
+        Assert.Equal("今日进入0/5", game.TextOf("GetIntoMap/number/Text"));
         Assert.Equal((0, 0), (SumSave.MonthlyCard, SumSave.MilitaryExploits.taskNumber));
         game.Relogin();
         Assert.Equal((0, 0), (SumSave.MonthlyCard, SumSave.MilitaryExploits.taskNumber));
