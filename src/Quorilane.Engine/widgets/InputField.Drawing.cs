@@ -51,9 +51,18 @@ public sealed partial class InputField
 
     float WidthOf(string plain) => LayoutOf(plain).Size.X;
 
+    /// <summary>Where the caret can stand: a mark that takes no room, such as a zero-width space, goes with the character
+    /// before it, so the caret never sits unseen on the wrong side of one.</summary>
+    List<(int Index, float X)> CaretStops()
+    {
+        var bounds = StringInfo.ParseCombiningCharacters(text).Append(text.Length).Select(index => (Index: index, X: WidthOf(text[..index]))).ToList();
+        return [.. bounds.Where((stop, i) => i == 0 || i == bounds.Count - 1 || bounds[i + 1].X > stop.X)];
+    }
+
     int IndexAt(Vector2 point)
     {
         var x = point.X - Node.Bounds.Left - Node.Box.Padding.Left + scrolled;
-        return StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
+        // Of equal distances the later: a click on the place of leading marks puts the caret after them.
+        return CaretStops().AsEnumerable().Reverse().MinBy(stop => Math.Abs(stop.X - x)).Index;
     }
 }

@@ -116,9 +116,9 @@ public sealed partial class InputField(TextStyle style) : Control(takesQuickPres
             App.Input.Focus(null);
     }
 
-    int Previous() => StringInfo.ParseCombiningCharacters(text).LastOrDefault(index => index < caret);
+    int Previous() => CaretStops().Select(stop => stop.Index).LastOrDefault(stop => stop < caret);
 
-    int Next() => caret + StringInfo.GetNextTextElementLength(text, caret);
+    int Next() => CaretStops().Select(stop => stop.Index).FirstOrDefault(stop => stop > caret, text.Length);
 
     void MoveCaret(int index, bool selecting)
     {

@@ -14,6 +14,7 @@ public sealed class MySqlMediator : RoutingMediator
         // Login, time and logs
         On(NotiList.MySql_Open, MySql.DayOpen);
         On(NotiList.ObtianTime, MySql.ObtianTime);
+        On(NotiList.BeginDay, MySql.BeginDay);
         On(NotiList.RefreshMysqlHang, MySql.RefreshMysqlHang);
         On<OfflineClaim>(NotiList.ClaimHang, MySql.ClaimHang);
         OnText(NotiList.Information, MySql.Information);

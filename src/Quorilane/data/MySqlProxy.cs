@@ -31,7 +31,7 @@ public partial class MySqlProxy : BaseProxy
     {
         SumSave.OpenDateTime = false;
         using var _ = state ? (OperationScope?)null : Connect();
-        SumSave.nowTime = MysqlDb.QueryTime();
+        (SumSave.nowTime, SumSave.nowTimeReadAt) = (MysqlDb.QueryTime(), Clock.Source.GetUtcNow());
         SumSave.OpenDateTime = true;
     }
 }

@@ -63,6 +63,29 @@ public class WidgetTests : EngineTest
         Assert.Equal(("容天行一二三𠮷慕", "最多输入8个字"), (input.Value, game.LastToast));
     }
 
+    // A mark without width (here a zero-width space) goes with the character before it, so a click on either end of the
+    // text puts the caret outside the marks there, and every step or erase takes the mark with its character.
+    [Theory]
+    [InlineData("甲乙\u200B", "end", Key.Backspace, "甲")]
+    [InlineData("甲乙\u200B\u200B", "end", Key.Backspace, "甲")]
+    [InlineData("\u200B甲乙", "start", Key.Backspace, "甲乙")]
+    [InlineData("甲\u200B乙", "end", Key.Left, "甲\u200B丙乙")]
+    [InlineData("甲\u200B乙", "start", Key.Delete, "乙")]
+    public void TheCaretStepsOverAMarkWithoutWidthWithTheCharacterBeforeIt(string pasted, string clicked, Key key, string reads)
+    {
+        var input = sheet.Add(Kit.Input("name", maxLength: 8)).Require<InputField>();
+        game.Click("name");
+        game.Platform.Clipboard = pasted;
+        game.Press(Key.Paste);
+
+        var bounds = input.Node.Bounds;
+        game.ClickAt(new Vector2(clicked == "end" ? bounds.Right - 4 : bounds.Left + 1, bounds.MidY));
+        game.Press(key);
+        if (key == Key.Left)
+            App.Input.TypeText("丙");
+        Assert.Equal(reads, input.Value);
+    }
+
     [Fact]
     public void ValuesAreReportedWhenTheyDifferWhoeverSetsThem()
     {

@@ -8,6 +8,8 @@ public static class BattleSettlement
     /// <summary>Pays what the battle has gathered, and notes that offline time counts from here.</summary>
     public static void Settlement()
     {
+        // A monthly card that ended at midnight adds nothing to the waves after it.
+        StoreDay.Watch();
         PayGathered();
         IdleAnchor.Record();
     }

@@ -10,11 +10,15 @@ public partial class GetIntoMap : BasePanel
 
     static HideMapSettingVO Tower => SumSave.CrtHideMapSetting!;
 
+    /// <summary>A new day, a monthly card that ends or a VIP level gained changes the entries while the gate is open.</summary>
+    protected override object? Fingerprint => (StoreDay.Begun, Tower.time, Tower.moenyOpen, SumSave.MonthlyCard > 0, SumSave.UserBase.EquityNumberLv);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();
-        SendNotification(NotiList.ObtianTime);
-        ResourcesTime(GameControllers.SettlementTransport(Tower.time, GameControllers.InDays));
+        ReadDay();
         RealizationInfo();
         ShowTime();
     }
@@ -22,7 +26,14 @@ public partial class GetIntoMap : BasePanel
     protected override void Setup()
     {
         base.Setup();
-        Bind("GetInto", OpenGetIntoBtn);
+        Bind("GetInto", () => Enter(paying: false));
+    }
+
+    /// <summary>Reads the store's day and begins the tower's day on it.</summary>
+    void ReadDay()
+    {
+        StoreDay.Today();
+        ResourcesTime(GameControllers.SettlementTransport(Tower.time, GameControllers.InDays));
     }
 
     void ResourcesTime(int spanNumber)
@@ -41,25 +52,23 @@ public partial class GetIntoMap : BasePanel
         max = TowerRules.FreeEntries(SumSave.MonthlyCard > 0, SumSave.UserBase.EquityNumberLv);
     }
 
-    void OpenGetIntoBtn()
+    /// <summary>Decided on the day and the entries as stored at the click, and again when a paid entry is confirmed.</summary>
+    void Enter(bool paying)
     {
+        ReadDay();
+        ShowTime();
         var price = TowerRules.Price(SumSave.UserBase.EquityNumberLv);
         if (!SumSave.OpenDateTime)
             AlertDec.Show("网络链接失败");
         else if (OpenGetInto && Tower.moenyOpen < max)
             OpenPayGetInfo();
-        else if (Tower.moenyOpen < max + TowerRules.PaidEntries)
-            Alert.Show("付费开启", $"消耗{price}元宝进入", _ => PayGetInfo(price));
-        else
+        else if (Tower.moenyOpen >= max + TowerRules.PaidEntries)
             AlertDec.Show("今日进入次数已满");
-    }
-
-    void PayGetInfo(int price)
-    {
+        else if (!paying)
+            Alert.Show("付费开启", $"消耗{price}元宝进入", _ => Enter(paying: true));
         // An exact balance is not enough.
-        if (price > 0 && !Purse.Ingots(price, $"{price} 付费开启困魔境", Enough.MoreThan).TryPay())
-            return;
-        OpenPayGetInfo();
+        else if (price == 0 || Purse.Ingots(price, $"{price} 付费开启困魔境", Enough.MoreThan).TryPay())
+            OpenPayGetInfo();
     }
 
     void OpenPayGetInfo()

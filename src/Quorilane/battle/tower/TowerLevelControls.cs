@@ -5,6 +5,8 @@ public class TowerLevelControls : BaseMono, ILayout
 {
     static HideMapSettingVO Tower => SumSave.CrtHideMapSetting!;
 
+    (int Level, int HeroLevel, int Age) shown;
+
     /// <summary>The highest soul age among the worn god rings.</summary>
     static int maxAge => SumSave.CrtAllAnimalRings.Select(ring => ring.InitialGrow).DefaultIfEmpty().Max();
 
@@ -15,9 +17,17 @@ public class TowerLevelControls : BaseMono, ILayout
         Stack("needinfo", Kit.Label("Text").OneLine().TextCentered()),
         Kit.Caption("Standing").TextCentered()).Gap(10).Pad(22);
 
+    /// <summary>The battle behind the hub levels the hero up, and the refinery changes the rings.</summary>
+    protected override void Update()
+    {
+        if (shown != (Tower.pos, SumSave.crtHero!.Lv, maxAge))
+            Show_Info();
+    }
+
     public void Show_Info()
     {
         var level = Tower.pos;
+        shown = (level, SumSave.crtHero!.Lv, maxAge);
         SetText("info/Text", $"当前困魔境层级 {level} 层");
         SetText("needinfo/Text", $"开启下一层需求:Lv >= {TowerRules.HeroLevelToLeave(level)} 单体魂龄 >= {(int)TowerRules.SoulAgeToLeave(level)}");
         Find<Text>("needinfo/Text").Color = TowerRules.CanRise(level, SumSave.crtHero!.Lv, maxAge) ? Theme.Green : Theme.Paper;

@@ -4,12 +4,35 @@ namespace Quorilane;
 public partial class WorldBossSheet : BaseMono
 {
     int maxnumber = 3;
+    DateTime shownDay;
 
     /// <summary>The player may fight, and <see cref="SumSave.LoadScene"/> is set: the screen starts its kind of battle.</summary>
     public event Action? Admitted;
 
+    /// <summary>Other players wear the shared boss down and kill it while the sheet is open: it reads the boss again so often.</summary>
+    const float ReadAgain = 10;
+
+    /// <summary>A new day rolls a new boss and gives new entries while the sheet is open.</summary>
+    protected override void Update()
+    {
+        if (shownDay != StoreDay.Begun)
+            ShowBoss();
+    }
+
+    protected override void Activated() => StartRoutine(FollowTheBoss());
+
+    IEnumerable<Wait> FollowTheBoss()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ReadAgain);
+            ShowBoss();
+        }
+    }
+
     public void ShowBoss()
     {
+        shownDay = SumSave.DayBegun;
         maxnumber = WorldBossRules.DailyEntries(SumSave.UserBase.EquityNumberLv);
         SendNotification(NotiList.Read_MySql_WorldBoss);
         var boss = SumSave.WorldBoss!;
@@ -30,6 +53,8 @@ public partial class WorldBossSheet : BaseMono
 
     void GoBattleBoss()
     {
+        // The boss that the click fights, and the entries it uses, are the stored ones of the store's day.
+        ShowBoss();
         if (SumSave.WorldBoss!.GoWorldBossNumber >= maxnumber)
             return;
         if (!SumSave.OpenDateTime)

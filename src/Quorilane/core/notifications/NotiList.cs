@@ -133,6 +133,7 @@ public static class NotiList
     public const string Sale_Gem_Only_Equip = "出售宝石"; // Gem_VO
     public const string ReadFestivals = "读取兑换列表";
     public const string ObtianTime = "获取网络时间";
+    public const string BeginDay = "开始新的一天";
     public const string Debug_Log = "接受信息"; // text
     public const string SpecialGoods_Read = "读取奇货商店数据";
     public const string SpecialGoods_UpdataPools = "更新奇货仓库数量";

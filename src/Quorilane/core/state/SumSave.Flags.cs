@@ -8,6 +8,12 @@ public static partial class SumSave
     /// </summary>
     public static DateTime nowTime;
 
+    /// <summary>The device's clock, in universal time, when <see cref="nowTime"/> was read.</summary>
+    public static DateTimeOffset nowTimeReadAt;
+
+    /// <summary>The store's latest day whose daily counts this run has made: the login's, or one begun since (<see cref="StoreDay"/>).</summary>
+    public static DateTime DayBegun;
+
     /// <summary>True once the last read of <see cref="nowTime"/> succeeded.</summary>
     public static bool OpenDateTime;
 

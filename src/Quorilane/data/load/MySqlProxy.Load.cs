@@ -18,6 +18,7 @@ public partial class MySqlProxy
         ReadMilitaryExploits(false);
         ReadUserExploits();
         ReadUserSignIn();
+        StoreDay.Begin(SumSave.nowTime.Date);
     }
 
     void BaseReadDB()

@@ -14,6 +14,11 @@ public class AdvertisingPanel : BasePanel, ILayout
         Kit.Help("看完整段广告才有奖励,跳过不扣次数。每日签到后次数补满。"),
         Kit.Primary("WatchBtn", ""));
 
+    /// <summary>A sign-in made while it is open refills the count.</summary>
+    protected override object? Fingerprint => (SumSave.UserSignIn?.time, SumSave.advertising?.advertisingCount);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

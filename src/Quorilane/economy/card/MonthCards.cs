@@ -22,6 +22,11 @@ public class MonthCards : BasePanel, ILayout
         + $"元宝 {ShowColor.Yellow(Recharge.Ingots(Recharge.MonthlyCardValue, Recharge.Offline))}\n月卡功能福利 \n经验获取 + 10%\n获取金币加成 + 20%\n"
         + $"炼妖次数 + {TowerRules.FreeEntries(true, 0) - TowerRules.FreeEntries(false, 0)}";
 
+    /// <summary>A card that ends at midnight changes what it shows while it is open.</summary>
+    protected override object? Fingerprint => SumSave.MonthlyCard;
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -7,6 +7,11 @@ public class SevenDaySignWideget : BasePanel, ILayout
         Kit.Help("每天可以按顺序领取一份,不必连续登录。每个账号只有一轮。"),
         Kit.Scroll(Column("container", SevenDayRewards.ByDay.Select((reward, index) => SevenDaySignItem.Layout(index + 1, reward))).Gap(10)).Grow());
 
+    /// <summary>Left open across midnight, the next day's gift opens.</summary>
+    protected override object? Fingerprint => StoreDay.Begun;
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -12,6 +12,11 @@ public partial class ThreedayLuxuryGift : BasePanel
 
     static ThreeDayLuxuryGIftVO Gift => SumSave.ThreeDayLuxuryGIftData;
 
+    /// <summary>Left open across midnight, the next day's gift opens.</summary>
+    protected override object? Fingerprint => StoreDay.Begun;
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

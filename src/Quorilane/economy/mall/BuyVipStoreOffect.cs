@@ -10,6 +10,9 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
 
     const string NoCount = "请输入正确数量";
 
+    /// <summary>The stock changed under the dialog: what it offered is no longer sold.</summary>
+    const string Restocked = "商城已刷新,请重新选择";
+
     vip_store_vo Data => row.Data;
 
     CurrencyType Currency => MallOffers.Currency(Data);
@@ -38,7 +41,9 @@ public class BuyVipStoreOffect : QuantityDialog, ILayout
             return;
         }
         Hide();
-        if (count > row.Remaining)
+        if (!row.Stands)
+            AlertDec.Show(Restocked);
+        else if (count > row.Remaining)
             AlertDec.Show("购买超出上限");
         else if (Currency is CurrencyType.金币 or CurrencyType.元宝)
             Sell(count, cost);

@@ -3,6 +3,11 @@ namespace Quorilane;
 /// <summary>The mall: the catalogue's goods, zodiac materials, and the day's books.</summary>
 public partial class Panel_VIPstore : BasePanel
 {
+    /// <summary>A sign-in made from within the mall draws the new day's stock while the mall stays open behind it.</summary>
+    protected override object? Fingerprint => (SumSave.vip_Store_s, SumSave.crt_Store_State, SumSave.crt_Store_State?.crt_states);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();
@@ -37,7 +42,9 @@ public partial class Panel_VIPstore : BasePanel
 
     void Select(vip_store_item row)
     {
-        if (row.Remaining > 0)
+        if (!row.Stands)
+            Show();
+        else if (row.Remaining > 0)
             Find<BuyVipStoreOffect>(nameof(BuyVipStoreOffect)).Open(row);
         else
             AlertDec.Show("选中物品已售空");

@@ -8,6 +8,11 @@ public partial class Settings : BasePanel
 
     static SignInVO Record => SumSave.UserSignIn;
 
+    /// <summary>Left open across midnight, or signed in from elsewhere, it shows the day as stored.</summary>
+    protected override object? Fingerprint => (StoreDay.Begun, Record.time);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();
@@ -25,9 +30,10 @@ public partial class Settings : BasePanel
         Bind("Function/SignIn", FunctionSignIn);
     }
 
+    /// <summary>Reads the store's day, on which the sign-in pays.</summary>
     void ShowTime()
     {
-        SendNotification(NotiList.ObtianTime);
+        StoreDay.Today();
         spanNumber = GameControllers.SettlementTransport(Record.time, GameControllers.InDays);
     }
 
@@ -48,6 +54,8 @@ public partial class Settings : BasePanel
 
     void FunctionSignIn()
     {
+        // The day is the store's at this click, not the one the screen was opened on.
+        ShowTime();
         if (Refusal() is { } refusal)
         {
             AlertDec.Show(refusal);

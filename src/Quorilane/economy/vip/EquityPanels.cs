@@ -4,6 +4,7 @@ namespace Quorilane;
 public partial class EquityPanels : BasePanel
 {
     bool onCardPage;
+    int shownCard;
 
     static int Level => SumSave.UserBase.EquityNumberLv;
 
@@ -21,8 +22,16 @@ public partial class EquityPanels : BasePanel
         SetPicture("bg/bg/icon", PictureKeys.Vip(Math.Clamp(level, 1, VipLevels.Top)));
     }
 
+    /// <summary>A card that ends at midnight, or one redeemed meanwhile, changes the card page while it is open.</summary>
+    protected override void Update()
+    {
+        if (onCardPage && shownCard != SumSave.MonthlyCard)
+            ShowMonthlyCards();
+    }
+
     public void ShowMonthlyCards()
     {
+        shownCard = SumSave.MonthlyCard;
         TurnTo(cardPage: true, canReceive: SumSave.MonthlyCard > 0, "去签到领取");
         SetPicture("bg/bg/icon", SumSave.MonthlyCard > 0 ? PictureKeys.Vip(Level) : "ui/card");
         SetText("bg/cardinfo", MonthCards.Description());

@@ -13,6 +13,11 @@ public class WelfareActivityTaskWideget : BasePanel, ILayout
         Kit.Scroll(Grid("taskListContainer", 2).Gap(10).Holding(Enum.GetValues<WelfareTask>().Select(WelareActivityTaskItem.Layout))).Grow(),
         Kit.Help("完成任务自动获得活跃度,今日满100或本周满500后不再累计。每日签到会清空当天的任务和宝箱,请先签到。")).Gap(12);
 
+    /// <summary>A sign-in made while it is open clears the day's tasks and chests.</summary>
+    protected override object? Fingerprint => (data.Vitality_Day, data.DayStage, data.Vitality_Week, data.WeekStage);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();

@@ -24,6 +24,13 @@ public static class Bounties
 
     public static bool DoneForToday => SumSave.MilitaryExploits.taskNumber >= PerDay;
 
+    /// <summary>Whether the day's bounties are done, on the store's day at this moment: a day begun since counts afresh.</summary>
+    public static bool DoneOnTheStoresDay()
+    {
+        StoreDay.Today();
+        return DoneForToday;
+    }
+
     /// <summary>Everybody's first bounty. It never lies on the board, so its id stays 0.</summary>
     public static usermilitaryexploitstaskVO Tutorial() =>
         new() { TaskLv = (int)B级, target = nameof(MapList.新手村), rewardexp = 500, rewardnumber = 20, rewardgoods = nameof(TaskGoodsList.强化勋章) };

@@ -9,6 +9,11 @@ public abstract partial class BountyPage : MilitaryPage
     /// <summary>While true, the tutorial bounty is offered in place of the board.</summary>
     protected virtual bool InTutorial => false;
 
+    /// <summary>Left open across midnight, it shows the new day's count.</summary>
+    protected override object? Fingerprint => StoreDay.Begun;
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();
@@ -42,7 +47,7 @@ public abstract partial class BountyPage : MilitaryPage
     {
         if (SumSave.crtTask != null)
             AlertDec.Show("请先完成当前任务");
-        else if (Bounties.DoneForToday)
+        else if (Bounties.DoneOnTheStoresDay())
             AlertDec.Show(DoneForToday);
         else
             Alert.Show("领取任务", BountyText.Question(bounty), _ => Take(bounty));
@@ -53,7 +58,7 @@ public abstract partial class BountyPage : MilitaryPage
     {
         if (SumSave.crtTask is not { } bounty)
             return Refuse("请先领取任务");
-        if (Bounties.DoneForToday)
+        if (Bounties.DoneOnTheStoresDay())
             return Refuse(DoneForToday);
         AlertDec.Show("结算中");
         if (bounty.progressState <= 0)
@@ -99,7 +104,7 @@ public abstract partial class BountyPage : MilitaryPage
     void PayForNewList()
     {
         var fee = Purse.Ingots(Bounties.RefreshPrice, $"{Bounties.RefreshPrice}+ 付费开启任务列表");
-        var bonus = Bounties.DoneForToday ? 0 : ExploitsPerVipLevel * SumSave.UserBase.EquityNumberLv;
+        var bonus = Bounties.DoneOnTheStoresDay() ? 0 : ExploitsPerVipLevel * SumSave.UserBase.EquityNumberLv;
         var refusal = InTutorial ? "请先完成当前的新手引导任务"
             : SumSave.crtTask != null ? "请完成当前任务"
             : !Exploits.Fits(bonus) ? Exploits.Full

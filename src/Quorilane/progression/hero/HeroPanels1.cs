@@ -13,6 +13,7 @@ public partial class HeroPanels1 : BasePanel
     readonly Dictionary<Panels, BasePanel> WidgetList = [];
     Panels openTab = Panels.SkillPanels;
     string heroId = "";
+    (string Id, int Lv, long Exp) shownHero;
 
     public HeroVO crt_hero => HeroRoster.ById(heroId);
 
@@ -36,6 +37,13 @@ public partial class HeroPanels1 : BasePanel
     {
         heroId = uid;
         ShowHero();
+    }
+
+    /// <summary>The battle behind the window gives experience.</summary>
+    protected override void Update()
+    {
+        if (shownHero != (heroId, crt_hero.Lv, crt_hero.Exp))
+            ShowHero();
     }
 
     public void SetHeroName(string name) => SetText("Content/Name", name);
@@ -87,6 +95,7 @@ public partial class HeroPanels1 : BasePanel
     void ShowHero()
     {
         var hero = crt_hero;
+        shownHero = (heroId, hero.Lv, hero.Exp);
         var pitch = ProfessionPitch.Of(hero.Type);
         SetPicture("Content/profession", PictureKeys.Profession(hero.Type));
         SetPicture("Content/hero_icon", PictureKeys.Hero(hero.Type));

@@ -11,6 +11,11 @@ public abstract partial class TreasureDrawPage : MilitaryPage
 
     protected virtual bool DrawsAsBeginner => false;
 
+    /// <summary>The treasures' experience, which lowers the payback, grows on another page while this one is open.</summary>
+    protected override object? Fingerprint => TreasureDraw.PayBack(SumSave.CrtAllExtracts);
+
+    protected override void Update() => ShowAgainIfChanged();
+
     public override void Show()
     {
         base.Show();
@@ -45,6 +50,8 @@ public abstract partial class TreasureDrawPage : MilitaryPage
             return;
         }
         // The prizes are drawn before the price is paid, so that a draw whose items the bag cannot hold costs nothing.
+        // The payback is the one the stored treasures give now.
+        rewardmax = TreasureDraw.PayBack(SumSave.CrtAllExtracts);
         var picks = TreasureDraw.Pick(table, offer.Picks, DrawsAsBeginner);
         if (TreasurePrizes.Overflow(picks) is { } full)
         {

@@ -56,6 +56,20 @@ public class TowerTests
         Assert.Equal("当前困魔境层级 2 层", game.TextOf("AttributeUpLv/info"));
     }
 
+    [Theory]
+    [InlineData(Panels.Panel_DemonTower, "Standing", "你的等级 {0}，")]
+    [InlineData(Panels.HeroPanels, "HeroPanels/Content/Name", "Lv.{0} ")]
+    public void AScreenOpenOverTheBattleShowsTheLevelItGains(Panels screen, string path, string shows)
+    {
+        using var game = new GameDriver().NewPlayer();
+        game.Open(screen);
+        var level = SumSave.crtHero!.Lv;
+        Assert.StartsWith(string.Format(shows, level), game.TextOf(path));
+        game.Send(NotiList.Add_Exp, AddLv.LV(level));
+        Assert.True(SumSave.crtHero.Lv > level);
+        Assert.StartsWith(string.Format(shows, SumSave.crtHero.Lv), game.TextOf(path));
+    }
+
     [StoreTheory]
     public void OfTwoRingsThatZodiacsDropOneIsWornAndOneRecycled(StoreKind kind)
     {

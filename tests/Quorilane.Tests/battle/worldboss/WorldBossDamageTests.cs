@@ -66,8 +66,9 @@ public class WorldBossDamageTests
     static MonsterBattleAttack Untouchable(GameDriver game)
     {
         game.OpenBossSheet();
-        (SumSave.WorldBoss.Hit, SumSave.WorldBoss.AttackSpeed) = (9999, int.MaxValue);
+        // The click reads the stored boss, so it is made untouchable once it is read.
         game.Click("Function_boss/bg/GoBattle");
+        (SumSave.WorldBoss.Hit, SumSave.WorldBoss.AttackSpeed) = (9999, int.MaxValue);
         SumSave.Reference.Damage = 0;
         return game.CallBoss(UIManager.Panel<Panel_Battle>());
     }

@@ -32,6 +32,33 @@ public class MallTests
         Assert.NotEqual(yesterdaysBooks, SumSave.crt_Store_State.store_value);
     }
 
+    [StoreTheory]
+    public void ASignInFromWithinTheMallShowsAndSellsTheNewDaysBooks(StoreKind kind)
+    {
+        using var game = new GameDriver(kind).NewPlayer().SetWallet(gold: 1_000_000, silver: 10_000);
+        game.Store.Db.InsertInto(Schema.Exchange, ["CARD", "月卡", "", "1", 1, 0, ""]);
+        game.Redeem("CARD");
+        game.Open(Panels.Panel_VIPstore);
+        game.Click("Content/BuyBtn");
+        game.Click("Pages/Card");
+        game.Click("EquityPanels/bg/btn_list/receive");
+        game.Click("Function/SignIn");
+        game.Confirm();
+        game.Close();
+
+        var books = SumSave.crt_Store_State!.values;
+        Assert.Equal(books.Select(book => book.store_name), game.FindAll("Books/vip_store_item").Select(row => row.Require<vip_store_item>().Data.store_name));
+        game.Click("Books/vip_store_item");
+        Order(game, "1");
+        game.Relogin().Open(Panels.Panel_VIPstore);
+        Assert.Equal([1, .. Enumerable.Repeat(0, books.Count - 1)], SumSave.crt_Store_State!.crt_states[MallOffers.FixedSlots..]);
+
+        // A dialog left open on an offer that a new stock replaced sells nothing.
+        game.Click("Books/vip_store_item");
+        game.Send(NotiList.Refresh_User_SignIn);
+        game.Refuses("商城已刷新,请重新选择", () => Order(game, "1"));
+    }
+
     [Fact]
     public void BooksKeepTheirGradeAndZodiacMaterialsTheirKind()
     {

@@ -47,6 +47,21 @@ public class TreasureTests
     }
 
     [Fact]
+    public void ThePaybackIsTheStoredCollectionsAtTheClick()
+    {
+        using var game = new GameDriver().NewPlayer().SetWallet(silver: 900);
+        game.OpenMilitary("Treasure");
+        Assert.StartsWith($"元宝十连返还 {TreasureDraw.FullPayBack} 战功", game.TextOf("PayBack"));
+
+        // The collection passes a step while the page stays open, as a treasure fed on its own page does.
+        game.Do(() => SumSave.CrtAllExtracts.Add(new UserExtractVO { needLv = 1, exp = 150 }));
+        Assert.StartsWith("元宝十连返还 10 战功", game.TextOf("PayBack"));
+        game.Click("buyTenExtract");
+        Assert.Contains("奖励战功 10 点", game.Toasts);
+        Assert.Equal(10, Exploits.Balance);
+    }
+
+    [Fact]
     public void ATenDrawAlwaysHoldsATreasure()
     {
         List<MilitaryExploitsExtractVO> table = [new() { type = TreasureDraw.Item, probability = 1 }, new() { type = TreasureDraw.Treasure, probability = 500 }];
