@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Quorilane;
+
+/// <summary>
+/// Every statement of the game waits here. A statement that takes longer than <see cref="SignAfter"/> leaves the window to its
+/// host's <see cref="IWaitHost.Beat"/> until it is over; the game itself does nothing meanwhile, so each step still sees its
+/// statement's outcome before it goes on.
+/// </summary>
+public static class StoreWait
+{
+    public const string Saving = "正在保存…";
+    public const string Reading = "正在读取…";
+
+    public static readonly TimeSpan SignAfter = TimeSpan.FromMilliseconds(300);
+
+    static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+
+    static long busySince;
+    static bool signShown;
+    static int depth;
+    static string sign = Saving;
+
+    /// <summary>The window's, or the driver's. Without one a wait only blocks.</summary>
+    public static IWaitHost? Host { get; set; }
+
+    /// <summary>Whether a statement on its way has waited long enough for the sign.</summary>
+    public static bool IsWaiting => signShown;
+
+    /// <summary>
+    /// Runs a statement, on <paramref name="worker"/> when one is given, and tells the host once it is over. Statements on the
+    /// calling thread wait only through <see cref="WhileBusy"/>.
+    /// </summary>
+    internal static T Run<T>(StatementWorker? worker, bool writes, Func<T> statement)
+    {
+        if (depth++ == 0)
+            sign = writes ? Saving : Reading;
+        try
+        {
+            return worker == null ? statement() : worker.Run(statement);
+        }
+        finally
+        {
+            if (--depth == 0 && signShown)
+                Over();
+        }
+    }
+
+    /// <summary>The calling thread waits for <paramref name="done"/>, with the sign once the wait is long.</summary>
+    internal static void Until(ManualResetEventSlim done)
+    {
+        if (done.Wait(SignAfter))
+            return;
+        while (!done.IsSet)
+            Beat(done.Wait);
+    }
+
+    /// <summary>
+    /// For a store that waits on the calling thread, such as for a lock that another connection holds: called again and again
+    /// while it waits, with the count of earlier calls. False once <paramref name="limit"/> has passed, which ends the statement.
+    /// </summary>
+    internal static bool WhileBusy(int count, TimeSpan limit)
+    {
+        if (count == 0)
+            busySince = Stopwatch.GetTimestamp();
+        var waited = Stopwatch.GetElapsedTime(busySince);
+        if (waited >= limit)
+            return false;
+        if (waited < SignAfter)
+            Thread.Sleep(Math.Min(count + 1, 10));
+        else
+            Beat(left =>
+            {
+                Thread.Sleep(left);
+                return false;
+            });
+        return true;
+    }
+
+    static void Beat(Func<TimeSpan, bool> rest)
+    {
+        signShown = true;
+        if (Host is { } host)
+            host.Beat(sign, rest);
+        else
+            rest(BeatLength);
+    }
+
+    static void Over()
+    {
+        signShown = false;
+        Host?.Over();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorilane.Tests;
+
+public class StoreWaitTests
+{
+    /// <summary>About half a second of beats, past the wait before the sign.</summary>
+    const int HeldBeats = 15;
+
+    [StoreTheory]
+    public void AStatementHeldUpByAnotherConnectionShowsTheSignAndIsStoredOnceLetGo(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        var store = GameStore.Attach(world.Folder);
+        var db = new MysqlDbAccess(store);
+        db.InsertInto(Schema.Record, [0, "before"]);
+        store.Commit();
+        var holder = Hold(world);
+        using var window = new WaitRecorder { AtBeat = beat => { if (beat == HeldBeats) holder.Commit(); } };
+
+        db.Update(Schema.Record, Where.Always, ("value", "after"));
+        store.Commit();
+
+        Assert.Equal(Enumerable.Repeat(StoreWait.Saving, HeldBeats), window.Signs);
+        Assert.Equal(1, window.Overs);
+        Assert.False(StoreWait.IsWaiting);
+        Assert.Equal(["after"], world.Db.ReadFullTable(Schema.Record).Select(row => row.Text("value")));
+    }
+
+    [StoreTheory]
+    public void AStatementThatPassesItsLimitIsUndoneAndToldByItsCause(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        var store = GameStore.Attach(world.Folder);
+        var db = new MysqlDbAccess(store);
+        db.InsertInto(Schema.Record, [0, "before"]);
+        store.Commit();
+        var holder = Hold(world);
+        using var window = new WaitRecorder();
+
+        var error = Assert.Throws<StoreException>(() => db.Update(Schema.Record, Where.Always, ("value", "goods")));
+        holder.Commit();
+
+        Assert.NotEmpty(window.Signs);
+        Assert.Equal(1, window.Overs);
+        var fault = StoreLink.FaultOf(error, store.Config, world.Folder);
+        Assert.Equal(kind == StoreKind.Server ? StoreFaultKind.Busy : StoreFaultKind.Locked, fault.Kind);
+        Assert.NotNull(store.Recover(error, stepHadWritten: true));
+        Assert.Equal(["before"], world.Db.ReadFullTable(Schema.Record).Select(row => row.Text("value")));
+    }
+
+    [StoreTheory]
+    public void AStatementThatDoesNotWaitShowsNothing(StoreKind kind)
+    {
+        using var world = new ScratchStore(kind);
+        var store = GameStore.Attach(world.Folder);
+        using var window = new WaitRecorder();
+
+        new MysqlDbAccess(store).InsertInto(Schema.Record, [0, "quick"]);
+        store.Commit();
+
+        Assert.Equal((0, 0), (window.Signs.Count, window.Overs));
+    }
+
+    /// <summary>Another player's connection that holds the rows, or on the embedded store the file's write lock.</summary>
+    static StoreLink Hold(ScratchStore world)
+    {
+        var holder = world.Db;
+        holder.Begin();
+        if (world.Kind == StoreKind.Server)
+            holder.ExecuteQuery($"SELECT * FROM {Schema.Record} FOR UPDATE");
+        else
+            holder.Execute($"UPDATE {Schema.Record} SET value = value");
+        return holder;
+    }
+}
