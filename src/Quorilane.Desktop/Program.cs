@@ -27,6 +27,7 @@ static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
 
+        StoreWait.Host = new WindowWait(window);
         Game.Launch(platform);
         try
         {

@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-public sealed class RealWindowTests : WindowTest
+public sealed partial class RealWindowTests : WindowTest
 {
     [WindowFact]
     public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
