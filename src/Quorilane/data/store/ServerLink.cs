@@ -9,7 +9,8 @@ namespace Quorilane;
 public sealed class ServerLink : StoreLink
 {
     const uint ConnectSeconds = 4;
-    const uint StatementSeconds = 15;
+    /// <summary>How long a statement waits for the server's answer.</summary>
+    internal const uint StatementSeconds = 15;
 
     readonly MySqlConnection connection;
 

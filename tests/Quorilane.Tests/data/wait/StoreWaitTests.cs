@@ -47,6 +47,24 @@ public class StoreWaitTests
         Assert.Equal(["before"], world.Db.ReadFullTable(Schema.Record).Select(row => row.Text("value")));
     }
 
+    [ServerFact]
+    public void AServerThatDoesNotAnswerWithinTheLimitIsToldSoAndTheTickUndone()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        var store = GameStore.Attach(world.Folder);
+        var db = new MysqlDbAccess(store);
+        using var window = new WaitRecorder();
+
+        db.InsertInto(Schema.Record, [0, "price"]);
+        var error = Assert.Throws<StoreException>(() => db.ExecuteQuery("SELECT SLEEP(@p0)", ServerLink.StatementSeconds + 5));
+
+        Assert.NotEmpty(window.Signs);
+        Assert.Equal(1, window.Overs);
+        Assert.Equal(StoreFaultKind.Unanswered, StoreLink.FaultOf(error, store.Config, world.Folder).Kind);
+        Assert.NotNull(store.Recover(error, stepHadWritten: true));
+        Assert.Empty(world.Db.ReadFullTable(Schema.Record));
+    }
+
     [StoreTheory]
     public void AStatementThatDoesNotWaitShowsNothing(StoreKind kind)
     {
