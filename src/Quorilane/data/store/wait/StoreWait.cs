@@ -14,6 +14,8 @@ public static class StoreWait
 
     public static readonly TimeSpan SignAfter = TimeSpan.FromMilliseconds(300);
 
+    static readonly TimeSpan QuickAnswer = TimeSpan.FromMilliseconds(1);
+
     static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
     static long busySince;
@@ -49,6 +51,9 @@ public static class StoreWait
     /// <summary>The calling thread waits for <paramref name="done"/>, with the sign once the wait is long.</summary>
     internal static void Until(ManualResetEventSlim done)
     {
+        // Most statements are over within a round trip: waking a sleeping thread costs more than looking for that long.
+        for (var start = Stopwatch.GetTimestamp(); !done.IsSet && Stopwatch.GetElapsedTime(start) < QuickAnswer;)
+            Thread.SpinWait(20);
         if (done.Wait(SignAfter))
             return;
         while (!done.IsSet)
