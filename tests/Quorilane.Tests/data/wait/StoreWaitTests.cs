@@ -9,11 +9,7 @@ public class StoreWaitTests
     public void AStatementHeldUpByAnotherConnectionShowsTheSignAndIsStoredOnceLetGo(StoreKind kind)
     {
         using var world = new ScratchStore(kind);
-        var store = GameStore.Attach(world.Folder);
-        var db = new MysqlDbAccess(store);
-        db.InsertInto(Schema.Record, [0, "before"]);
-        store.Commit();
-        var holder = Hold(world);
+        var (store, db, holder) = Held(world);
         using var window = new WaitRecorder { AtBeat = beat => { if (beat == HeldBeats) holder.Commit(); } };
 
         db.Update(Schema.Record, Where.Always, ("value", "after"));
@@ -29,11 +25,7 @@ public class StoreWaitTests
     public void AStatementThatPassesItsLimitIsUndoneAndToldByItsCause(StoreKind kind)
     {
         using var world = new ScratchStore(kind);
-        var store = GameStore.Attach(world.Folder);
-        var db = new MysqlDbAccess(store);
-        db.InsertInto(Schema.Record, [0, "before"]);
-        store.Commit();
-        var holder = Hold(world);
+        var (store, db, holder) = Held(world);
         using var window = new WaitRecorder();
 
         var error = Assert.Throws<StoreException>(() => db.Update(Schema.Record, Where.Always, ("value", "goods")));
@@ -78,15 +70,22 @@ public class StoreWaitTests
         Assert.Equal((0, 0), (window.Signs.Count, window.Overs));
     }
 
-    /// <summary>Another player's connection that holds the rows, or on the embedded store the file's write lock.</summary>
-    static StoreLink Hold(ScratchStore world)
+    /// <summary>
+    /// A stored row, and another player's connection that holds it, or on the embedded store the file's write lock: the game's
+    /// next write waits for it.
+    /// </summary>
+    static (GameStore Store, MysqlDbAccess Db, StoreLink Holder) Held(ScratchStore world)
     {
+        var store = GameStore.Attach(world.Folder);
+        var db = new MysqlDbAccess(store);
+        db.InsertInto(Schema.Record, [0, "before"]);
+        store.Commit();
         var holder = world.Db;
         holder.Begin();
         if (world.Kind == StoreKind.Server)
             holder.ExecuteQuery($"SELECT * FROM {Schema.Record} FOR UPDATE");
         else
             holder.Execute($"UPDATE {Schema.Record} SET value = value");
-        return holder;
+        return (store, db, holder);
     }
 }

@@ -18,16 +18,18 @@ public static class StoreWait
 
     static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
-    static long busySince;
-    static bool signShown;
-    static int depth;
-    static string sign = Saving;
+    /// <summary>The process has one store thread and one window, whatever run of the game is playing.</summary>
+    static readonly Waiting State = new();
 
     /// <summary>The window's, or the driver's. Without one a wait only blocks.</summary>
-    public static IWaitHost? Host { get; set; }
+    public static IWaitHost? Host
+    {
+        get => State.Host;
+        set => State.Host = value;
+    }
 
     /// <summary>Whether a statement on its way has waited long enough for the sign.</summary>
-    public static bool IsWaiting => signShown;
+    public static bool IsWaiting => State.SignShown;
 
     /// <summary>
     /// Runs a statement, on <paramref name="worker"/> when one is given, and tells the host once it is over. Statements on the
@@ -35,15 +37,15 @@ public static class StoreWait
     /// </summary>
     internal static T Run<T>(StatementWorker? worker, bool writes, Func<T> statement)
     {
-        if (depth++ == 0)
-            sign = writes ? Saving : Reading;
+        if (State.Depth++ == 0)
+            State.Sign = writes ? Saving : Reading;
         try
         {
             return worker == null ? statement() : worker.Run(statement);
         }
         finally
         {
-            if (--depth == 0 && signShown)
+            if (--State.Depth == 0 && State.SignShown)
                 Over();
         }
     }
@@ -67,8 +69,8 @@ public static class StoreWait
     internal static bool WhileBusy(int count, TimeSpan limit)
     {
         if (count == 0)
-            busySince = Stopwatch.GetTimestamp();
-        var waited = Stopwatch.GetElapsedTime(busySince);
+            State.BusySince = Stopwatch.GetTimestamp();
+        var waited = Stopwatch.GetElapsedTime(State.BusySince);
         if (waited >= limit)
             return false;
         if (waited < SignAfter)
@@ -84,16 +86,25 @@ public static class StoreWait
 
     static void Beat(Func<TimeSpan, bool> rest)
     {
-        signShown = true;
+        State.SignShown = true;
         if (Host is { } host)
-            host.Beat(sign, rest);
+            host.Beat(State.Sign, rest);
         else
             rest(BeatLength);
     }
 
     static void Over()
     {
-        signShown = false;
+        State.SignShown = false;
         Host?.Over();
+    }
+
+    sealed class Waiting
+    {
+        public IWaitHost? Host;
+        public long BusySince;
+        public bool SignShown;
+        public int Depth;
+        public string Sign = Saving;
     }
 }
