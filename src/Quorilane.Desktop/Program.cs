@@ -27,12 +27,13 @@ static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
 
-        StoreWait.Host = new WindowWait(window);
+        var wait = new WindowWait(window);
+        StoreWait.Host = wait;
         Game.Launch(platform);
         try
         {
             window.Show(WindowIcon.Draw());
-            new GameLoop(window, platform).Run();
+            new GameLoop(window, platform, wait).Run();
         }
         finally
         {

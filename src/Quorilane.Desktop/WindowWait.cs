@@ -14,7 +14,15 @@ sealed unsafe class WindowWait(GameWindow window) : IWaitHost
     static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
 
     readonly WaitSignOverlay overlay = new(window.Surface);
-    bool quitAsked, exposed;
+    bool quitAsked, exposed, releaseDropped;
+
+    /// <summary>Once after a wait that dropped a release, so that the loop lets go of the press it ended.</summary>
+    public bool TakeDroppedRelease()
+    {
+        var dropped = releaseDropped;
+        releaseDropped = false;
+        return dropped;
+    }
 
     public void Beat(string sign, Func<TimeSpan, bool> rest)
     {
@@ -56,6 +64,9 @@ sealed unsafe class WindowWait(GameWindow window) : IWaitHost
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     exposed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                    releaseDropped = true;
                     break;
             }
         }
