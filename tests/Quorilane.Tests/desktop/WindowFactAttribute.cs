@@ -12,4 +12,15 @@ public sealed class WindowFactAttribute : FactAttribute
         if (missing.Count > 0)
             Skip = $"Needs {string.Join(", ", missing)}; scripts/test.sh installs them.";
     }
+
+    /// <summary>The window plays on a server too.</summary>
+    public bool OnServer
+    {
+        get => false;
+        init
+        {
+            if (value && !ScratchServer.IsAvailable)
+                Skip ??= ServerFactAttribute.NoServer;
+        }
+    }
 }
