@@ -43,6 +43,19 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
+    /// <summary>Until the picture stays the same for a while: the game has done what the last click began.</summary>
+    public void WaitUntilStill()
+    {
+        var last = Picture();
+        VirtualDesktop.WaitUntil("the window is still", () =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            var now = Picture();
+            (var still, last) = (now.AsSpan().SequenceEqual(last), now);
+            return still;
+        });
+    }
+
     /// <summary>For a test that failed: keeps the window's picture beside the test results and tells what else was seen.</summary>
     /// <returns>Where the picture is, whether the game still runs, which window has the focus and the game log's last lines.</returns>
     public string Evidence(string name)

@@ -29,6 +29,18 @@ public sealed partial class GameStore : ITickTransaction
 
     public void Commit()
     {
+        try
+        {
+            CommitTick();
+        }
+        finally
+        {
+            StoreWait.StepOver();
+        }
+    }
+
+    void CommitTick()
+    {
         if (!inTransaction && failure == null)
             return;
         Run(false, open =>
@@ -47,6 +59,7 @@ public sealed partial class GameStore : ITickTransaction
 
     public Action? Recover(Exception error, bool stepHadWritten)
     {
+        StoreWait.StepOver();
         if (failure == null && !stepHadWritten && error is not StoreException)
             return null;
         var taken = failure is AccountTakenException || error is AccountTakenException;

@@ -31,11 +31,11 @@ public class StoreWaitTests
         var error = Assert.Throws<StoreException>(() => db.Update(Schema.Record, Where.Always, ("value", "goods")));
         holder.Commit();
 
-        Assert.NotEmpty(window.Signs);
-        Assert.Equal(1, window.Overs);
         var fault = StoreLink.FaultOf(error, store.Config, world.Folder);
         Assert.Equal(kind == StoreKind.Server ? StoreFaultKind.Busy : StoreFaultKind.Locked, fault.Kind);
         Assert.NotNull(store.Recover(error, stepHadWritten: true));
+        Assert.NotEmpty(window.Signs);
+        Assert.Equal(1, window.Overs);
         Assert.Equal(["before"], world.Db.ReadFullTable(Schema.Record).Select(row => row.Text("value")));
     }
 
@@ -50,11 +50,32 @@ public class StoreWaitTests
         db.InsertInto(Schema.Record, [0, "price"]);
         var error = Assert.Throws<StoreException>(() => db.ExecuteQuery("SELECT SLEEP(@p0)", ServerLink.StatementSeconds + 5));
 
-        Assert.NotEmpty(window.Signs);
-        Assert.Equal(1, window.Overs);
         Assert.Equal(StoreFaultKind.Unanswered, StoreLink.FaultOf(error, store.Config, world.Folder).Kind);
         Assert.NotNull(store.Recover(error, stepHadWritten: true));
+        Assert.NotEmpty(window.Signs);
+        Assert.Equal(1, window.Overs);
         Assert.Empty(world.Db.ReadFullTable(Schema.Record));
+    }
+
+    /// <summary>A link that passes each answer late: no statement waits long, but the step does, and the sign stays until it is stored.</summary>
+    [ServerFact]
+    public void AStepOfManySlowStatementsShowsTheSignOnceItHasWaitedLong()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        var store = GameStore.Attach(world.Folder);
+        var db = new MysqlDbAccess(store);
+        using var window = new WaitRecorder();
+
+        db.InsertInto(Schema.Record, [0, "price"]);
+        for (var statement = 0; statement < 4; statement++)
+            db.ExecuteQuery("SELECT SLEEP(0.2)");
+        Assert.True(StoreWait.IsWaiting);
+        store.Commit();
+
+        Assert.NotEmpty(window.Signs);
+        Assert.All(window.Signs, sign => Assert.Equal(StoreWait.Saving, sign));
+        Assert.Equal(1, window.Overs);
+        Assert.Single(world.Db.ReadFullTable(Schema.Record));
     }
 
     [StoreTheory]

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Quorilane;
 
 /// <summary>
-/// Every statement of the game waits here. A statement that takes longer than <see cref="SignAfter"/> leaves the window to its
-/// host's <see cref="IWaitHost.Beat"/> until it is over; the game itself does nothing meanwhile, so each step still sees its
-/// statement's outcome before it goes on.
+/// Every statement of the game waits here. Once a step's statements have taken longer than <see cref="SignAfter"/>, the window
+/// is left to its host's <see cref="IWaitHost.Beat"/> while they wait; the game itself does nothing meanwhile, so each step still
+/// sees its statement's outcome before it goes on.
 /// </summary>
 public static class StoreWait
 {
@@ -28,35 +28,50 @@ public static class StoreWait
         set => State.Host = value;
     }
 
-    /// <summary>Whether a statement on its way has waited long enough for the sign.</summary>
+    /// <summary>Whether the step has waited long enough for the sign.</summary>
     public static bool IsWaiting => State.SignShown;
 
     /// <summary>
-    /// Runs a statement, on <paramref name="worker"/> when one is given, and tells the host once it is over. Statements on the
-    /// calling thread wait only through <see cref="WhileBusy"/>.
+    /// Runs a statement, on <paramref name="worker"/> when one is given. Statements on the calling thread wait only through
+    /// <see cref="WhileBusy"/>. The sign stays until <see cref="StepOver"/>, so that a step of many slow statements shows it
+    /// throughout.
     /// </summary>
     internal static T Run<T>(StatementWorker? worker, bool writes, Func<T> statement)
     {
         if (State.Depth++ == 0)
-            State.Sign = writes ? Saving : Reading;
+        {
+            State.Sign = writes || State.Sign == Saving && State.SignShown ? Saving : Reading;
+            State.Began = Stopwatch.GetTimestamp();
+        }
         try
         {
             return worker == null ? statement() : worker.Run(statement);
         }
         finally
         {
-            if (--State.Depth == 0 && State.SignShown)
-                Over();
+            if (--State.Depth == 0)
+                State.Waited += Stopwatch.GetElapsedTime(State.Began);
         }
     }
 
-    /// <summary>The calling thread waits for <paramref name="done"/>, with the sign once the wait is long.</summary>
+    /// <summary>The step that ran the statements is stored or undone: the sign goes, and the next step's wait counts afresh.</summary>
+    internal static void StepOver()
+    {
+        State.Waited = TimeSpan.Zero;
+        if (!State.SignShown)
+            return;
+        State.SignShown = false;
+        Host?.Over();
+    }
+
+    /// <summary>The calling thread waits for <paramref name="done"/>, with the sign once the step has waited long.</summary>
     internal static void Until(ManualResetEventSlim done)
     {
         // Most statements are over within a round trip: waking a sleeping thread costs more than looking for that long.
         for (var start = Stopwatch.GetTimestamp(); !done.IsSet && Stopwatch.GetElapsedTime(start) < QuickAnswer;)
             Thread.SpinWait(20);
-        if (done.Wait(SignAfter))
+        var beforeSign = SignAfter - State.Waited - Stopwatch.GetElapsedTime(State.Began);
+        if (done.Wait(beforeSign > TimeSpan.Zero ? beforeSign : TimeSpan.Zero))
             return;
         while (!done.IsSet)
             Beat(done.Wait);
@@ -70,10 +85,9 @@ public static class StoreWait
     {
         if (count == 0)
             State.BusySince = Stopwatch.GetTimestamp();
-        var waited = Stopwatch.GetElapsedTime(State.BusySince);
-        if (waited >= limit)
+        if (Stopwatch.GetElapsedTime(State.BusySince) >= limit)
             return false;
-        if (waited < SignAfter)
+        if (State.Waited + Stopwatch.GetElapsedTime(State.Began) < SignAfter)
             Thread.Sleep(Math.Min(count + 1, 10));
         else
             Beat(left =>
@@ -93,16 +107,15 @@ public static class StoreWait
             rest(BeatLength);
     }
 
-    static void Over()
-    {
-        State.SignShown = false;
-        Host?.Over();
-    }
-
     sealed class Waiting
     {
         public IWaitHost? Host;
         public long BusySince;
+
+        /// <summary>When the statement on its way began, and how long the step's earlier ones took.</summary>
+        public long Began;
+
+        public TimeSpan Waited;
         public bool SignShown;
         public int Depth;
         public string Sign = Saving;
