@@ -9,12 +9,36 @@ sealed class StoreTickBenchmark : IBenchmark
     const int Rounds = 15;
     const int TicksPerRound = 200;
 
+    const int Statements = 20_000;
+
     public IEnumerable<Figure> Measure()
     {
         yield return ("store_tick_embedded_us", Ticks(StoreKind.Embedded));
         if (ScratchServer.IsAvailable)
             yield return ("store_tick_server_us", Ticks(StoreKind.Server));
+
+        // What the wait adds to each statement, taken in turn with the statement called as it is, in one run.
+        var worker = new StatementWorker();
+        List<double> direct = [], inline = [], hopped = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            direct.Add(PerStatement(() => Statement()));
+            inline.Add(PerStatement(() => StoreWait.Run(null, writes: true, Statement)));
+            hopped.Add(PerStatement(() => StoreWait.Run(worker, writes: true, Statement)));
+        }
+        var (alone, here, there) = (Bench.Percentile(direct, 0.5), Bench.Percentile(inline, 0.5), Bench.Percentile(hopped, 0.5));
+        Console.Error.WriteLine($"store wait: a statement of nothing {alone:0.###} us, through the wait {here:0.###} us, on the server's thread {there:0.###} us");
+        yield return ("store_wait_inline_us", here - alone);
+        yield return ("store_wait_hop_us", there - alone);
     }
+
+    static int Statement() => Environment.CurrentManagedThreadId;
+
+    static double PerStatement(Action statement) => Bench.Milliseconds(() =>
+    {
+        for (var i = 0; i < Statements; i++)
+            statement();
+    }) * 1000 / Statements;
 
     static double Ticks(StoreKind kind)
     {
