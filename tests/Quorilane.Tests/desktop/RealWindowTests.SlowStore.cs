@@ -59,7 +59,7 @@ public sealed partial class RealWindowTests
 
     static void WaitForTheSignToGo(RealWindow window) => VirtualDesktop.WaitUntil("the sign goes", () => !ShowsTheSign(window));
 
-    /// <summary>Whether the window's pixels hold the sign where it goes.</summary>
+    /// <summary>Whether the window's pixels hold the sign where it covers them whole.</summary>
     static bool ShowsTheSign(RealWindow window)
     {
         var (width, height) = window.Size;
@@ -67,14 +67,17 @@ public sealed partial class RealWindowTests
         var (sign, at) = WaitSign.Draw(StoreWait.Saving, width, height);
         using var _ = sign;
         using var pixels = SKBitmap.FromImage(sign);
-        var same = 0;
+        var (same, solid) = (0, 0);
         for (var y = 0; y < at.Height; y++)
             for (var x = 0; x < at.Width; x++)
             {
                 var (shown, drawn) = ((at.Top + y) * width + at.Left + x, pixels.GetPixel(x, y));
+                if (drawn.Alpha < 255)
+                    continue;
+                solid++;
                 if (Math.Abs(picture[shown * 4] - drawn.Blue) + Math.Abs(picture[shown * 4 + 1] - drawn.Green) + Math.Abs(picture[shown * 4 + 2] - drawn.Red) < 12)
                     same++;
             }
-        return same > at.Width * at.Height * 9 / 10;
+        return same > solid * 9 / 10;
     }
 }
