@@ -161,6 +161,10 @@ sealed class RealWindow
         if (!twin.Find("LoginPanels/Toggle").Require<Toggle>().IsOn)
             Click(twin, "LoginPanels/Toggle");
         Click(twin, "LoginPanels/OkButton");
+        // A server's world is looked over and read at the login, which may take long enough for the window to show that it
+        // waits and drop what is clicked meanwhile.
+        if (GameConfig.LoadOrDefault(desktop.DataFolder).UsesServer)
+            WaitUntilStill();
     }
 
     /// <param name="x">In the window's pixels.</param>

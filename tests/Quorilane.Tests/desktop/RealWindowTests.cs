@@ -177,9 +177,6 @@ public sealed partial class RealWindowTests : WindowTest
         twin.Launch();
         var window = new RealWindow(desktop);
         window.LogIn(twin, "Profiles/Profile1");
-        // A server's world is looked over at the login, which may take long enough for the window to drop what is clicked meanwhile.
-        if (server != null)
-            window.WaitUntilStill();
         foreach (var path in new[] { $"Merchant_{Store_Type.Weapon}", "SelectRealization", "strengthen" })
             window.Click(twin, path);
         window.Click(twin, () => twin.All<BagItem>().First(cell => cell.Data?.Name == sword.Name).Node);

@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-/// <summary>A test of the real window. It is skipped where the X11 tools are missing.</summary>
+/// <summary>A test of the real window. It is skipped where the X11 tools are missing, and with <see cref="OnServer"/> where no server is given.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "xclip", "xwd", "xmodmap"];
@@ -13,12 +13,13 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = $"Needs {string.Join(", ", missing)}; scripts/test.sh installs them.";
     }
 
-    /// <summary>The window plays on a server too.</summary>
+    /// <summary>Whether the window plays on a shared server's world.</summary>
     public bool OnServer
     {
-        get => false;
-        init
+        get => field;
+        set
         {
+            field = value;
             if (value && !ScratchServer.IsAvailable)
                 Skip ??= ServerFactAttribute.NoServer;
         }
