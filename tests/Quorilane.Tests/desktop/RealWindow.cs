@@ -43,17 +43,38 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
-    /// <summary>Until the picture stays the same for a while: the game has done what the last click began.</summary>
-    public void WaitUntilStill()
+    /// <summary>
+    /// On a server a login may wait on the store long enough for the window to drop what is clicked meanwhile, as it drops what
+    /// a player clicks: until the game no longer waits, past the time that it waits before it shows so.
+    /// </summary>
+    public void UntilTheStoreAnswers()
     {
-        var last = Picture();
-        VirtualDesktop.WaitUntil("the window is still", () =>
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            var now = Picture();
-            (var still, last) = (now.AsSpan().SequenceEqual(last), now);
-            return still;
-        });
+        if (!GameConfig.LoadOrDefault(desktop.DataFolder).UsesServer)
+            return;
+        Thread.Sleep(StoreWait.SignAfter * 2);
+        VirtualDesktop.WaitUntil("the game no longer waits on its store", () => !ShowsWaitSign(StoreWait.Reading) && !ShowsWaitSign(StoreWait.Saving));
+    }
+
+    /// <summary>Whether the window's pixels hold the sign of a game that waits on its store, where the sign covers them whole.</summary>
+    public bool ShowsWaitSign(string text)
+    {
+        var (width, height) = Size;
+        var picture = Picture();
+        var (sign, at) = WaitSign.Draw(text, width, height);
+        using var _ = sign;
+        using var pixels = SkiaSharp.SKBitmap.FromImage(sign);
+        var (same, solid) = (0, 0);
+        for (var y = 0; y < at.Height; y++)
+            for (var x = 0; x < at.Width; x++)
+            {
+                var (shown, drawn) = ((at.Top + y) * width + at.Left + x, pixels.GetPixel(x, y));
+                if (drawn.Alpha < 255)
+                    continue;
+                solid++;
+                if (Math.Abs(picture[shown * 4] - drawn.Blue) + Math.Abs(picture[shown * 4 + 1] - drawn.Green) + Math.Abs(picture[shown * 4 + 2] - drawn.Red) < 12)
+                    same++;
+            }
+        return same > solid * 9 / 10;
     }
 
     /// <summary>For a test that failed: keeps the window's picture beside the test results and tells what else was seen.</summary>
@@ -161,10 +182,7 @@ sealed class RealWindow
         if (!twin.Find("LoginPanels/Toggle").Require<Toggle>().IsOn)
             Click(twin, "LoginPanels/Toggle");
         Click(twin, "LoginPanels/OkButton");
-        // A server's world is looked over and read at the login, which may take long enough for the window to show that it
-        // waits and drop what is clicked meanwhile.
-        if (GameConfig.LoadOrDefault(desktop.DataFolder).UsesServer)
-            WaitUntilStill();
+        UntilTheStoreAnswers();
     }
 
     /// <param name="x">In the window's pixels.</param>

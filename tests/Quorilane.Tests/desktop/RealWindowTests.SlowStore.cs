@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using SkiaSharp;
 
 namespace Quorilane.Tests;
 
@@ -50,34 +49,12 @@ public sealed partial class RealWindowTests
     static void StrengthenWhileHeld(GameDriver twin, RealWindow window)
     {
         window.Click(twin, "determine");
-        VirtualDesktop.WaitUntil("the sign shows", () => ShowsTheSign(window));
+        VirtualDesktop.WaitUntil("the sign shows", () => window.ShowsWaitSign(StoreWait.Saving));
         var button = App.Stage.ToPixels(twin.PointOf(twin.Find("determine")));
         window.ClickPixel((int)button.X, (int)button.Y, times: 2, apart: 600);
-        if (!ShowsTheSign(window))
+        if (!window.ShowsWaitSign(StoreWait.Saving))
             Assert.Fail($"The sign went before the store was let go: {window.Evidence("sign")}");
     }
 
-    static void WaitForTheSignToGo(RealWindow window) => VirtualDesktop.WaitUntil("the sign goes", () => !ShowsTheSign(window));
-
-    /// <summary>Whether the window's pixels hold the sign where it covers them whole.</summary>
-    static bool ShowsTheSign(RealWindow window)
-    {
-        var (width, height) = window.Size;
-        var picture = window.Picture();
-        var (sign, at) = WaitSign.Draw(StoreWait.Saving, width, height);
-        using var _ = sign;
-        using var pixels = SKBitmap.FromImage(sign);
-        var (same, solid) = (0, 0);
-        for (var y = 0; y < at.Height; y++)
-            for (var x = 0; x < at.Width; x++)
-            {
-                var (shown, drawn) = ((at.Top + y) * width + at.Left + x, pixels.GetPixel(x, y));
-                if (drawn.Alpha < 255)
-                    continue;
-                solid++;
-                if (Math.Abs(picture[shown * 4] - drawn.Blue) + Math.Abs(picture[shown * 4 + 1] - drawn.Green) + Math.Abs(picture[shown * 4 + 2] - drawn.Red) < 12)
-                    same++;
-            }
-        return same > solid * 9 / 10;
-    }
+    static void WaitForTheSignToGo(RealWindow window) => VirtualDesktop.WaitUntil("the sign goes", () => !window.ShowsWaitSign(StoreWait.Saving));
 }
