@@ -4,22 +4,15 @@ namespace Quorilane.Tests;
 static class NewPlayerByHand
 {
     /// <summary>Accepts the agreement and creates a warrior by clicks, waits until the hero is stored, and closes the welcome.</summary>
-    public static void CreateWarrior(this RealWindow window, GameDriver twin, WorldFile world) =>
-        window.CreateWarrior(twin, () => world.PeekValue($"SELECT Name FROM {Schema.UserBaseHero}") != null);
-
-    /// <param name="stored">Whether the world that the window plays on holds the hero.</param>
-    public static void CreateWarrior(this RealWindow window, GameDriver twin, Func<bool> stored)
+    public static void CreateWarrior(this RealWindow window, GameDriver twin, WorldFile world)
     {
         var before = window.Picture();
         window.Click(twin, "window/Done");
         // More than a button's highlight: the agreement has gone.
         VirtualDesktop.WaitUntil("the picture changes", () => window.Picture().Zip(before).Count(pair => pair.First != pair.Second) > before.Length / 4);
-        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton" })
+        foreach (var path in new[] { "StoreLoginBtn", "LoginPanels/Toggle", "OkButton", "Profession1", "createButton" })
             window.Click(twin, path);
-        window.UntilTheStoreAnswers();
-        foreach (var path in new[] { "Profession1", "createButton" })
-            window.Click(twin, path);
-        VirtualDesktop.WaitUntil("the hero is stored", stored);
+        VirtualDesktop.WaitUntil("the hero is stored", () => world.PeekValue($"SELECT Name FROM {Schema.UserBaseHero}") != null);
         if (twin.IsShown(nameof(welcomePanel)))
             window.Click(twin, "welcomePanel/**/close");
     }

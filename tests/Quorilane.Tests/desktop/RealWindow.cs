@@ -44,8 +44,8 @@ sealed class RealWindow
     }
 
     /// <summary>
-    /// On a server a login may wait on the store long enough for the window to drop what is clicked meanwhile, as it drops what
-    /// a player clicks: until the game no longer waits, past the time that it waits before it shows so.
+    /// On a server a click, such as the login's, may wait on the store long enough for the window to drop what is clicked
+    /// meanwhile, as it drops what a player clicks: until the game no longer waits, past the time that it waits before it shows so.
     /// </summary>
     public void UntilTheStoreAnswers()
     {
@@ -153,6 +153,7 @@ sealed class RealWindow
             twin.Tick(apart * Clock.TicksPerSecond / 1000 - 1);
             twin.ClickAt(point);
         }
+        UntilTheStoreAnswers();
     }
 
     /// <summary>Holds a press on the control for <paramref name="held"/> milliseconds, lets go, and presses it again quickly
@@ -182,7 +183,6 @@ sealed class RealWindow
         if (!twin.Find("LoginPanels/Toggle").Require<Toggle>().IsOn)
             Click(twin, "LoginPanels/Toggle");
         Click(twin, "LoginPanels/OkButton");
-        UntilTheStoreAnswers();
     }
 
     /// <param name="x">In the window's pixels.</param>

@@ -48,9 +48,12 @@ public sealed partial class RealWindowTests
     /// <summary>One attempt that waits on the store, the sign, and two more presses on the button while it shows.</summary>
     static void StrengthenWhileHeld(GameDriver twin, RealWindow window)
     {
-        window.Click(twin, "determine");
+        // Not window.Click, which would wait for the store.
+        var determine = twin.Find("determine");
+        var button = App.Stage.ToPixels(twin.PointOf(determine));
+        window.ClickPixel((int)button.X, (int)button.Y);
+        twin.Click(determine);
         VirtualDesktop.WaitUntil("the sign shows", () => window.ShowsWaitSign(StoreWait.Saving));
-        var button = App.Stage.ToPixels(twin.PointOf(twin.Find("determine")));
         window.ClickPixel((int)button.X, (int)button.Y, times: 2, apart: 600);
         if (!window.ShowsWaitSign(StoreWait.Saving))
             Assert.Fail($"The sign went before the store was let go: {window.Evidence("sign")}");
