@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorilane.Desktop;
 
 /// <summary>Sleeps until an event or the wake that its clock sets, plays the ticks that fell due, and draws only if something visible changed.</summary>
-sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
+sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform, WindowWait wait)
 {
     readonly WakeClock clock = new(platform.Time);
     int ticksSinceFrame;
@@ -25,6 +25,8 @@ sealed unsafe class GameLoop(GameWindow window, DesktopPlatform platform)
             for (var more = woken; more; more = SDL_PollEvent(&e))
                 Handle(e);
             PressTimes.Settle();
+            if (wait.TakeDroppedRelease())
+                App.Input.LetGo();
 
             ticksSinceFrame = Math.Min(ticksSinceFrame + due, Clock.TicksPerSecond);
             var frameDue = exposed || (due > 0 && ticksSinceFrame * App.FrameRate >= Clock.TicksPerSecond);

@@ -27,6 +27,8 @@ static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
 
+        var wait = new WindowWait(window);
+        StoreWait.Host = wait;
         Game.Launch(platform);
         var closed = false;
         void Close()
@@ -43,7 +45,7 @@ static class Program
                 platform.Quit();
                 Close();
             });
-            new GameLoop(window, platform).Run();
+            new GameLoop(window, platform, wait).Run();
         }
         finally
         {

@@ -40,6 +40,9 @@ sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return true;
     }
 
+    /// <summary>A copy of what the pixels hold there.</summary>
+    public SKImage Copy(SKRectI area) => target!.Snapshot(area);
+
     /// <summary>Shows the whole frame, as after the window was uncovered.</summary>
     public void Present()
     {

@@ -109,6 +109,9 @@ public sealed class Input(Stage stage)
 
     public void PointerLeft() => Hover(null);
 
+    /// <summary>The host dropped the release of the press that is held, as it drops all input while the game waits: the hold ends, and nothing is tapped.</summary>
+    public void LetGo() => App.Step(() => Hold(null));
+
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
     public void Wheel(float notches) => App.Step(() =>
     {

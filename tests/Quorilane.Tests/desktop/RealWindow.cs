@@ -48,6 +48,40 @@ sealed class RealWindow
         return dump[Math.Max(0, dump.Length - width * height * 4)..];
     }
 
+    /// <summary>
+    /// On a server a click, such as the login's, may wait on the store long enough for the window to drop what is clicked
+    /// meanwhile, as it drops what a player clicks: until the game no longer waits, past the time that it waits before it shows so.
+    /// </summary>
+    public void UntilTheStoreAnswers()
+    {
+        if (!GameConfig.LoadOrDefault(desktop.DataFolder).UsesServer)
+            return;
+        Thread.Sleep(StoreWait.SignAfter * 2);
+        VirtualDesktop.WaitUntil("the game no longer waits on its store", () => !ShowsWaitSign(StoreWait.Reading) && !ShowsWaitSign(StoreWait.Saving));
+    }
+
+    /// <summary>Whether the window's pixels hold the sign of a game that waits on its store, where the sign covers them whole.</summary>
+    public bool ShowsWaitSign(string text)
+    {
+        var (width, height) = Size;
+        var picture = Picture();
+        var (sign, at) = WaitSign.Draw(text, width, height);
+        using var _ = sign;
+        using var pixels = SkiaSharp.SKBitmap.FromImage(sign);
+        var (same, solid) = (0, 0);
+        for (var y = 0; y < at.Height; y++)
+            for (var x = 0; x < at.Width; x++)
+            {
+                var (shown, drawn) = ((at.Top + y) * width + at.Left + x, pixels.GetPixel(x, y));
+                if (drawn.Alpha < 255)
+                    continue;
+                solid++;
+                if (Math.Abs(picture[shown * 4] - drawn.Blue) + Math.Abs(picture[shown * 4 + 1] - drawn.Green) + Math.Abs(picture[shown * 4 + 2] - drawn.Red) < 12)
+                    same++;
+            }
+        return same > solid * 9 / 10;
+    }
+
     /// <summary>For a test that failed: keeps the window's picture beside the test results and tells what else was seen.</summary>
     /// <returns>Where the picture is, whether the game still runs, which window has the focus and the game log's last lines.</returns>
     public string Evidence(string name)
@@ -124,6 +158,7 @@ sealed class RealWindow
             twin.Tick(apart * Clock.TicksPerSecond / 1000 - 1);
             twin.ClickAt(point);
         }
+        UntilTheStoreAnswers();
     }
 
     /// <summary>Holds a press on the control for <paramref name="held"/> milliseconds, lets go, and presses it again quickly

@@ -1,6 +1,6 @@
 namespace Quorilane.Tests;
 
-public sealed class RealWindowTests : WindowTest
+public sealed partial class RealWindowTests : WindowTest
 {
     [WindowFact]
     public void ANewPlayerTypesAndPastesAChineseNameAndFindsTheHeroAfterARestart()
@@ -168,12 +168,15 @@ public sealed class RealWindowTests : WindowTest
     }
 
     /// <summary>A new player's +0 乌木剑, chosen for strengthening in the window, with gold and ore enough.</summary>
-    (GameDriver Twin, RealWindow Window, Bag_Base_VO Sword) AtTheBlacksmith()
+    /// <param name="server">Where the window plays instead of a copy of the twin's world: a quit game that made the same player there.</param>
+    (GameDriver Twin, RealWindow Window, Bag_Base_VO Sword) AtTheBlacksmith(GameDriver? server = null)
     {
         var twin = new GameDriver();
-        var sword = twin.NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(100, "黑铁矿石").GiveItem("乌木剑");
+        var sword = ReadyToStrengthen(twin);
         twin.Quit();
         CopyData(twin.Store.Folder, ["world.db", "preferences.json", "profiles/1.json"]);
+        if (server != null)
+            CopyData(server.Store.Folder, [GameConfig.FileName, "preferences.json", "profiles/1.json"]);
         twin.Launch();
         var window = new RealWindow(desktop);
         window.LogIn(twin, "Profiles/Profile1");
@@ -182,6 +185,8 @@ public sealed class RealWindowTests : WindowTest
         window.Click(twin, () => twin.All<BagItem>().First(cell => cell.Data?.Name == sword.Name).Node);
         return (twin, window, sword);
     }
+
+    static Bag_Base_VO ReadyToStrengthen(GameDriver game) => game.NewPlayer().SetWallet(gold: 1_000_000).GiveStacks(100, "黑铁矿石").GiveItem("乌木剑");
 
     /// <summary>The gold and ore left, and the level reached, after this many certain attempts from +0.</summary>
     static (long Gold, int Ore, int Level) Paid(Bag_Base_VO sword, int attempts)

@@ -41,6 +41,23 @@ public class WidgetTests : EngineTest
         Assert.Equal(2000, scroll.Offset);
     }
 
+    /// <summary>The window drops the release of a press made just before the game waited: nothing is tapped, and a later move drags nothing.</summary>
+    [Fact]
+    public void APressWhoseReleaseWasDroppedIsLetGo()
+    {
+        List<int> clicked = [];
+        var rows = Enumerable.Range(0, 50).Select(i => new Node($"row{i}").Height(100).OnClick(() => clicked.Add(i)));
+        var scroll = sheet.Add(Kit.Scroll(Column(rows).Gap(0)).Margin(0, 0).Height(1000).Aligned(Align.Stretch, Align.Start)).Require<ScrollView>();
+        var (pressed, moved) = (App.Stage.ToPixels(new Vector2(540, 850)), App.Stage.ToPixels(new Vector2(540, 550)));
+
+        App.Input.PointerDown(pressed.X, pressed.Y);
+        App.Input.LetGo();
+        App.Input.PointerMove(moved.X, moved.Y);
+        App.Input.PointerUp(moved.X, moved.Y);
+
+        Assert.Equal((0f, 0), (scroll.Offset, clicked.Count));
+    }
+
     [Fact]
     public void AnInputEditsWholeCharacters()
     {

@@ -7,7 +7,8 @@ namespace Quorilane;
 /// <summary>The SQLite file in the player's data folder.</summary>
 public sealed class EmbeddedLink : StoreLink, IWorldCopy
 {
-    const int BusySeconds = 5;
+    /// <summary>How long a statement waits for a lock that another connection holds.</summary>
+    internal const int BusySeconds = 5;
 
     readonly SqliteConnection connection;
 
@@ -211,6 +212,7 @@ public sealed class EmbeddedLink : StoreLink, IWorldCopy
     void Connect(string path)
     {
         connection.Open();
+        BusyHandler.Install(connection);
         // SQLite falls back to reading a file that it may not write; the disk tells why.
         if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
             throw new StoreOpenException(EmbeddedFaults.Of(EmbeddedFaults.ReadOnly(path), path));

@@ -29,6 +29,18 @@ public sealed partial class GameStore : ITickTransaction
 
     public void Commit()
     {
+        try
+        {
+            CommitTick();
+        }
+        finally
+        {
+            StoreWait.StepOver();
+        }
+    }
+
+    void CommitTick()
+    {
         if (!inTransaction && failure == null)
             return;
         Run(false, open =>
@@ -47,6 +59,7 @@ public sealed partial class GameStore : ITickTransaction
 
     public Action? Recover(Exception error, bool stepHadWritten)
     {
+        StoreWait.StepOver();
         if (failure == null && !stepHadWritten && error is not StoreException)
             return null;
         var taken = failure is AccountTakenException || error is AccountTakenException;
@@ -78,17 +91,7 @@ public sealed partial class GameStore : ITickTransaction
         {
             if (++Statements == failingStatement)
                 throw new StoreException("The statement was made to fail.");
-            if (inTransaction)
-                return statement(link!);
-            if (!writes)
-                return Reconnecting(statement);
-            var held = Reconnecting(open =>
-            {
-                open.Begin();
-                return StillHolds(open);
-            });
-            inTransaction = true;
-            return held ? statement(link!) : throw new AccountTakenException();
+            return StoreWait.Run(Worker, writes || inTransaction, () => Within(writes, statement));
         }
         catch (Exception error)
         {
@@ -97,6 +100,21 @@ public sealed partial class GameStore : ITickTransaction
                 Disconnect();
             throw failure = error as StoreException ?? new StoreException($"A statement failed: {error.Message}", error);
         }
+    }
+
+    T Within<T>(bool writes, Func<StoreLink, T> statement)
+    {
+        if (inTransaction)
+            return statement(link!);
+        if (!writes)
+            return Reconnecting(statement);
+        var held = Reconnecting(open =>
+        {
+            open.Begin();
+            return StillHolds(open);
+        });
+        inTransaction = true;
+        return held ? statement(link!) : throw new AccountTakenException();
     }
 
     /// <summary>Servers drop idle connections. While the tick has written nothing, it is safe to open afresh and ask again.</summary>

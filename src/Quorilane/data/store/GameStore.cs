@@ -11,6 +11,9 @@ public sealed partial class GameStore : IDisposable
     GameConfig? config;
     bool hasOpened;
 
+    /// <summary>A server's statements wait on the network, on a thread of their own; the embedded store's wait where they are.</summary>
+    static readonly Lazy<StatementWorker> ServerWorker = new(() => new StatementWorker());
+
     public GameStore(string folder) => Folder = folder;
 
     /// <summary>The store that the proxies use.</summary>
@@ -18,6 +21,8 @@ public sealed partial class GameStore : IDisposable
 
     /// <summary>The player's data folder.</summary>
     public string Folder { get; }
+
+    StatementWorker? Worker => Config.UsesServer ? ServerWorker.Value : null;
 
     /// <summary>The defaults stand in for unreadable settings, which <see cref="Check"/> reports.</summary>
     public GameConfig Config => config ??= GameConfig.LoadOrDefault(Folder);
@@ -51,9 +56,12 @@ public sealed partial class GameStore : IDisposable
     {
         try
         {
-            if (link != null && !inTransaction && !Answers(link))
-                Disconnect();
-            Connected();
+            StoreWait.Run(Worker, false, () =>
+            {
+                if (link != null && !inTransaction && !Answers(link))
+                    Disconnect();
+                return Connected();
+            });
             return null;
         }
         catch (StoreOpenException problem)

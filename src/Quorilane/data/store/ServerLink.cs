@@ -9,7 +9,8 @@ namespace Quorilane;
 public sealed class ServerLink : StoreLink
 {
     const uint ConnectSeconds = 4;
-    const uint StatementSeconds = 15;
+    /// <summary>How long a statement waits for the server's answer.</summary>
+    internal const uint StatementSeconds = 15;
 
     readonly MySqlConnection connection;
 
@@ -128,7 +129,7 @@ public sealed class ServerLink : StoreLink
     {
         MySqlErrorCode.AccessDenied or (MySqlErrorCode)1698 => $"服务器拒绝了登录，请检查 {GameConfig.FileName} 中的用户名和密码。",
         MySqlErrorCode.UnknownDatabase or MySqlErrorCode.DatabaseAccessDenied => $"服务器上没有数据库 {config.Database}，或此用户无权使用它。",
-        _ when ServerFaults.Of(error, config) is { Kind: not StoreFaultKind.Lost } answer => answer.AtOpen,
+        _ when ServerFaults.Of(error, config) is { Kind: not (StoreFaultKind.Lost or StoreFaultKind.Unanswered) } answer => answer.AtOpen,
         _ => $"无法连接服务器 {config.Server}:{config.Port}，请检查网络和 {GameConfig.FileName}。",
     });
 }

@@ -14,6 +14,8 @@ public static class ServerFaults
     public static StoreFault Of(Exception error, GameConfig config)
     {
         var server = $"{config.Server}:{config.Port}";
+        if (StoreFault.Within<MySqlException>(error) is { ErrorCode: MySqlErrorCode.CommandTimeoutExpired })
+            return new(StoreFaultKind.Unanswered, "服务器没有回答", $"服务器 {server} 在 {ServerLink.StatementSeconds} 秒内没有回答刚才的操作。", "请检查网络和服务器后重新登录。");
         if (StoreFault.Within<MySqlException>(error) is { SqlState: not null } answer && !Disconnections.Contains(answer.Number))
             return Waits.Contains(answer.Number)
                 ? new(StoreFaultKind.Busy, "服务器繁忙", $"服务器 {server} 上的同一份数据正被另一个操作占用。", "请稍后重新登录。")

@@ -6,6 +6,9 @@ public enum StoreFaultKind
     /// <summary>The server's connection broke, or it never answered.</summary>
     Lost,
 
+    /// <summary>A statement passed its limit without the server's answer.</summary>
+    Unanswered,
+
     /// <summary>The server answered with an error of its own.</summary>
     Refused,
 
