@@ -10,7 +10,7 @@ public static partial class Schema
     /// Raise it with any change, so that an older game refuses the store. New tables and columns are added by themselves; any other
     /// change needs a step in <see cref="StoreSetup"/>.
     /// </summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     // Set here, after the field initialisers of every partial file.
     static Schema()

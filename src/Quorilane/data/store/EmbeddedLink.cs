@@ -67,6 +67,9 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
+    /// <summary>Whether a transaction is open: SQLite keeps one that a failed commit did not end.</summary>
+    internal bool InTransaction => raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
     /// <summary>Whether the file at the store's path is no longer the one that this connection writes to.</summary>
     public override bool HasVanished() => FileControl.HasMoved(connection);
 

@@ -35,7 +35,14 @@ public sealed partial class GameStore : ITickTransaction
         {
             if (open.HasVanished())
                 throw new StoreException("The world's file is gone from the data folder.");
-            open.Commit();
+            try
+            {
+                open.Commit();
+            }
+            catch (Exception error) when (IsStoreError(error))
+            {
+                KeepIfStored(error);
+            }
             return true;
         });
         inTransaction = false;
@@ -58,8 +65,9 @@ public sealed partial class GameStore : ITickTransaction
             return TellNothingMore;
         }
         var fault = taken ? null : StoreLink.FaultOf(failure ?? error, Config, Folder);
+        var unknown = StoreFault.Within<UnknownOutcomeException>(failure ?? error) != null;
         failure = null;
-        return fault == null ? ReportTakeover : () => ReportFailure(fault);
+        return fault == null ? ReportTakeover : () => ReportFailure(fault, unknown);
     }
 
     internal T Read<T>(Func<StoreLink, T> statement) => Run(false, statement);

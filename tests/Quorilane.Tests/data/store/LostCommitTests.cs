@@ -1,0 +1,60 @@
+namespace Quorilane.Tests;
+
+/// <summary>A commit whose answer never came is looked up before anything is told, so that what the player hears is what is stored.</summary>
+public class LostCommitTests
+{
+    public enum Loss
+    {
+        /// <summary>The server commits, and its answer is lost.</summary>
+        Answer,
+
+        /// <summary>The COMMIT is lost on its way.</summary>
+        Statement,
+
+        /// <summary>The answer is lost, and then the server cannot be reached.</summary>
+        Server,
+    }
+
+    /// <summary>A statement that only the operation's own transaction runs.</summary>
+    static readonly Dictionary<string, string> Writes = new()
+    {
+        ["purchase"] = "Money",
+        ["market trade"] = "VIPDiamonds",
+        ["settlement"] = "Money",
+    };
+
+    public static IEnumerable<object[]> Cases() => from operation in Writes.Keys from loss in Enum.GetValues<Loss>() select new object[] { operation, loss };
+
+    [ServerTheory]
+    [MemberData(nameof(Cases))]
+    public void WhatIsToldIsWhatWasStoredAndALoginAgainFindsItOnce(string operation, Loss loss)
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        using var relay = new CommitRelay(world.Config);
+        using var game = new GameDriver(new ScratchStore(relay.Config)).NewPlayer();
+        var finish = FailedStatementTests.Operations[operation](game);
+        var (stored, held) = (world.Dump(), Belongings.List());
+
+        relay.CutCommit(Writes[operation], reachesServer: loss != Loss.Statement, staysDown: loss == Loss.Server);
+        var errors = game.ExpectErrors(finish);
+        Assert.Equal(1, relay.Cuts);
+        if (loss == Loss.Answer)
+        {
+            Assert.Equal((0, null), (errors.Count, game.AlertTitle));
+            Assert.NotEqual(stored, world.Dump());
+            Belongings.CheckAcrossRestart(game);
+            return;
+        }
+
+        Assert.Equal("网络连接失败", game.AlertTitle);
+        Assert.Equal(loss == Loss.Statement, game.AlertText!.Contains("已全部撤回"));
+        Assert.Equal(loss == Loss.Server, game.AlertText.Contains("还不知道刚才的操作是否已保存"));
+        Assert.Equal(loss == Loss.Statement, stored == world.Dump());
+        relay.Down = false;
+        game.Confirm();
+        game.LogIn();
+        Assert.Equal(loss == Loss.Statement, held.SequenceEqual(Belongings.List()));
+        if (loss == Loss.Server)
+            Belongings.CheckAcrossRestart(game);
+    }
+}
