@@ -67,6 +67,9 @@ public sealed class EmbeddedLink : StoreLink
         }
     }
 
+    /// <summary>SQLite's own handle, for fault tests.</summary>
+    internal IntPtr Handle => connection.Handle!.DangerousGetHandle();
+
     /// <summary>Whether a transaction is open: SQLite keeps one that a failed commit did not end.</summary>
     internal bool InTransaction => raw.sqlite3_get_autocommit(connection.Handle) == 0;
 

@@ -18,6 +18,9 @@ public sealed partial class GameStore : ITickTransaction
     /// <summary>For fault tests: the n-th statement from now fails, counting from 1. With 0 none does.</summary>
     public void FailStatement(int n) => failingStatement = n > 0 ? Statements + n : 0;
 
+    /// <summary>For fault tests: the connection that the ticks write on, if one is open.</summary>
+    internal StoreLink? OpenLink => link;
+
     /// <summary>Runs the action once the tick's writes are stored: for preferences that must never run ahead of the store.</summary>
     public void AfterCommit(Action action)
     {

@@ -57,4 +57,31 @@ public class LostCommitTests
         if (loss == Loss.Server)
             Belongings.CheckAcrossRestart(game);
     }
+
+    /// <summary>SQLite either rolls a failed commit back or, when only what follows the written journal failed, has stored it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEmbeddedCommitThatFailsIsToldAsSqliteKeptIt(bool afterJournal)
+    {
+        using var game = new GameDriver().NewPlayer();
+        var finish = FailedStatementTests.Operations["purchase"](game);
+        var (stored, held) = (game.Store.Dump(), Belongings.List());
+
+        FailingCommit.Next(afterJournal);
+        var errors = game.ExpectErrors(finish);
+        if (afterJournal)
+        {
+            Assert.Equal((0, null), (errors.Count, game.AlertTitle));
+            Assert.NotEqual(stored, game.Store.Dump());
+            Belongings.CheckAcrossRestart(game);
+            return;
+        }
+        Assert.Equal("存档未能保存", game.AlertTitle);
+        Assert.Contains("已全部撤回", game.AlertText);
+        Assert.Equal(stored, game.Store.Dump());
+        game.Confirm();
+        game.LogIn();
+        Assert.Equal(held, Belongings.List());
+    }
 }
