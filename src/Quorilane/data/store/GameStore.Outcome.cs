@@ -36,16 +36,14 @@ public sealed partial class GameStore
             // SQLite either keeps the transaction open, or has ended it: rolled back, or stored where only what follows the commit failed.
             case EmbeddedLink embedded:
                 return embedded.InTransaction ? (TickOutcome.NotStored, error) : Marked(embedded, error);
+            // The new connection ends the old session, which is then rolled back unless the server had committed it.
             case ServerLink server when ServerFaults.IsLost(error):
-                var session = server.Session;
+                orphan = (Config.Address, server.Session);
                 server.Dispose();
                 link = null;
                 try
                 {
-                    var fresh = (ServerLink)Connected();
-                    // A session that the server still keeps would hold the row until it timed out; ended, it is rolled back unless it was committed.
-                    fresh.End(session);
-                    return Marked(fresh, error);
+                    return Marked(Connected(), error);
                 }
                 catch (Exception again) when (IsStoreError(again))
                 {

@@ -58,6 +58,27 @@ public class LostCommitTests
             Belongings.CheckAcrossRestart(game);
     }
 
+    /// <summary>The server keeps the session of a connection that failed without a word, and its locks: the next login must not wait on them.</summary>
+    [ServerFact]
+    public void AStatementWhoseAnswerIsLostIsUndoneAndTheSessionThatTheServerKeptIsEnded()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        using var relay = new CommitRelay(world.Config);
+        using var game = new GameDriver(new ScratchStore(relay.Config)).NewPlayer();
+        var finish = FailedStatementTests.Operations["purchase"](game);
+        var (stored, held) = (world.Dump(), Belongings.List());
+
+        relay.CutAnswerTo("Money");
+        Assert.NotEmpty(game.ExpectErrors(finish));
+        Assert.Equal(1, relay.Cuts);
+        Assert.Equal("网络连接失败", game.AlertTitle);
+        Assert.Contains("已全部撤回", game.AlertText);
+        Assert.Equal(stored, world.Dump());
+        game.Confirm();
+        game.LogIn();
+        Assert.Equal(held, Belongings.List());
+    }
+
     /// <summary>SQLite either rolls a failed commit back or, when only what follows the written journal failed, has stored it.</summary>
     [Theory]
     [InlineData(false)]
