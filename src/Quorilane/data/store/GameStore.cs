@@ -15,7 +15,7 @@ public sealed partial class GameStore : IDisposable
     /// The server's session of a connection that was closed amid a transaction. A network that fails without a word leaves
     /// it to the server for hours, with the rows it locked; the next connection ends it, on this run or the one it restarts into.
     /// </summary>
-    static (string Server, int Session)? orphan;
+    static (string Server, (DateTime Started, int Id) Session)? orphan;
 
     public GameStore(string folder) => Folder = folder;
 

@@ -15,8 +15,11 @@ public sealed class ServerLink : StoreLink
 
     ServerLink(MySqlConnection connection) : base(connection) => this.connection = connection;
 
-    /// <summary>The server's number for this connection's session, kept from the open: a broken connection no longer says it.</summary>
-    internal int Session { get; private set; }
+    /// <summary>
+    /// The server's number for this connection's session, kept from the open: a broken connection no longer says it. The number
+    /// names it only until the server starts again, so the moment it started goes with it.
+    /// </summary>
+    internal (DateTime Started, int Id) Session { get; private set; }
 
     protected override string BeginStatement => "START TRANSACTION";
 
@@ -45,7 +48,7 @@ public sealed class ServerLink : StoreLink
         {
             // A blocking open would wait without end for a name server, or for a host that accepts and says nothing.
             Task.Run(link.connection.OpenAsync).GetAwaiter().GetResult();
-            link.Session = link.connection.ServerThread;
+            link.Session = (link.Started(), link.connection.ServerThread);
             link.Execute("SET SESSION sql_mode = 'STRICT_ALL_TABLES,NO_ENGINE_SUBSTITUTION', innodb_lock_wait_timeout = 10");
             link.Execute("SET SESSION TRANSACTION ISOLATION LEVEL READ COMMITTED");
             return link;
@@ -57,18 +60,30 @@ public sealed class ServerLink : StoreLink
         }
     }
 
-    /// <summary>Ends another session of the same user, which rolls back its transaction unless the server had committed it.</summary>
-    internal void End(int session)
+    /// <summary>
+    /// Ends another session of the same user, which rolls back its transaction unless the server had committed it. After the
+    /// server started again, its number may be another player's, and the session is gone anyway.
+    /// </summary>
+    internal void End((DateTime Started, int Id) session)
     {
+        if ((Session.Started - session.Started).Duration() > TimeSpan.FromSeconds(2))
+            return;
         try
         {
-            Execute($"KILL {session}");
+            Execute($"KILL {session.Id}");
         }
         // Most often it is gone already.
         catch (MySqlException refused) when (refused.SqlState != null)
         {
-            Log.Info($"Session {session} was not ended: {refused.Message}");
+            Log.Info($"Session {session.Id} was not ended: {refused.Message}");
         }
+    }
+
+    /// <summary>By the device's own clock, which the server's uptime is counted against; a clock injected for play does not run with it.</summary>
+    DateTime Started()
+    {
+        var uptime = long.Parse(ExecuteQuery("SHOW GLOBAL STATUS LIKE 'Uptime'")[0].Text("Value"), CultureInfo.InvariantCulture);
+        return TimeProvider.System.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(uptime);
     }
 
     protected override DateTime UniversalNow()
