@@ -72,4 +72,48 @@ public class StoreFaultTests
         Assert.Contains("closed for repairs", game.AlertText);
         Assert.Equal(gold, game.Store.Value<long>($"SELECT Money FROM {SqlName.Table(Schema.UserBase)}"));
     }
+
+    /// <summary>The operator changed the user, or the server is full, while the game played: its next connection meets the refusal.</summary>
+    [ServerFact]
+    public void ARefusedReconnectIsToldAsAtStartNotAsALostConnection()
+    {
+        using var server = new OwnServer();
+        using var world = server.World();
+        using var keeper = new LimitedUser(world);
+        keeper.Grant("ALL");
+        List<StoreLink> others = [];
+        (Action Refuse, Action Allow, string Title, string Says)[] cases =
+        [
+            (() => keeper.Alter("ALTER USER {0} IDENTIFIED BY 'changed'"), () => keeper.Alter($"ALTER USER {{0}} IDENTIFIED BY '{keeper.Password}'"),
+                "服务器拒绝了登录", $"请检查 {GameConfig.FileName} 中的用户名和密码"),
+            (() => keeper.Alter("ALTER USER {0} ACCOUNT LOCK"), () => keeper.Alter("ALTER USER {0} ACCOUNT UNLOCK"), "服务器拒绝了操作", "错误 4151"),
+            (() => keeper.Revoke("ALL"), () => keeper.Grant("ALL"), "服务器上没有这个数据库", world.Config.Database),
+            (FillServer, () => others.ForEach(other => other.Dispose()), "服务器拒绝了操作", "错误 1040"),
+        ];
+        using var game = new GameDriver(new ScratchStore(keeper.Config)).NewPlayer();
+        foreach (var (refuse, allow, title, says) in cases)
+        {
+            var buy = FailedStatementTests.Operations["purchase"](game);
+            keeper.Disconnect();
+            refuse();
+            Assert.NotEmpty(game.ExpectErrors(buy));
+            Assert.Equal(title, game.AlertTitle);
+            Assert.Contains(says, game.AlertText);
+            Assert.Contains("已全部撤回", game.AlertText);
+
+            game.Confirm();
+            game.ChooseProfile().PressStart();
+            Assert.Contains(says, game.TextOf("LoginNotice"));
+            allow();
+            game.LogIn();
+        }
+
+        // The server lets one more in for its administrator, and takes ten at the least.
+        void FillServer()
+        {
+            world.Db.Execute("SET GLOBAL max_connections = 10");
+            while (world.Db.ExecuteQuery("SHOW STATUS LIKE 'Threads_connected'")[0].Int("Value") < 10)
+                others.Add(StoreLink.Open(world.Config, world.Folder));
+        }
+    }
 }

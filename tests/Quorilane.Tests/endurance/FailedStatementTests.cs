@@ -4,7 +4,7 @@ namespace Quorilane.Tests;
 public class FailedStatementTests
 {
     /// <summary>Each leads from the town up to an operation, and returns its last step.</summary>
-    static readonly Dictionary<string, Func<GameDriver, Action>> Operations = new()
+    internal static readonly Dictionary<string, Func<GameDriver, Action>> Operations = new()
     {
         ["purchase"] = game =>
         {

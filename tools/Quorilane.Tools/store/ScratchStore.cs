@@ -62,12 +62,17 @@ public sealed class ScratchStore : IDisposable
     /// <summary>The first column of the first row. Values are @p0, @p1 and so on.</summary>
     public T Value<T>(string query, params IReadOnlyList<object?> values) => (T)Convert.ChangeType(Db.ExecuteQuery(query, values)[0][0]!, typeof(T));
 
-    /// <summary>Every row outside the catalogue as text, to tell whether an action changed anything.</summary>
+    /// <summary>
+    /// Every row outside the catalogue as text, to tell whether an action changed anything. The count of the account's
+    /// transactions is left out: one that changes nothing still counts.
+    /// </summary>
     public string Dump() => string.Join('\n',
         from table in Schema.Tables
         where !Catalogue.Tables.Any(fixedTable => fixedTable.Table == table)
         from row in Db.ReadFullTable(table)
-        select $"{table.Name}: {string.Join(" | ", table.Columns.Select(column => ValueText.Of(row[column.Name])))}");
+        select $"{table.Name}: {string.Join(" | ", table.Columns.Where(column => !IsTransactionCount(table, column)).Select(column => ValueText.Of(row[column.Name])))}");
+
+    static bool IsTransactionCount(DbTable table, DbColumn column) => table == Schema.UserClaim && column.Name == "tick";
 
     public void Dispose()
     {

@@ -34,6 +34,10 @@ public sealed partial record GameConfig
     [JsonIgnore]
     public bool UsesServer => Server != "";
 
+    /// <summary>The server as the player is told it: host and port.</summary>
+    [JsonIgnore]
+    public string Address => $"{Server}:{Port}";
+
     /// <summary>Not the record's own form, which would print the passwords.</summary>
     public override string ToString() => UsesServer ? $"{Server}:{Port}/{Database}" : StoreFile;
 }

@@ -7,8 +7,8 @@ public static partial class Schema
 
     public static readonly DbTable UserTap = Table("user_tap").Auto().Unique("Tapid").Key("Uid").Text("Cheating");
 
-    /// <summary>Which window holds an account; see <see cref="AccountClaim"/>.</summary>
-    public static readonly DbTable UserClaim = Table("user_claim").Key("uid claim").KeyedBy("uid");
+    /// <summary>Which window holds an account, and the last transaction that it stored; see <see cref="AccountClaim"/>.</summary>
+    public static readonly DbTable UserClaim = Table("user_claim").Key("uid claim").Long("tick", ColumnDomain.Count).KeyedBy("uid");
     public static readonly DbTable UserBase = Table("User_Base").Auto().Indexed("uid").Int("Money", ColumnDomain.Gold).Int("Evil")
         .Int("Silver", ColumnDomain.Count).Real("VIPDiamonds", ColumnDomain.Count).Int("physical").Text("MemberTime").Int("BagPage MilitaryExploits", ColumnDomain.Count);
     public static readonly DbTable UserConsole = Table("user_console").Auto().Indexed("uid").Text("MonthlyCard SuperMonthlyCard RegisterDate Nowdate")

@@ -20,6 +20,12 @@ public abstract partial class SqlStatements
 
     public DbRows Select(DbTable table, Where where) => Read(table, "*", where);
 
+    /// <summary>Waits for any transaction that holds the rows, then reads them as it left them.</summary>
+    public DbRows SelectLocked(DbTable table, Where where) => Read(table, "*", where, locked: true);
+
+    /// <summary>What makes a read wait for the rows' locks: nothing on a store that one connection writes at a time.</summary>
+    protected virtual string RowLock => "";
+
     public DbRows SelectWhere(DbTable table, IReadOnlyList<string> items, IReadOnlyList<string> col, IReadOnlyList<string> operation,
         IReadOnlyList<object?> values)
     {
@@ -45,7 +51,7 @@ public abstract partial class SqlStatements
         return ExecuteQuery($"SELECT COUNT(*) AS n FROM {SqlName.Table(table)}{where?.Clause(table, values)}", values)[0].Long("n");
     }
 
-    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null, (int Skip, int Count, bool Counted)? page = null)
+    DbRows Read(DbTable table, string columns, Where where, string? firstOrder = null, (int Skip, int Count, bool Counted)? page = null, bool locked = false)
     {
         var values = new SqlValues();
         var total = page is { Counted: true } ? $", (SELECT COUNT(*) FROM {SqlName.Table(table)}{where.Clause(table, values)}) AS total" : "";
@@ -55,6 +61,7 @@ public abstract partial class SqlStatements
 
         // Bound as numbers: neither store takes a text for a limit.
         var limit = page is var (skip, count, _) ? $" LIMIT {values.Raw(Math.Max(0, count))} OFFSET {values.Raw(Math.Max(0, skip))}" : "";
-        return ExecuteQuery($"SELECT {columns}{total} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}", values).From(table);
+        var lockRows = locked ? RowLock : "";
+        return ExecuteQuery($"SELECT {columns}{total} FROM {SqlName.Table(table)}{clause}{orderBy}{limit}{lockRows}", values).From(table);
     }
 }

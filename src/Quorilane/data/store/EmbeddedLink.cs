@@ -76,6 +76,12 @@ public sealed class EmbeddedLink : StoreLink, IWorldCopy
         }
     }
 
+    /// <summary>SQLite's own handle, for fault tests.</summary>
+    internal IntPtr Handle => connection.Handle!.DangerousGetHandle();
+
+    /// <summary>Whether a transaction is open: SQLite keeps one that a failed commit did not end.</summary>
+    internal bool InTransaction => raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
     /// <summary>
     /// Whether the file at the store's path is no longer the one that this connection writes to, or no longer holds what this
     /// connection wrote: another file copied over it keeps its name and identity.

@@ -5,11 +5,18 @@ public sealed partial class GameStore
 {
     (string Uid, string Token)? claim;
 
+    /// <summary>What the open transaction writes on the account's row, to be read back should its commit go unanswered.</summary>
+    (string Uid, string Token, long Tick)? mark;
+
+    /// <summary>The transactions begun since the login.</summary>
+    long ticks;
+
     /// <summary>Takes the account for this window. One that held it is turned away at its next write.</summary>
     public void TakeOver(string uid)
     {
         var token = Write(link => AccountClaim.Take(link, uid));
         claim = (uid, token);
+        (ticks, mark) = (0, (uid, token, 0));
         CopyFolder();
     }
 
@@ -17,7 +24,14 @@ public sealed partial class GameStore
     public void LetGo() => claim = null;
 
     /// <summary>Runs first in each transaction, so a window that lost its account stores nothing more.</summary>
-    bool StillHolds(StoreLink open) => claim is not var (uid, token) || AccountClaim.Holds(open, uid, token);
+    bool StillHolds(StoreLink open)
+    {
+        mark = null;
+        if (claim is not var (uid, token))
+            return true;
+        mark = (uid, token, ++ticks);
+        return AccountClaim.Holds(open, uid, token, ticks);
+    }
 
     /// <summary>Runs on the restarted scene.</summary>
     static void ReportTakeover() => Alert.Show("账号已在别处登录",

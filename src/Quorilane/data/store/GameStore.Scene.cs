@@ -26,5 +26,5 @@ public sealed partial class GameStore
     }
 
     /// <summary>Runs on the restarted scene.</summary>
-    static void ReportFailure(StoreFault fault) => Alert.Show(fault.Title, fault.AfterRollback);
+    static void ReportFailure(StoreFault fault, bool unknown) => Alert.Show(fault.Title, unknown ? fault.UnknownOutcome : fault.AfterRollback);
 }

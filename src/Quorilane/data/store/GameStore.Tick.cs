@@ -18,6 +18,9 @@ public sealed partial class GameStore : ITickTransaction
     /// <summary>For fault tests: the n-th statement from now fails, counting from 1. With 0 none does.</summary>
     public void FailStatement(int n) => failingStatement = n > 0 ? Statements + n : 0;
 
+    /// <summary>For fault tests: the connection that the ticks write on, if one is open.</summary>
+    internal StoreLink? OpenLink => link;
+
     /// <summary>Runs the action once the tick's writes are stored: for preferences that must never run ahead of the store.</summary>
     public void AfterCommit(Action action)
     {
@@ -47,7 +50,14 @@ public sealed partial class GameStore : ITickTransaction
         {
             if (open.HasVanished())
                 throw new StoreException("The world's file is gone from the data folder.");
-            open.Commit();
+            try
+            {
+                open.Commit();
+            }
+            catch (Exception error) when (IsStoreError(error))
+            {
+                KeepIfStored(error);
+            }
             return true;
         });
         inTransaction = false;
@@ -71,8 +81,9 @@ public sealed partial class GameStore : ITickTransaction
             return TellNothingMore;
         }
         var fault = taken ? null : StoreLink.FaultOf(failure ?? error, Config, Folder);
+        var unknown = StoreFault.Within<UnknownOutcomeException>(failure ?? error) != null;
         failure = null;
-        return fault == null ? ReportTakeover : () => ReportFailure(fault);
+        return fault == null ? ReportTakeover : () => ReportFailure(fault, unknown);
     }
 
     internal T Read<T>(Func<StoreLink, T> statement) => Run(false, statement);

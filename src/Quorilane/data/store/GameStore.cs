@@ -14,6 +14,12 @@ public sealed partial class GameStore : IDisposable
     /// <summary>A server's statements wait on the network, on a thread of their own; the embedded store's wait where they are.</summary>
     static readonly Lazy<StatementWorker> ServerWorker = new(() => new StatementWorker());
 
+    /// <summary>
+    /// The server's session of a connection that was closed amid a transaction. A network that fails without a word leaves
+    /// it to the server for hours, with the rows it locked; the next connection ends it, on this run or the one it restarts into.
+    /// </summary>
+    static (string Server, (DateTime Started, int Id) Session)? orphan;
+
     public GameStore(string folder) => Folder = folder;
 
     /// <summary>The store that the proxies use.</summary>
@@ -105,6 +111,9 @@ public sealed partial class GameStore : IDisposable
         var opened = StoreLink.Open(config, Folder);
         try
         {
+            if (orphan is var (server, session) && opened is ServerLink reopened && server == config.Address)
+                reopened.End(session);
+            orphan = null;
             StoreSetup.Prepare(opened);
             hasOpened = true;
             return link = opened;
@@ -120,6 +129,8 @@ public sealed partial class GameStore : IDisposable
 
     void Disconnect()
     {
+        if (inTransaction && link is ServerLink server)
+            orphan = (Config.Address, server.Session);
         link?.Dispose();
         link = null;
         inTransaction = false;

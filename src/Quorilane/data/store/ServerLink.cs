@@ -16,7 +16,15 @@ public sealed class ServerLink : StoreLink
 
     ServerLink(MySqlConnection connection) : base(connection) => this.connection = connection;
 
+    /// <summary>
+    /// The server's number for this connection's session, kept from the open: a broken connection no longer says it. The number
+    /// names it only until the server starts again, so the moment it started goes with it.
+    /// </summary>
+    internal (DateTime Started, int Id) Session { get; private set; }
+
     protected override string BeginStatement => "START TRANSACTION";
+
+    protected override string RowLock => " FOR UPDATE";
 
     // The plain binary collation still ignores trailing blanks.
     string ExactCollation => connection.ServerVersion.Contains("MariaDB") ? "utf8mb4_nopad_bin" : "utf8mb4_0900_bin";
@@ -41,6 +49,7 @@ public sealed class ServerLink : StoreLink
         {
             // A blocking open would wait without end for a name server, or for a host that accepts and says nothing.
             Task.Run(link.connection.OpenAsync).GetAwaiter().GetResult();
+            link.Session = (link.Started(), link.connection.ServerThread);
             link.Execute("SET SESSION sql_mode = 'STRICT_ALL_TABLES,NO_ENGINE_SUBSTITUTION', innodb_lock_wait_timeout = 10");
             link.Execute("SET SESSION TRANSACTION ISOLATION LEVEL READ COMMITTED");
             return link;
@@ -50,6 +59,32 @@ public sealed class ServerLink : StoreLink
             link.Dispose();
             throw Refusal(config, error);
         }
+    }
+
+    /// <summary>
+    /// Ends another session of the same user, which rolls back its transaction unless the server had committed it. After the
+    /// server started again, its number may be another player's, and the session is gone anyway.
+    /// </summary>
+    internal void End((DateTime Started, int Id) session)
+    {
+        if ((Session.Started - session.Started).Duration() > TimeSpan.FromSeconds(2))
+            return;
+        try
+        {
+            Execute($"KILL {session.Id}");
+        }
+        // Most often it is gone already.
+        catch (MySqlException refused) when (refused.SqlState != null)
+        {
+            Log.Info($"Session {session.Id} was not ended: {refused.Message}");
+        }
+    }
+
+    /// <summary>By the device's own clock, which the server's uptime is counted against; a clock injected for play does not run with it.</summary>
+    DateTime Started()
+    {
+        var uptime = long.Parse(ExecuteQuery("SHOW GLOBAL STATUS LIKE 'Uptime'")[0].Text("Value"), CultureInfo.InvariantCulture);
+        return TimeProvider.System.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(uptime);
     }
 
     protected override DateTime UniversalNow()
@@ -125,11 +160,18 @@ public sealed class ServerLink : StoreLink
 
     protected override bool IsDuplicateKey(DbException error) => error is MySqlException { ErrorCode: MySqlErrorCode.DuplicateKeyEntry };
 
-    static StoreOpenException Refusal(GameConfig config, Exception error) => new((error as MySqlException)?.ErrorCode switch
+    /// <summary>Told at start in the same words as in play, where a connection reopened during the game meets it.</summary>
+    static StoreOpenException Refusal(GameConfig config, Exception error)
     {
-        MySqlErrorCode.AccessDenied or (MySqlErrorCode)1698 => $"服务器拒绝了登录，请检查 {GameConfig.FileName} 中的用户名和密码。",
-        MySqlErrorCode.UnknownDatabase or MySqlErrorCode.DatabaseAccessDenied => $"服务器上没有数据库 {config.Database}，或此用户无权使用它。",
-        _ when ServerFaults.Of(error, config) is { Kind: not (StoreFaultKind.Lost or StoreFaultKind.Unanswered) } answer => answer.AtOpen,
-        _ => $"无法连接服务器 {config.Server}:{config.Port}，请检查网络和 {GameConfig.FileName}。",
-    });
+        var server = ServerFaults.Of(error, config);
+        return (error as MySqlException)?.ErrorCode switch
+        {
+            MySqlErrorCode.AccessDenied or (MySqlErrorCode)1698 => Told("服务器拒绝了登录", $"服务器拒绝了登录，请检查 {GameConfig.FileName} 中的用户名和密码。"),
+            MySqlErrorCode.UnknownDatabase or MySqlErrorCode.DatabaseAccessDenied => Told("服务器上没有这个数据库", $"服务器上没有数据库 {config.Database}，或此用户无权使用它。"),
+            _ when server.Kind is not (StoreFaultKind.Lost or StoreFaultKind.Unanswered) => new(server),
+            _ => new($"无法连接服务器 {config.Server}:{config.Port}，请检查网络和 {GameConfig.FileName}。", server),
+        };
+
+        static StoreOpenException Told(string title, string cause) => new(new StoreFault(StoreFaultKind.Refused, title, cause, ""));
+    }
 }

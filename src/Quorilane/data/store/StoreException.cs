@@ -16,3 +16,6 @@ public sealed class StoreOpenException(string message, StoreFault? fault = null)
 
 /// <summary>Another window has logged in to the account since this one did. The tick is rolled back like any failure.</summary>
 public sealed class AccountTakenException() : StoreException("The account has been logged in to elsewhere.");
+
+/// <summary>A commit failed and the store could not be asked whether it was kept: the login will show what is stored.</summary>
+public sealed class UnknownOutcomeException(Exception cause) : StoreException("It is not known whether the tick was stored.", cause);

@@ -1,6 +1,9 @@
 namespace Quorilane.Tools;
 
-/// <summary>A tick that a full disk undid, and a store that a read-only data folder keeps from opening.</summary>
+/// <summary>
+/// A tick that a full disk undid, a store that a read-only data folder keeps from opening, and a commit that a server that went
+/// away could not be asked about.
+/// </summary>
 sealed class StoreFaultPage : IGalleryPage
 {
     public void Write(Gallery gallery)
@@ -14,5 +17,10 @@ sealed class StoreFaultPage : IGalleryPage
         game.Restart();
         game.Do(() => game.All<LoginPanels>().Single().Notice.Show(EmbeddedFaults.Of(StoreFaultKind.FolderReadOnly, world).AtOpen));
         gallery.Shoot(game, "LoginNotice-readonly");
+
+        game.Restart();
+        var lost = ServerFaults.Of(new IOException(), new GameConfig { Server = "db.example.org" });
+        game.Do(() => Alert.Show(lost.Title, lost.UnknownOutcome));
+        gallery.Shoot(game, "Alert-unknownoutcome");
     }
 }
