@@ -26,6 +26,9 @@ public sealed class Stage
     /// <summary>Frames drawn so far.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>The nodes that the last frame walked: those not culled, hidden or covered.</summary>
+    public int NodesWalked { get; internal set; }
+
     SKPointI Origin => new((int)(PixelWidth - Width * Scale) / 2, (int)(PixelHeight - Height * Scale) / 2);
 
     public void Resize(int pixelWidth, int pixelHeight)
@@ -66,6 +69,7 @@ public sealed class Stage
         using var canvas = new SKNoDrawCanvas(PixelWidth, PixelHeight);
         canvas.Translate(Origin.X, Origin.Y);
         var painter = new Painter(canvas, Scale, log);
+        NodesWalked = 0;
         painter.ClipRect(painter.ToPixels(SKRect.Create(Width, Height)));
         Root.Draw(painter, Vector2.Zero, SKRect.Create(Width, Height), Frame);
     }

@@ -17,7 +17,12 @@ sealed class BattleBenchmark : IBenchmark
         var frames = Frames(game, window, seconds: 120);
         yield return ("battle_frame_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.5));
         yield return ("battle_frame_p99_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.99));
-        yield return new Figure("battle_repaint_share", frames.Take(10 * Clock.TicksPerSecond).Average(frame => frame.Share), 0.4);
+        var measured = frames.Take(10 * Clock.TicksPerSecond).ToList();
+        yield return new Figure("battle_repaint_share", measured.Average(frame => frame.Share), 0.4);
+        yield return ("battle_nodes_walked", measured.Average(frame => frame.Nodes));
+        yield return ("battle_rects_drawn", measured.Average(frame => frame.Drawn));
+        yield return ("battle_rects_presented", measured.Average(frame => frame.Presented));
+        yield return ("battle_present_share", measured.Average(frame => frame.PresentShare));
         yield return ("battle_paced_frame_ms", Bench.Percentile([.. PacedFrames(game, window, seconds: 20)], 0.5));
 
         game.LeaveBattle();
@@ -34,19 +39,24 @@ sealed class BattleBenchmark : IBenchmark
     public static GameDriver Arm(GameDriver game) =>
         game.SetWaves(9).GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50);
 
-    /// <summary>A tick and a frame at a time, as the window draws them: the time of each, and the share of the canvas it drew.</summary>
-    public static List<(double Ms, double Share)> Frames(GameDriver game, KeptCanvas window, int seconds)
+    /// <summary>
+    /// A tick and a frame at a time, as the window draws them: the time of each, the share of the canvas it drew, the nodes it
+    /// walked, and the rectangles drawn and presented, with the share of the canvas presented.
+    /// </summary>
+    public static List<FrameCost> Frames(GameDriver game, KeptCanvas window, int seconds)
     {
-        List<(double, double)> frames = [];
+        List<FrameCost> frames = [];
         while (frames.Count < seconds * Clock.TicksPerSecond)
         {
-            var drawn = new List<SKRectI>();
+            List<SKRectI> drawn = [], presented = [];
+            // Joining the rectangles is the window's work for each frame too.
             var ms = Bench.Milliseconds(() =>
             {
                 game.Tick();
                 drawn = window.Draw();
+                presented = PresentRects.Joined(drawn);
             });
-            frames.Add((ms, KeptCanvas.Share(drawn)));
+            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, drawn.Count, presented.Count, KeptCanvas.Share(presented)));
             if (game.AlertTitle != null)
                 game.Confirm();
         }
@@ -92,3 +102,6 @@ sealed class BattleBenchmark : IBenchmark
         return Bench.Milliseconds(game.PressStart);
     }
 }
+
+/// <summary>What one frame of a battle cost, and how much of the canvas it drew and presented.</summary>
+public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Drawn, int Presented, double PresentShare);
