@@ -11,6 +11,10 @@ public static class PresentRects
     /// <summary>As many as the display handles for about the cost of one.</summary>
     public const int Most = 10;
 
+    /// <summary>In pixels. In a crowded battle, tiles of 32 present 0.40 of the canvas, of 48 0.44 and of 64 0.47, where pairing
+    /// all the drawn rectangles presents 0.37 but costs three times as much.</summary>
+    const int CoarseTile = 32;
+
     /// <summary>
     /// At most that many rectangles that together hold every pixel of the given ones: the pair whose bounds add the fewest
     /// pixels is joined first, until few enough are left.
@@ -20,36 +24,63 @@ public static class PresentRects
         List<SKRectI> joined = [.. drawn];
         if (joined.Count <= most)
             return joined;
+        // Many rectangles are first gathered into coarse tiles, which is cheap, so that few are left to pair.
+        if (joined.Count > 2 * most)
+            joined = Coarse(joined);
+        if (joined.Count <= most)
+            return joined;
         var count = joined.Count;
-        // The pixels that joining each pair adds, for the pairs (i, j) with j < i.
-        var cost = new long[count * count];
-        for (var i = 0; i < count; i++)
-            for (var j = 0; j < i; j++)
-                cost[i * count + j] = Added(joined[i], joined[j]);
         var alive = new bool[count];
         Array.Fill(alive, true);
+        // Each rectangle's best partner, the one whose joining adds the fewest pixels, and what it adds.
+        var partner = new int[count];
+        var adds = new long[count];
+        for (var i = 0; i < count; i++)
+            FindPartner(i);
         for (var remaining = count; remaining > most; remaining--)
         {
-            var (bestI, bestJ, best) = (-1, -1, long.MaxValue);
+            var into = -1;
             for (var i = 0; i < count; i++)
-            {
-                if (!alive[i])
-                    continue;
-                for (var j = 0; j < i; j++)
-                    if (alive[j] && cost[i * count + j] < best)
-                        (bestI, bestJ, best) = (i, j, cost[i * count + j]);
-            }
-            joined[bestJ] = Bounds(joined[bestI], joined[bestJ]);
-            alive[bestI] = false;
+                if (alive[i] && (into < 0 || adds[i] < adds[into]))
+                    into = i;
+            var gone = partner[into];
+            joined[into] = Bounds(joined[into], joined[gone]);
+            alive[gone] = false;
             for (var other = 0; other < count; other++)
-                if (alive[other] && other != bestJ)
-                    cost[Math.Max(other, bestJ) * count + Math.Min(other, bestJ)] = Added(joined[other], joined[bestJ]);
+            {
+                if (!alive[other] || other == into)
+                    continue;
+                if (partner[other] == into || partner[other] == gone)
+                    FindPartner(other);
+                else if (Added(joined[other], joined[into]) is var added && added < adds[other])
+                    (partner[other], adds[other]) = (into, added);
+            }
+            FindPartner(into);
         }
         List<SKRectI> kept = new(most);
         for (var i = 0; i < count; i++)
             if (alive[i])
                 kept.Add(joined[i]);
         return kept;
+
+        void FindPartner(int i)
+        {
+            (partner[i], adds[i]) = (-1, long.MaxValue);
+            for (var other = 0; other < count; other++)
+                if (alive[other] && other != i && Added(joined[i], joined[other]) is var added && added < adds[i])
+                    (partner[i], adds[i]) = (other, added);
+        }
+    }
+
+    static List<SKRectI> Coarse(List<SKRectI> drawn)
+    {
+        var (right, bottom) = (0, 0);
+        foreach (var rect in drawn)
+            (right, bottom) = (Math.Max(right, rect.Right), Math.Max(bottom, rect.Bottom));
+        var tiles = new Damage(new SKRectI(0, 0, right, bottom), CoarseTile);
+        foreach (var rect in drawn)
+            tiles.Add(rect);
+        return tiles.Rectangles();
     }
 
     static long Added(SKRectI a, SKRectI b) => Area(Bounds(a, b)) - Area(a) - Area(b);

@@ -35,10 +35,10 @@ public class PresentRectsTests
         List<SKRectI> tiles = [];
         for (var i = 0; i < 6; i++)
         {
-            tiles.Add(SKRectI.Create(16 * i, 32 * (i % 2), 16, 16));
-            tiles.Add(SKRectI.Create(400 + 16 * i, 900 + 32 * (i % 2), 16, 16));
+            tiles.Add(SKRectI.Create(32 * i, 64 * (i % 2), 32, 32));
+            tiles.Add(SKRectI.Create(320 + 32 * i, 800 + 64 * (i % 2), 32, 32));
         }
-        Assert.Equal([new SKRectI(0, 0, 96, 48), new SKRectI(400, 900, 496, 948)], PresentRects.Joined(tiles, most: 2).Order(ByCorner));
+        Assert.Equal([new SKRectI(0, 0, 192, 96), new SKRectI(320, 800, 512, 896)], PresentRects.Joined(tiles, most: 2).Order(ByCorner));
         Assert.Equal(tiles, PresentRects.Joined(tiles, most: tiles.Count));
     }
 
