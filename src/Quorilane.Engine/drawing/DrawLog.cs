@@ -41,7 +41,8 @@ internal sealed class DrawLog : IDisposable
 
     readonly List<Entry> calls = [];
     readonly List<IDisposable> kept = [];
-    readonly SKRegion opaque = new();
+    // Where each solid call paints, in order. Only the few that the changed pixels need are joined into a region.
+    readonly List<SKRectI> solids = [];
 
     // The tiles that this log's frame found changed, kept for its frame after next.
     Damage? changes;
@@ -60,8 +61,21 @@ internal sealed class DrawLog : IDisposable
     /// <summary>The pixels of the canvas.</summary>
     public SKRectI Canvas { get; private set; }
 
-    /// <summary>Where some call paints every pixel solid, so that nothing beneath it shows.</summary>
-    public SKRegion Opaque => opaque;
+    /// <summary>Takes from the region every pixel that some call paints solid, so that nothing beneath it shows.</summary>
+    /// <returns>Something is left.</returns>
+    public bool Uncover(SKRegion bare)
+    {
+        var bounds = bare.Bounds;
+        foreach (var solid in CollectionsMarshal.AsSpan(solids))
+        {
+            if (!solid.IntersectsWith(bounds))
+                continue;
+            if (!bare.Op(solid, SKRegionOperation.Difference))
+                return false;
+            bounds = bare.Bounds;
+        }
+        return !bounds.IsEmpty;
+    }
 
     /// <summary>Empties the log for a new frame.</summary>
     public void Reset(SKRectI canvas)
@@ -69,7 +83,7 @@ internal sealed class DrawLog : IDisposable
         Canvas = canvas;
         calls.Clear();
         ReleaseKept();
-        opaque.SetEmpty();
+        solids.Clear();
     }
 
     /// <summary>Keeps something that a call draws from, such as text made for one frame, until the log is emptied.</summary>
@@ -97,7 +111,7 @@ internal sealed class DrawLog : IDisposable
         {
             var inner = SKRectI.Intersect(SKRectI.Ceiling(Map(matrix, place), outwards: false), clip);
             if (!inner.IsEmpty)
-                opaque.Op(inner, SKRegionOperation.Union);
+                solids.Add(inner);
         }
     }
 
@@ -212,7 +226,6 @@ internal sealed class DrawLog : IDisposable
     public void Dispose()
     {
         ReleaseKept();
-        opaque.Dispose();
     }
 
     void ReleaseKept()

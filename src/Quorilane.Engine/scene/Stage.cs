@@ -81,7 +81,7 @@ public sealed class Stage
             region.Op(rect, SKRegionOperation.Union);
         // Black only where nothing solid will lie: the letterbox, and what no screen covers.
         using var bare = new SKRegion(region);
-        if (bare.Op(log.Opaque, SKRegionOperation.Difference))
+        if (log.Uncover(bare))
         {
             canvas.Save();
             canvas.ClipRegion(bare);
