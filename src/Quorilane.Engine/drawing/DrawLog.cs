@@ -58,6 +58,12 @@ internal sealed class DrawLog : IDisposable
 
     public DrawLog(SKRectI canvas) => Canvas = canvas;
 
+    /// <summary>The calls that the last <see cref="Draw(SKCanvas, Damage, List{SKRectI}, SKRegion)"/> drew.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>The calls logged.</summary>
+    public int Count => calls.Count;
+
     /// <summary>The pixels of the canvas.</summary>
     public SKRectI Canvas { get; private set; }
 
@@ -138,6 +144,7 @@ internal sealed class DrawLog : IDisposable
         var open = false;
         ClipChain? applied = null;
         var appliedRectangle = -1;
+        Drawn = 0;
         foreach (var (call, _, reach, source, clips) in calls)
         {
             if (!damage.Touches(reach, out var only))
@@ -165,6 +172,7 @@ internal sealed class DrawLog : IDisposable
             }
             canvas.SetMatrix(call.Matrix);
             Draw(canvas, call, source);
+            Drawn++;
         }
         if (open)
             canvas.Restore();

@@ -29,6 +29,9 @@ public sealed class Stage
     /// <summary>The nodes that the last frame walked: those not culled, hidden or covered.</summary>
     public int NodesWalked { get; internal set; }
 
+    /// <summary>The draw calls that the last frame logged, and those of them that it drew.</summary>
+    public (int Logged, int Drawn) Calls { get; private set; }
+
     SKPointI Origin => new((int)(PixelWidth - Width * Scale) / 2, (int)(PixelHeight - Height * Scale) / 2);
 
     public void Resize(int pixelWidth, int pixelHeight)
@@ -54,6 +57,7 @@ public sealed class Stage
         var drawn = damage.Rectangles();
         if (drawn.Count > 0)
             Repaint(canvas, log, damage, drawn);
+        Calls = (log.Count, drawn.Count > 0 ? log.Drawn : 0);
         if (kept != null)
             kept.Keep(log);
         else

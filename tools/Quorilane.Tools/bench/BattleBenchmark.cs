@@ -20,6 +20,8 @@ sealed class BattleBenchmark : IBenchmark
         var measured = frames.Take(10 * Clock.TicksPerSecond).ToList();
         yield return new Figure("battle_repaint_share", measured.Average(frame => frame.Share), 0.4);
         yield return ("battle_nodes_walked", measured.Average(frame => frame.Nodes));
+        yield return ("battle_calls_logged", measured.Average(frame => frame.Logged));
+        yield return ("battle_calls_drawn", measured.Average(frame => frame.CallsDrawn));
         yield return ("battle_rects_drawn", measured.Average(frame => frame.Drawn));
         yield return ("battle_rects_presented", measured.Average(frame => frame.Presented));
         yield return ("battle_present_share", measured.Average(frame => frame.PresentShare));
@@ -41,7 +43,7 @@ sealed class BattleBenchmark : IBenchmark
 
     /// <summary>
     /// A tick and a frame at a time, as the window draws them: the time of each, the share of the canvas it drew, the nodes it
-    /// walked, and the rectangles drawn and presented, with the share of the canvas presented.
+    /// walked, the calls it logged and drew, and the rectangles drawn and presented, with the share of the canvas presented.
     /// </summary>
     public static List<FrameCost> Frames(GameDriver game, KeptCanvas window, int seconds)
     {
@@ -56,7 +58,8 @@ sealed class BattleBenchmark : IBenchmark
                 drawn = window.Draw();
                 presented = PresentRects.Joined(drawn);
             });
-            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, drawn.Count, presented.Count, KeptCanvas.Share(presented)));
+            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, App.Stage.Calls.Logged, App.Stage.Calls.Drawn, drawn.Count, presented.Count,
+                KeptCanvas.Share(presented)));
             if (game.AlertTitle != null)
                 game.Confirm();
         }
@@ -104,4 +107,4 @@ sealed class BattleBenchmark : IBenchmark
 }
 
 /// <summary>What one frame of a battle cost, and how much of the canvas it drew and presented.</summary>
-public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Drawn, int Presented, double PresentShare);
+public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Logged, int CallsDrawn, int Drawn, int Presented, double PresentShare);
