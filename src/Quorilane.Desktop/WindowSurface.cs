@@ -48,15 +48,14 @@ sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
-    /// <summary>Shows only those rectangles of the frame, in pixels, joined into a few: the display pays for each one.</summary>
+    /// <summary>Shows only those rectangles of the frame, in pixels.</summary>
     public void Present(IReadOnlyList<SKRectI> drawn)
     {
         if (drawn.Count == 0)
             return;
-        var shown = PresentRects.Joined(drawn);
-        var rects = new SDL_Rect[shown.Count];
-        for (var i = 0; i < shown.Count; i++)
-            rects[i] = new SDL_Rect { x = shown[i].Left, y = shown[i].Top, w = shown[i].Width, h = shown[i].Height };
+        var rects = new SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
         fixed (SDL_Rect* first = rects)
         {
             if (staging != null)

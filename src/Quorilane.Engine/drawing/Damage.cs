@@ -9,10 +9,9 @@ namespace Quorilane.Engine;
 internal sealed class Damage
 {
     /// <summary>In pixels. Tiles of 8 draw a battle 4% dearer for a sixth fewer pixels; of 32, no cheaper for a quarter more.</summary>
-    public const int DrawnTile = 16;
+    const int Tile = 16;
 
     readonly SKRectI canvas;
-    readonly int tile;
     readonly int columns, rows;
     readonly bool[] tiles;
 
@@ -25,11 +24,10 @@ internal sealed class Damage
     /// <summary>What <see cref="Rectangles"/> last made of the tiles, until a tile changes.</summary>
     List<SKRectI>? rectangles;
 
-    /// <param name="tile">The tiles' side in pixels; larger ones make fewer, larger rectangles.</param>
-    public Damage(SKRectI canvas, int tile = DrawnTile)
+    public Damage(SKRectI canvas)
     {
-        (this.canvas, this.tile) = (canvas, tile);
-        (columns, rows) = ((canvas.Width + tile - 1) / tile, (canvas.Height + tile - 1) / tile);
+        this.canvas = canvas;
+        (columns, rows) = ((canvas.Width + Tile - 1) / Tile, (canvas.Height + Tile - 1) / Tile);
         tiles = new bool[columns * rows];
         holders = new int[columns * rows];
         (openRuns, nextRuns) = (new (int, int, int)[(columns + 1) / 2], new (int, int, int)[(columns + 1) / 2]);
@@ -59,8 +57,8 @@ internal sealed class Damage
         if (pixels.IsEmpty)
             return;
         rectangles = null;
-        for (var row = pixels.Top / tile; row <= (pixels.Bottom - 1) / tile; row++)
-            Array.Fill(tiles, true, row * columns + pixels.Left / tile, (pixels.Right - 1) / tile - pixels.Left / tile + 1);
+        for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
+            Array.Fill(tiles, true, row * columns + pixels.Left / Tile, (pixels.Right - 1) / Tile - pixels.Left / Tile + 1);
     }
 
     /// <summary>Some marked tile lies under those pixels; also which one of the <see cref="Rectangles"/> holds all such tiles.</summary>
@@ -74,8 +72,8 @@ internal sealed class Damage
         if (pixels.IsEmpty)
             return false;
         var rectangles = this.rectangles ?? Rectangles();
-        var (left, right) = (pixels.Left / tile, (pixels.Right - 1) / tile);
-        var (top, bottom) = (pixels.Top / tile, (pixels.Bottom - 1) / tile);
+        var (left, right) = (pixels.Left / Tile, (pixels.Right - 1) / Tile);
+        var (top, bottom) = (pixels.Top / Tile, (pixels.Bottom - 1) / Tile);
         var touches = false;
         if ((right - left + 1) * (bottom - top + 1) <= rectangles.Count)
         {
@@ -130,12 +128,12 @@ internal sealed class Damage
                 if (above < openCount && open[above].Start == start && open[above].End == column)
                 {
                     index = open[above++].Rectangle;
-                    done[index] = done[index] with { Bottom = Math.Min((row + 1) * tile, canvas.Bottom) };
+                    done[index] = done[index] with { Bottom = Math.Min((row + 1) * Tile, canvas.Bottom) };
                 }
                 else
                 {
                     index = done.Count;
-                    done.Add(SKRectI.Intersect(new SKRectI(start * tile, row * tile, (column + 1) * tile, (row + 1) * tile), canvas));
+                    done.Add(SKRectI.Intersect(new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile), canvas));
                 }
                 next[nextCount++] = (start, column, index);
                 holders.AsSpan(row * columns + start, column - start + 1).Fill(index);

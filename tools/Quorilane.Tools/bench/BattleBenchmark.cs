@@ -22,9 +22,7 @@ sealed class BattleBenchmark : IBenchmark
         yield return ("battle_nodes_walked", measured.Average(frame => frame.Nodes));
         yield return ("battle_calls_logged", measured.Average(frame => frame.Logged));
         yield return ("battle_calls_drawn", measured.Average(frame => frame.CallsDrawn));
-        yield return ("battle_rects_drawn", measured.Average(frame => frame.Drawn));
-        yield return ("battle_rects_presented", measured.Average(frame => frame.Presented));
-        yield return ("battle_present_share", measured.Average(frame => frame.PresentShare));
+        yield return ("battle_rects_drawn", measured.Average(frame => frame.Rectangles));
         yield return ("battle_paced_frame_ms", Bench.Percentile([.. PacedFrames(game, window, seconds: 20)], 0.5));
 
         game.LeaveBattle();
@@ -43,23 +41,20 @@ sealed class BattleBenchmark : IBenchmark
 
     /// <summary>
     /// A tick and a frame at a time, as the window draws them: the time of each, the share of the canvas it drew, the nodes it
-    /// walked, the calls it logged and drew, and the rectangles drawn and presented, with the share of the canvas presented.
+    /// walked, the calls it logged and drew, and the rectangles it drew and presented.
     /// </summary>
     public static List<FrameCost> Frames(GameDriver game, KeptCanvas window, int seconds)
     {
         List<FrameCost> frames = [];
         while (frames.Count < seconds * Clock.TicksPerSecond)
         {
-            List<SKRectI> drawn = [], presented = [];
-            // Joining the rectangles is the window's work for each frame too.
+            var drawn = new List<SKRectI>();
             var ms = Bench.Milliseconds(() =>
             {
                 game.Tick();
                 drawn = window.Draw();
-                presented = PresentRects.Joined(drawn);
             });
-            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, App.Stage.Calls.Logged, App.Stage.Calls.Drawn, drawn.Count, presented.Count,
-                KeptCanvas.Share(presented)));
+            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, App.Stage.Calls.Logged, App.Stage.Calls.Drawn, drawn.Count));
             if (game.AlertTitle != null)
                 game.Confirm();
         }
@@ -106,5 +101,5 @@ sealed class BattleBenchmark : IBenchmark
     }
 }
 
-/// <summary>What one frame of a battle cost, and how much of the canvas it drew and presented.</summary>
-public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Logged, int CallsDrawn, int Drawn, int Presented, double PresentShare);
+/// <summary>What one frame of a battle cost, and how much of the scene and the canvas it walked and drew.</summary>
+public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Logged, int CallsDrawn, int Rectangles);
