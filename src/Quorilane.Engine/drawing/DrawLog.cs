@@ -41,7 +41,8 @@ internal sealed class DrawLog : IDisposable
 
     readonly List<Entry> calls = [];
     readonly List<IDisposable> kept = [];
-    // Where each solid call paints, in order. Only the few that the changed pixels need are joined into a region.
+    // Where each solid call paints, in order: only those that meet the changed pixels are taken from them, which costs the
+    // drawing library far less than joining them all into a region.
     readonly List<SKRectI> solids = [];
 
     // The tiles that this log's frame found changed, kept for its frame after next.

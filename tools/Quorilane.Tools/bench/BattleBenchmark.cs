@@ -41,7 +41,7 @@ sealed class BattleBenchmark : IBenchmark
 
     /// <summary>
     /// A tick and a frame at a time, as the window draws them: the time of each, the share of the canvas it drew, the nodes it
-    /// walked, the calls it logged and drew, and the rectangles it drew and presented.
+    /// walked, the calls it logged and drew, and the rectangles it drew.
     /// </summary>
     public static List<FrameCost> Frames(GameDriver game, KeptCanvas window, int seconds)
     {

@@ -24,10 +24,7 @@ static class BattleFrames
                 Write(game, written, "map1");
             using (var game = BattleBenchmark.StartFight())
                 Write(game, written, "crowded");
-            if (other == null)
-                return 0;
-            GalleryComparison.Print(written, other);
-            return GalleryComparison.Differences(written, other).Count == 0 ? 0 : 1;
+            return other == null || GalleryComparison.Print(written, other) == 0 ? 0 : 1;
         });
         return command;
     }
