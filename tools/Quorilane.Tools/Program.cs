@@ -10,5 +10,6 @@ var root = new RootCommand("Tools for Quorilane's developers and operators.")
     ProvisionCommand.Create(),
     CpuCommand.CreateCommand(),
     BareWindow.CreateCommand(),
+    BattleFrames.CreateCommand(),
 };
 return root.Parse(args).Invoke();

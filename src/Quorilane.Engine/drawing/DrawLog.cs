@@ -41,7 +41,9 @@ internal sealed class DrawLog : IDisposable
 
     readonly List<Entry> calls = [];
     readonly List<IDisposable> kept = [];
-    readonly SKRegion opaque = new();
+    // Where each solid call paints, in order: only those that meet the changed pixels are taken from them, which costs the
+    // drawing library far less than joining them all into a region.
+    readonly List<SKRectI> solids = [];
 
     // The tiles that this log's frame found changed, kept for its frame after next.
     Damage? changes;
@@ -57,11 +59,30 @@ internal sealed class DrawLog : IDisposable
 
     public DrawLog(SKRectI canvas) => Canvas = canvas;
 
+    /// <summary>The calls that the last <see cref="Draw(SKCanvas, Damage, List{SKRectI}, SKRegion)"/> drew.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>The calls logged.</summary>
+    public int Count => calls.Count;
+
     /// <summary>The pixels of the canvas.</summary>
     public SKRectI Canvas { get; private set; }
 
-    /// <summary>Where some call paints every pixel solid, so that nothing beneath it shows.</summary>
-    public SKRegion Opaque => opaque;
+    /// <summary>Takes from the region every pixel that some call paints solid, so that nothing beneath it shows.</summary>
+    /// <returns>Something is left.</returns>
+    public bool Uncover(SKRegion bare)
+    {
+        var bounds = bare.Bounds;
+        foreach (var solid in CollectionsMarshal.AsSpan(solids))
+        {
+            if (!solid.IntersectsWith(bounds))
+                continue;
+            if (!bare.Op(solid, SKRegionOperation.Difference))
+                return false;
+            bounds = bare.Bounds;
+        }
+        return !bounds.IsEmpty;
+    }
 
     /// <summary>Empties the log for a new frame.</summary>
     public void Reset(SKRectI canvas)
@@ -69,7 +90,7 @@ internal sealed class DrawLog : IDisposable
         Canvas = canvas;
         calls.Clear();
         ReleaseKept();
-        opaque.SetEmpty();
+        solids.Clear();
     }
 
     /// <summary>Keeps something that a call draws from, such as text made for one frame, until the log is emptied.</summary>
@@ -97,7 +118,7 @@ internal sealed class DrawLog : IDisposable
         {
             var inner = SKRectI.Intersect(SKRectI.Ceiling(Map(matrix, place), outwards: false), clip);
             if (!inner.IsEmpty)
-                opaque.Op(inner, SKRegionOperation.Union);
+                solids.Add(inner);
         }
     }
 
@@ -124,6 +145,7 @@ internal sealed class DrawLog : IDisposable
         var open = false;
         ClipChain? applied = null;
         var appliedRectangle = -1;
+        Drawn = 0;
         foreach (var (call, _, reach, source, clips) in calls)
         {
             if (!damage.Touches(reach, out var only))
@@ -151,6 +173,7 @@ internal sealed class DrawLog : IDisposable
             }
             canvas.SetMatrix(call.Matrix);
             Draw(canvas, call, source);
+            Drawn++;
         }
         if (open)
             canvas.Restore();
@@ -212,7 +235,6 @@ internal sealed class DrawLog : IDisposable
     public void Dispose()
     {
         ReleaseKept();
-        opaque.Dispose();
     }
 
     void ReleaseKept()

@@ -74,6 +74,7 @@ public sealed partial class Node
         if (!Active || Alpha <= 0 || (Rect.Height > 0 && (bounds.Top > visible.Bottom + Overhang || bounds.Bottom < visible.Top - Overhang)))
             return;
         drawnFrame = frame;
+        App.Stage.NodesWalked++;
 
         var pixels = painter.ToPixels(bounds);
         var (alpha, tone) = (painter.Alpha, painter.Tone);

@@ -26,6 +26,12 @@ public sealed class Stage
     /// <summary>Frames drawn so far.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>The nodes that the last frame walked: those not culled, hidden or covered.</summary>
+    public int NodesWalked { get; internal set; }
+
+    /// <summary>The draw calls that the last frame logged, and those of them that it drew.</summary>
+    public (int Logged, int Drawn) Calls { get; private set; }
+
     SKPointI Origin => new((int)(PixelWidth - Width * Scale) / 2, (int)(PixelHeight - Height * Scale) / 2);
 
     public void Resize(int pixelWidth, int pixelHeight)
@@ -51,6 +57,7 @@ public sealed class Stage
         var drawn = damage.Rectangles();
         if (drawn.Count > 0)
             Repaint(canvas, log, damage, drawn);
+        Calls = (log.Count, drawn.Count > 0 ? log.Drawn : 0);
         if (kept != null)
             kept.Keep(log);
         else
@@ -66,6 +73,7 @@ public sealed class Stage
         using var canvas = new SKNoDrawCanvas(PixelWidth, PixelHeight);
         canvas.Translate(Origin.X, Origin.Y);
         var painter = new Painter(canvas, Scale, log);
+        NodesWalked = 0;
         painter.ClipRect(painter.ToPixels(SKRect.Create(Width, Height)));
         Root.Draw(painter, Vector2.Zero, SKRect.Create(Width, Height), Frame);
     }
@@ -77,7 +85,7 @@ public sealed class Stage
             region.Op(rect, SKRegionOperation.Union);
         // Black only where nothing solid will lie: the letterbox, and what no screen covers.
         using var bare = new SKRegion(region);
-        if (bare.Op(log.Opaque, SKRegionOperation.Difference))
+        if (log.Uncover(bare))
         {
             canvas.Save();
             canvas.ClipRegion(bare);

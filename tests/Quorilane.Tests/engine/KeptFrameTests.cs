@@ -49,6 +49,27 @@ public class KeptFrameTests
     }
 
     [Fact]
+    public void WhatNothingSolidCoversIsDrawnBlack_AndNothingElse()
+    {
+        using var game = new GameDriver().NewPlayer();
+        App.Stage.Resize(800, 900);
+        using var surface = SKSurface.Create(new SKImageInfo(800, 900));
+        surface.Canvas.Clear(SKColors.Red);
+        App.Stage.Draw(surface.Canvas);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        // The stage is letterboxed left and right; the town covers all of it.
+        var left = App.Stage.ToPixels(new(0, 0)).X;
+        Assert.InRange(left, 2, 400);
+        for (var y = 0; y < 900; y += 30)
+        {
+            Assert.Equal(SKColors.Black, pixels.GetPixel(0, y));
+            Assert.Equal(SKColors.Black, pixels.GetPixel(799, y));
+            Assert.NotEqual(SKColors.Black, pixels.GetPixel(400, y));
+            Assert.NotEqual(SKColors.Red, pixels.GetPixel(400, y));
+        }
+    }
+
+    [Fact]
     public void AStillScreenRepaintsOnlyTheTextThatChangesColour()
     {
         using var game = new GameDriver().NewPlayer();

@@ -17,7 +17,12 @@ sealed class BattleBenchmark : IBenchmark
         var frames = Frames(game, window, seconds: 120);
         yield return ("battle_frame_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.5));
         yield return ("battle_frame_p99_ms", Bench.Percentile([.. frames.Select(frame => frame.Ms)], 0.99));
-        yield return new Figure("battle_repaint_share", frames.Take(10 * Clock.TicksPerSecond).Average(frame => frame.Share), 0.4);
+        var measured = frames.Take(10 * Clock.TicksPerSecond).ToList();
+        yield return new Figure("battle_repaint_share", measured.Average(frame => frame.Share), 0.4);
+        yield return ("battle_nodes_walked", measured.Average(frame => frame.Nodes));
+        yield return ("battle_calls_logged", measured.Average(frame => frame.Logged));
+        yield return ("battle_calls_drawn", measured.Average(frame => frame.CallsDrawn));
+        yield return ("battle_rects_drawn", measured.Average(frame => frame.Rectangles));
         yield return ("battle_paced_frame_ms", Bench.Percentile([.. PacedFrames(game, window, seconds: 20)], 0.5));
 
         game.LeaveBattle();
@@ -34,10 +39,13 @@ sealed class BattleBenchmark : IBenchmark
     public static GameDriver Arm(GameDriver game) =>
         game.SetWaves(9).GiveStacks(100_000, "超级血药", "超级蓝药").SlotPotion("超级血药", 70).SlotPotion("超级蓝药", 50);
 
-    /// <summary>A tick and a frame at a time, as the window draws them: the time of each, and the share of the canvas it drew.</summary>
-    public static List<(double Ms, double Share)> Frames(GameDriver game, KeptCanvas window, int seconds)
+    /// <summary>
+    /// A tick and a frame at a time, as the window draws them: the time of each, the share of the canvas it drew, the nodes it
+    /// walked, the calls it logged and drew, and the rectangles it drew.
+    /// </summary>
+    public static List<FrameCost> Frames(GameDriver game, KeptCanvas window, int seconds)
     {
-        List<(double, double)> frames = [];
+        List<FrameCost> frames = [];
         while (frames.Count < seconds * Clock.TicksPerSecond)
         {
             var drawn = new List<SKRectI>();
@@ -46,7 +54,7 @@ sealed class BattleBenchmark : IBenchmark
                 game.Tick();
                 drawn = window.Draw();
             });
-            frames.Add((ms, KeptCanvas.Share(drawn)));
+            frames.Add(new(ms, KeptCanvas.Share(drawn), App.Stage.NodesWalked, App.Stage.Calls.Logged, App.Stage.Calls.Drawn, drawn.Count));
             if (game.AlertTitle != null)
                 game.Confirm();
         }
@@ -92,3 +100,6 @@ sealed class BattleBenchmark : IBenchmark
         return Bench.Milliseconds(game.PressStart);
     }
 }
+
+/// <summary>What one frame of a battle cost, and how much of the scene and the canvas it walked and drew.</summary>
+public readonly record struct FrameCost(double Ms, double Share, int Nodes, int Logged, int CallsDrawn, int Rectangles);

@@ -6,11 +6,13 @@ namespace Quorilane.Tools;
 static class GalleryComparison
 {
     /// <summary>Prints a line for each picture that differs or stands in one folder only.</summary>
-    public static void Print(string folder, string other)
+    /// <returns>How many do.</returns>
+    public static int Print(string folder, string other)
     {
         var differences = Differences(folder, other);
         differences.ForEach(Console.WriteLine);
         Console.WriteLine($"{differences.Count} of {Pictures(folder).Union(Pictures(other)).Count()} pictures differ from {other}");
+        return differences.Count;
     }
 
     /// <summary>"name.png: what differs", for each picture that is not the same in both folders, in name order.</summary>
