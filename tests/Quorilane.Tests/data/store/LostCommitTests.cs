@@ -58,6 +58,24 @@ public class LostCommitTests
             Belongings.CheckAcrossRestart(game);
     }
 
+    /// <summary>A commit whose answer does not come within the statement's limit may have been stored as well, and is looked up.</summary>
+    [ServerFact]
+    public void ACommitThatPassesItsLimitIsLookedUpBeforeAnythingIsTold()
+    {
+        using var world = new ScratchStore(StoreKind.Server);
+        using var relay = new CommitRelay(world.Config);
+        using var game = new GameDriver(new ScratchStore(relay.Config)).NewPlayer();
+        var finish = FailedStatementTests.Operations["purchase"](game);
+        var stored = world.Dump();
+
+        relay.HoldCommitAnswer(Writes["purchase"]);
+        Assert.Empty(game.ExpectErrors(finish));
+        Assert.Equal(1, relay.Cuts);
+        Assert.Null(game.AlertTitle);
+        Assert.NotEqual(stored, world.Dump());
+        Belongings.CheckAcrossRestart(game);
+    }
+
     /// <summary>The server keeps the session of a connection that failed without a word, and its locks: the next login must not wait on them.</summary>
     [ServerFact]
     public void AStatementWhoseAnswerIsLostIsUndoneAndTheSessionThatTheServerKeptIsEnded()
