@@ -63,6 +63,7 @@ public sealed class Stage
         else
             log.Dispose();
         Rasters.Trim(Scale);
+        TextShapes.Trim();
         return drawn;
     }
 

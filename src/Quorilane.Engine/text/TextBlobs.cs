@@ -13,7 +13,7 @@ internal sealed class TextBlobs : IDisposable
 
     public TextBlobs(TextLayout layout, Align align, float scale)
     {
-        (Layout, Scale) = (layout, scale);
+        (Layout, Align, Scale) = (layout, align, scale);
         outlineWidth = Math.Max(2, layout.FontSize * scale * 0.17f);
         var glyphs = layout.Lines.SelectMany((line, row) => line.Glyphs.Select(placed => (placed.Glyph, placed.Color, At: new SKPoint(
             (Layouts.Offset(align, layout.Size.X - line.Width) + placed.X) * scale,
@@ -61,6 +61,8 @@ internal sealed class TextBlobs : IDisposable
     static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 
     public TextLayout Layout { get; }
+
+    public Align Align { get; }
 
     public float Scale { get; }
 

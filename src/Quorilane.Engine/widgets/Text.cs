@@ -89,10 +89,10 @@ public sealed class Text(TextStyle style, string value = "") : Visual
             return;
         var room = Layouts.Shrink(SKRect.Create(Node.Rect.Size), Node.Box.Padding);
         var layout = LayoutFor(room.Width);
-        if (blobs?.Layout != layout || blobs.Scale != painter.Scale)
+        if (blobs?.Layout != layout || blobs.Align != AlignX || blobs.Scale != painter.Scale)
         {
-            blobs?.Dispose();
-            blobs = new TextBlobs(layout, AlignX, painter.Scale);
+            TextShapes.Release(blobs);
+            blobs = TextShapes.Take(layout, AlignX, painter.Scale);
         }
         var x = room.Left + Layouts.Offset(AlignX, room.Width - layout.Size.X);
         var y = room.Top + Layouts.Offset(AlignY, room.Height - layout.Size.Y);
@@ -101,7 +101,7 @@ public sealed class Text(TextStyle style, string value = "") : Visual
 
     protected override void Destroyed()
     {
-        blobs?.Dispose();
+        TextShapes.Release(blobs);
         blobs = null;
     }
 
@@ -109,7 +109,12 @@ public sealed class Text(TextStyle style, string value = "") : Visual
     {
         // A layout also holds for any narrower room that it still fits in.
         if (laidOut is not var (laidRoom, layout) || room > laidRoom + 0.1f || (room < layout.Size.X - 0.1f && room != laidRoom))
-            laidOut = (room, layout = SingleLine ? Squeezed(room) : new TextLayout(Letters, Style, Style.Size, room));
+        {
+            var key = new TextShapes.LayoutKey(Value, Style.Face, Style.Size, Style.LineSpacing, room, SingleLine);
+            if (!TextShapes.TryLayout(key, out layout))
+                layout = TextShapes.Keep(key, SingleLine ? Squeezed(room) : new TextLayout(Letters, Style, Style.Size, room));
+            laidOut = (room, layout);
+        }
         return layout;
     }
 

@@ -151,6 +151,38 @@ public class WidgetTests : EngineTest
         Assert.False(box.SequenceEqual(Drawn(label, character)));
     }
 
+    /// <summary>
+    /// Texts that show the same value share what was built to draw it. One of them destroyed, or a thousand other values shown
+    /// and let go since, leave the other drawing as before; a change of alignment alone still moves the lines.
+    /// </summary>
+    [Fact]
+    public void ATextSharedOrShownAgainDrawsTheSame()
+    {
+        const string value = "伤害 1234\n暴击";
+        var label = sheet.Add(Kit.Label("", "").Floating(Align.Start, Align.Start));
+        var alone = Drawn(label, value);
+
+        var twin = sheet.Add(Kit.Label("", value).Floating(Align.End, Align.End));
+        game.Snapshot().Dispose();
+        twin.Destroy();
+        game.Tick();
+        var counter = sheet.Add(Kit.Label("", "").Floating(Align.Center, Align.Center)).Require<Text>();
+        using (var window = new KeptCanvas())
+            for (var shown = 0; shown < 1200; shown++)
+            {
+                counter.Value = $"{shown}";
+                window.Draw();
+            }
+        counter.Node.Destroy();
+        game.Tick();
+        Assert.Equal(alone, Drawn(label, value));
+
+        label.Require<Text>().AlignX = Align.Center;
+        Assert.NotEqual(alone, Drawn(label, value));
+        label.Require<Text>().AlignX = Align.Start;
+        Assert.Equal(alone, Drawn(label, value));
+    }
+
     byte[] Drawn(Node label, string text)
     {
         label.Require<Text>().Value = text;
