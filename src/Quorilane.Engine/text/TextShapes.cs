@@ -14,6 +14,9 @@ internal static class TextShapes
     static readonly Dictionary<BlobsKey, Kept<TextBlobs>> Blobs = [];
     static long now;
 
+    // Blobs kept that no text holds, counted as they are taken and let go of.
+    static int unheld;
+
     /// <summary>Everything that a layout is made from.</summary>
     public readonly record struct LayoutKey(string Value, FontFace Face, float Size, float LineSpacing, float Room, bool SingleLine);
 
@@ -43,6 +46,8 @@ internal static class TextShapes
         var key = new BlobsKey(layout, align, scale);
         if (!Blobs.TryGetValue(key, out var kept))
             Blobs[key] = kept = new Kept<TextBlobs>(new TextBlobs(layout, align, scale));
+        else if (kept.Holders == 0)
+            unheld--;
         kept.Holders++;
         kept.LastUsed = now;
         return kept.Value;
@@ -50,8 +55,8 @@ internal static class TextShapes
 
     public static void Release(TextBlobs? blobs)
     {
-        if (blobs != null && Blobs.TryGetValue(new BlobsKey(blobs.Layout, blobs.Align, blobs.Scale), out var kept))
-            kept.Holders--;
+        if (blobs != null && Blobs.TryGetValue(new BlobsKey(blobs.Layout, blobs.Align, blobs.Scale), out var kept) && --kept.Holders == 0)
+            unheld++;
     }
 
     /// <summary>Called after each frame, once what it drew from is no longer needed.</summary>
@@ -60,21 +65,21 @@ internal static class TextShapes
         now++;
         if (Layouts.Count > 2 * Spare)
             Shed(Layouts, Layouts.Count - Spare, _ => { });
-        var unheld = 0;
-        foreach (var kept in Blobs.Values)
-            unheld += kept.Holders == 0 ? 1 : 0;
         if (unheld > 2 * Spare)
-            Shed(Blobs, unheld - Spare, blobs => blobs.Dispose());
+            unheld -= Shed(Blobs, unheld - Spare, blobs => blobs.Dispose());
     }
 
-    static void Shed<TKey, TValue>(Dictionary<TKey, Kept<TValue>> entries, int count, Action<TValue> free)
+    /// <returns>How many went.</returns>
+    static int Shed<TKey, TValue>(Dictionary<TKey, Kept<TValue>> entries, int count, Action<TValue> free)
         where TKey : notnull
     {
-        foreach (var (key, kept) in entries.Where(pair => pair.Value.Holders == 0).OrderBy(pair => pair.Value.LastUsed).Take(count).ToList())
+        var gone = entries.Where(pair => pair.Value.Holders == 0).OrderBy(pair => pair.Value.LastUsed).Take(count).ToList();
+        foreach (var (key, kept) in gone)
         {
             entries.Remove(key);
             free(kept.Value);
         }
+        return gone.Count;
     }
 
     sealed class Kept<T>(T value)
