@@ -30,7 +30,7 @@ public sealed class Painter
 
     internal Painter(WalkCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
 
-    CanvasState State => canvas.State;
+    ref readonly CanvasState State => ref canvas.State;
 
     /// <summary>Pixels to a unit.</summary>
     public float Scale => scale;

@@ -5,41 +5,38 @@ namespace Quorilane.Engine;
 /// <summary>
 /// The matrix and clip bounds that a canvas would hold after the same calls, worked out here: the walk needs no more of
 /// them, and asking a canvas that draws nothing costs a call into the drawing library for every change and every read.
-/// The matrix comes out bit for bit as the library's, since calls are told apart by it and drawn with it; a rectangular
-/// clip's bounds come out as the library rounds them, and a clip that is not a rectangle gets bounds rounded outwards,
-/// never smaller than where a call within it can leave marks.
+/// The matrix comes out bit for bit as the library's, since calls are told apart by it and drawn with it, and the clip's
+/// bounds as the library rounds them, turned clips too.
 /// </summary>
 internal sealed class WalkCanvas
 {
     readonly Stack<CanvasState> saved = [];
+    CanvasState state;
 
-    // The matrix's columns as the library keeps them: x and y, then the translation.
-    (float X, float Y) c0 = (1, 0), c1 = (0, 1), c3 = (0, 0);
+    public WalkCanvas(int width, int height) => state = new CanvasState(SKMatrix.Identity, new SKRectI(0, 0, width, height), true);
 
-    public WalkCanvas(int width, int height) => Clip = new SKRectI(0, 0, width, height);
+    /// <summary>Read for every call, so it is handed out rather than copied.</summary>
+    public ref readonly CanvasState State => ref state;
 
-    public SKMatrix Matrix => new(c0.X, c1.X, c3.X, c0.Y, c1.Y, c3.Y, 0, 0, 1);
+    public SKMatrix Matrix => state.Matrix;
 
-    public SKRectI Clip { get; private set; }
+    public SKRectI Clip => state.Clip;
 
     /// <summary>The clip is a rectangle, which its bounds tell exactly.</summary>
-    public bool Rectangular { get; private set; } = true;
+    public bool Rectangular => state.Rectangular;
 
-    public CanvasState State => new(Matrix, Clip, Rectangular);
+    public void Save() => saved.Push(state);
 
-    public void Save() => saved.Push(State);
+    public void Restore() => state = saved.Pop();
 
-    public void Restore()
-    {
-        var (matrix, clip, rectangular) = saved.Pop();
-        (c0, c1, c3) = ((matrix.ScaleX, matrix.SkewY), (matrix.SkewX, matrix.ScaleY), (matrix.TransX, matrix.TransY));
-        (Clip, Rectangular) = (clip, rectangular);
-    }
-
+    // The sums go in the library's order, so that they round alike.
     public void Translate(float dx, float dy)
     {
-        if (dx != 0 || dy != 0)
-            c3 = (c0.X * dx + (c1.X * dy + c3.X), c0.Y * dx + (c1.Y * dy + c3.Y));
+        if (dx == 0 && dy == 0)
+            return;
+        var m = state.Matrix;
+        (m.TransX, m.TransY) = (m.ScaleX * dx + (m.SkewX * dy + m.TransX), m.SkewY * dx + (m.ScaleY * dy + m.TransY));
+        state = state with { Matrix = m };
     }
 
     /// <summary>Scales about a point, as the canvas does: moved there, scaled, and moved back.</summary>
@@ -48,7 +45,9 @@ internal sealed class WalkCanvas
         if (sx == 1 && sy == 1)
             return;
         Translate(px, py);
-        (c0, c1) = ((c0.X * sx, c0.Y * sx), (c1.X * sy, c1.Y * sy));
+        var m = state.Matrix;
+        (m.ScaleX, m.SkewY, m.SkewX, m.ScaleY) = (m.ScaleX * sx, m.SkewY * sx, m.SkewX * sy, m.ScaleY * sy);
+        state = state with { Matrix = m };
         Translate(-px, -py);
     }
 
@@ -60,28 +59,30 @@ internal sealed class WalkCanvas
         Translate(px, py);
         var radians = degrees * (MathF.PI / 180);
         var (sin, cos) = (NotNearlyZero(MathF.Sin(radians)), NotNearlyZero(MathF.Cos(radians)));
-        (c0, c1) = ((c0.X * cos + c1.X * sin, c0.Y * cos + c1.Y * sin), (c0.X * -sin + c1.X * cos, c0.Y * -sin + c1.Y * cos));
+        var m = state.Matrix;
+        (m.ScaleX, m.SkewY, m.SkewX, m.ScaleY) =
+            (m.ScaleX * cos + m.SkewX * sin, m.SkewY * cos + m.ScaleY * sin, m.ScaleX * -sin + m.SkewX * cos, m.SkewY * -sin + m.ScaleY * cos);
+        state = state with { Matrix = m };
         Translate(-px, -py);
     }
 
     /// <summary>Intersects the clip with a rectangle under the current matrix, not smoothed.</summary>
     public void ClipRect(SKRect rect)
     {
-        var rectangular = c0.Y == 0 && c1.X == 0;
-        var bounds = Bounds(rect);
-        var device = rectangular ? Round(bounds) : SKRectI.Ceiling(bounds, outwards: true);
-        var clip = SKRectI.Intersect(Clip, device);
-        Clip = clip.IsEmpty ? SKRectI.Empty : clip;
-        Rectangular &= rectangular;
+        var clip = SKRectI.Intersect(state.Clip, Round(Bounds(rect)));
+        var rectangular = state.Matrix is { SkewX: 0, SkewY: 0 };
+        // Nothing can be drawn in a clip without area, which the library keeps as all zeros.
+        state = state with { Clip = clip.Width > 0 && clip.Height > 0 ? clip : SKRectI.Empty, Rectangular = state.Rectangular && rectangular };
     }
 
     SKRect Bounds(SKRect rect)
     {
         ReadOnlySpan<SKPoint> corners = [new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Left, rect.Bottom), new(rect.Right, rect.Bottom)];
         var (left, top, right, bottom) = (float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
+        var m = state.Matrix;
         foreach (var corner in corners)
         {
-            var (x, y) = (c0.X * corner.X + c1.X * corner.Y + c3.X, c0.Y * corner.X + c1.Y * corner.Y + c3.Y);
+            var (x, y) = (m.ScaleX * corner.X + m.SkewX * corner.Y + m.TransX, m.SkewY * corner.X + m.ScaleY * corner.Y + m.TransY);
             (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
         }
         return new SKRect(left, top, right, bottom);

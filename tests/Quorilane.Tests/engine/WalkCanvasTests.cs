@@ -58,10 +58,7 @@ public class WalkCanvasTests
             var (cm, wm) = (canvas.TotalMatrix, walk.Matrix);
             Assert.True(cm == wm, $"step {step}: {string.Join(' ', cm.Values)} | {string.Join(' ', wm.Values)}");
             Assert.Equal(canvas.IsClipRect || canvas.DeviceClipBounds.IsEmpty, walk.Rectangular || walk.Clip.IsEmpty);
-            if (walk.Rectangular)
-                Assert.Equal(canvas.DeviceClipBounds, walk.Clip);
-            else
-                Assert.True(walk.Clip.Contains(canvas.DeviceClipBounds), $"{walk.Clip} does not hold the canvas's {canvas.DeviceClipBounds}");
+            Assert.True(canvas.DeviceClipBounds == walk.Clip, $"step {step} {walk.Rectangular}: {canvas.DeviceClipBounds} | {walk.Clip}");
         }
     }
 
@@ -70,7 +67,9 @@ public class WalkCanvasTests
     [InlineData(-0.5f, 1.49999988f, 2.50000024f, 3.5f)]
     [InlineData(0.49999997f, 0.5f, 100.49999f, 200.50002f)]
     [InlineData(-3.5f, -2.5f, -1.5f, 900.5f)]
-    public void ARectangularClipOnHalfPixelsRoundsAsTheLibraryRoundsIt(float left, float top, float right, float bottom)
+    [InlineData(294.2f, 862.1f, 343.4f, 862.4f)]
+    [InlineData(300, 400, 300, 500)]
+    public void ARectangularClipRoundsAsTheLibraryRoundsIt_OnHalfPixelsAndToNothing(float left, float top, float right, float bottom)
     {
         using var canvas = new SKNoDrawCanvas(540, 960);
         var walk = new WalkCanvas(540, 960);
@@ -91,7 +90,7 @@ public class WalkCanvasTests
     static SKRect Rect(Random random)
     {
         var (x, y) = (random.Next(-40, 560) + Fraction(random), random.Next(-40, 1000) + Fraction(random));
-        return SKRect.Create(x, y, random.Next(0, 400) + Fraction(random), random.Next(0, 600) + Fraction(random));
+        return SKRect.Create(x, y, random.Next(-20, 400) + Fraction(random), random.Next(-20, 600) + Fraction(random));
     }
 
     // Whole pixels and halves most of all, as the game's rounded rectangles and their centres are.
@@ -104,9 +103,10 @@ public class WalkCanvasTests
 
     static SKPoint Point(Random random) => new(random.Next(0, 540) + Fraction(random), random.Next(0, 960) + Fraction(random));
 
-    static float Factor(Random random) => random.Next(5) switch
+    static float Factor(Random random) => random.Next(6) switch
     {
         0 => 1,
+        5 => random.Next(3) == 0 ? 0 : random.NextSingle() / 20,
         1 => -1,
         2 => 0.5f + random.NextSingle(),
         3 => -(0.5f + random.NextSingle()),
