@@ -14,6 +14,10 @@ public sealed partial class Node
     int firstUncovered = -1;
     long drawnFrame = -1;
 
+    // The visuals in the order they draw beneath the children (the text last), and all of them for what they draw over,
+    // found once rather than by looking through the components in every frame; forgotten when a component is added.
+    (Visual[] Under, Visual[] Over)? visuals;
+
     /// <summary>An offset from the node's place in the layout; y points down. Moving a node never lays anything out.</summary>
     public Vector2 Position { get; set => Change(ref field, value); }
 
@@ -83,20 +87,25 @@ public sealed partial class Node
         if (saves)
             Transform(painter, pixels);
 
-        // A node's picture lies under its text, whichever was added first.
-        foreach (var component in components)
-            if (component is Visual visual and not Text)
-                visual.Draw(painter, pixels);
-        Get<Text>()?.Draw(painter, pixels);
+        var (under, over) = visuals ??= FindVisuals();
+        foreach (var visual in under)
+            visual.Draw(painter, pixels);
         var order = DrawOrder;
         for (var i = FirstUncovered; i < order.Count; i++)
             order[i].Draw(painter, corner, Clips ? SKRect.Intersect(visible, bounds) : visible, frame);
-        foreach (var component in components)
-            (component as Visual)?.DrawOver(painter, pixels);
+        foreach (var visual in over)
+            visual.DrawOver(painter, pixels);
 
         if (saves)
             painter.Restore();
         (painter.Alpha, painter.Tone) = (alpha, tone);
+    }
+
+    /// <summary>A node's picture lies under its text, whichever was added first.</summary>
+    (Visual[] Under, Visual[] Over) FindVisuals()
+    {
+        Visual[] all = [.. components.OfType<Visual>()];
+        return ([.. all.Where(static visual => visual is not Text), .. Get<Text>() is { } text ? [text] : Array.Empty<Visual>()], all);
     }
 
     /// <param name="point">Relative to the parent's corner.</param>

@@ -22,18 +22,15 @@ public sealed class Painter
 {
     static readonly Dictionary<(Tone, SKColor, bool), SKColorFilter> Filters = [];
 
-    readonly SKCanvas canvas;
+    readonly WalkCanvas canvas;
     readonly float scale;
     readonly DrawLog log;
     readonly Stack<ClipChain?> saved = [];
     ClipChain? clips;
 
-    // The canvas's matrix and clip, asked of it once after each change of them rather than for every call.
-    CanvasState? state;
+    internal Painter(WalkCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
 
-    internal Painter(SKCanvas canvas, float scale, DrawLog log) => (this.canvas, this.scale, this.log) = (canvas, scale, log);
-
-    CanvasState State => state ??= new CanvasState(canvas.TotalMatrix, canvas.DeviceClipBounds, canvas.IsClipRect);
+    ref readonly CanvasState State => ref canvas.State;
 
     /// <summary>Pixels to a unit.</summary>
     public float Scale => scale;
@@ -56,7 +53,6 @@ public sealed class Painter
     {
         canvas.Restore();
         clips = saved.Pop();
-        state = null;
     }
 
     /// <summary>Clips what follows, until the matching <see cref="Restore"/>, to a rectangle in pixels.</summary>
@@ -64,7 +60,6 @@ public sealed class Painter
     {
         clips = new ClipChain(State.Matrix, pixels, clips);
         canvas.ClipRect(pixels);
-        state = null;
     }
 
     /// <summary>Turns and scales what follows about a point in pixels, until the matching <see cref="Restore"/>.</summary>
@@ -73,7 +68,6 @@ public sealed class Painter
         if (degrees != 0)
             canvas.RotateDegrees(degrees, about.X, about.Y);
         canvas.Scale(scaleX, scaleY, about.X, about.Y);
-        state = null;
     }
 
     public void Fill(SKRect pixels, SKColor color, float radius = 0)

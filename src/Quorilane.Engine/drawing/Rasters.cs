@@ -8,7 +8,7 @@ internal static class Rasters
     /// <summary>The budget, in full frames of the current size.</summary>
     const int Screenfuls = 12;
 
-    static readonly Dictionary<Key, Entry> Entries = [];
+    static readonly Dictionary<Key, Raster> Entries = [];
     static long bytes;
     static long now;
     static float lastScale;
@@ -21,13 +21,19 @@ internal static class Rasters
             Shed(0, keepCurrent: false);
         }
         var key = new Key(picture, width, height, cropY);
-        if (!Entries.TryGetValue(key, out var entry))
+        // Most pictures are shown at one size frame after frame: that one is found without hashing.
+        if (picture.LastRaster is { } last && last.Kept && last.Key == key)
         {
-            Entries[key] = entry = new Entry(new Raster(Paint(key, scale)));
+            last.LastUsed = now;
+            return last;
+        }
+        if (!Entries.TryGetValue(key, out var raster))
+        {
+            Entries[key] = raster = new Raster(Paint(key, scale), key);
             bytes += key.Bytes;
         }
-        entry.LastUsed = now;
-        return entry.Raster;
+        raster.LastUsed = now;
+        return picture.LastRaster = raster;
     }
 
     /// <summary>Called after each frame.</summary>
@@ -41,12 +47,13 @@ internal static class Rasters
 
     static void Shed(long target, bool keepCurrent)
     {
-        foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        foreach (var (key, raster) in Entries.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (bytes <= target || (keepCurrent && entry.LastUsed == now))
+            if (bytes <= target || (keepCurrent && raster.LastUsed == now))
                 break;
             Entries.Remove(key);
-            entry.Raster.Image.Dispose();
+            raster.Kept = false;
+            raster.Image.Dispose();
             bytes -= key.Bytes;
         }
     }
@@ -67,19 +74,14 @@ internal static class Rasters
         return surface.Snapshot();
     }
 
-    readonly record struct Key(Picture Picture, int Width, int Height, float? CropY)
+    internal readonly record struct Key(Picture Picture, int Width, int Height, float? CropY)
     {
         public long Bytes => 4L * Width * Height;
-    }
-
-    sealed record Entry(Raster Raster)
-    {
-        public long LastUsed { get; set; }
     }
 }
 
 /// <summary>A picture's pixels at one size, with what the painter needs to know of them.</summary>
-internal sealed class Raster(SKImage image)
+internal sealed class Raster(SKImage image, Rasters.Key key)
 {
     public SKImage Image { get; } = image;
 
@@ -88,4 +90,12 @@ internal sealed class Raster(SKImage image)
     public int Height { get; } = image.Height;
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    public Rasters.Key Key { get; } = key;
+
+    /// <summary>The frame it was last drawn in, counted by <see cref="Rasters.Trim"/>.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Still in the budget; once shed, its image is gone.</summary>
+    public bool Kept { get; set; } = true;
 }

@@ -14,6 +14,9 @@ public abstract class Picture
     /// <summary>For a nine-slice picture, the size in units of the corners that are not stretched; else 0.</summary>
     public virtual float Slice => 0;
 
+    /// <summary>The raster it was last drawn from, tried first.</summary>
+    internal Raster? LastRaster { get; set; }
+
     /// <summary>Paints the picture from (0, 0) to (width, height), in canvas units.</summary>
     public abstract void Paint(SKCanvas canvas, float width, float height);
 }

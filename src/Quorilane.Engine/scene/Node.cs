@@ -45,6 +45,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        visuals = null;
         InvalidateLayout();
         if (ActiveInTree)
             component.Wake();

@@ -70,8 +70,7 @@ public sealed class Stage
     /// <summary>Walks the whole frame, logging each call, so that it can be drawn where it changed.</summary>
     void Log(DrawLog log)
     {
-        // Only keeps the matrix and the clips, which the log reads.
-        using var canvas = new SKNoDrawCanvas(PixelWidth, PixelHeight);
+        var canvas = new WalkCanvas(PixelWidth, PixelHeight);
         canvas.Translate(Origin.X, Origin.Y);
         var painter = new Painter(canvas, Scale, log);
         NodesWalked = 0;

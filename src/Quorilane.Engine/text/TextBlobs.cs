@@ -15,23 +15,46 @@ internal sealed class TextBlobs : IDisposable
     {
         (Layout, Align, Scale) = (layout, align, scale);
         outlineWidth = Math.Max(2, layout.FontSize * scale * 0.17f);
-        var glyphs = layout.Lines.SelectMany((line, row) => line.Glyphs.Select(placed => (placed.Glyph, placed.Color, At: new SKPoint(
-            (Layouts.Offset(align, layout.Size.X - line.Width) + placed.X) * scale,
-            MathF.Round(((row + 0.5f) * layout.LineHeight + Baseline * layout.FontSize) * scale)))));
-
-        using var builder = new SKTextBlobBuilder();
-        foreach (var sameColor in glyphs.GroupBy(glyph => glyph.Color))
+        List<(Glyph Glyph, SKColor? Color, SKPoint At)> glyphs = [];
+        for (var row = 0; row < layout.Lines.Count; row++)
         {
+            var line = layout.Lines[row];
+            var y = MathF.Round(((row + 0.5f) * layout.LineHeight + Baseline * layout.FontSize) * scale);
+            foreach (var placed in line.Glyphs)
+                glyphs.Add((placed.Glyph, placed.Color, new SKPoint((Layouts.Offset(align, layout.Size.X - line.Width) + placed.X) * scale, y)));
+        }
+
+        // One blob for each colour and in it one run for each face, each in the order it first comes, glyphs in their order.
+        // Made for every new text, as damage numbers and countdowns are, so it is written out rather than grouped.
+        using var builder = new SKTextBlobBuilder();
+        var taken = new bool[glyphs.Count];
+        for (var first = 0; first < glyphs.Count; first++)
+        {
+            if (taken[first])
+                continue;
+            var color = glyphs[first].Color;
             var ink = SKRect.Empty;
-            foreach (var run in sameColor.GroupBy(glyph => glyph.Glyph.Face))
+            for (var start = first; start < glyphs.Count; start++)
             {
-                var font = run.Key.At(layout.FontSize * scale);
-                ushort[] ids = [.. run.Select(glyph => glyph.Glyph.Id)];
-                SKPoint[] at = [.. run.Select(glyph => glyph.At)];
+                if (taken[start] || glyphs[start].Color != color)
+                    continue;
+                var face = glyphs[start].Glyph.Face;
+                var count = 0;
+                for (var i = start; i < glyphs.Count; i++)
+                    count += !taken[i] && glyphs[i].Color == color && glyphs[i].Glyph.Face == face ? 1 : 0;
+                var (ids, at) = (new ushort[count], new SKPoint[count]);
+                for (int i = start, n = 0; n < count; i++)
+                {
+                    if (taken[i] || glyphs[i].Color != color || glyphs[i].Glyph.Face != face)
+                        continue;
+                    (ids[n], at[n], taken[i]) = (glyphs[i].Glyph.Id, glyphs[i].At, true);
+                    n++;
+                }
+                var font = face.At(layout.FontSize * scale);
                 builder.AddPositionedRun(ids, font, at);
                 ink = Union(ink, Ink(font, ids, at));
             }
-            blobs.Add((builder.Build()!, sameColor.Key, ink));
+            blobs.Add((builder.Build()!, color, ink));
         }
     }
 
