@@ -70,6 +70,11 @@ static class CpuCommand
             cases.PrintSummary();
             return 0;
         }
+        catch (MeasuredProcessEnded ended)
+        {
+            Console.Error.WriteLine($"cpu stopped: {ended.Message}; nothing after it was measured.");
+            return 2;
+        }
         catch (System.ComponentModel.Win32Exception missing)
         {
             Console.Error.WriteLine($"cpu needs xdotool and getconf on the path: {missing.Message}");

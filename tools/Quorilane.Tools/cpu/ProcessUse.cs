@@ -39,8 +39,19 @@ static class ProcessUse
     /// <summary>User and system time, the children's included, from the fields after the command's name.</summary>
     static double CpuSeconds(int process)
     {
-        var stat = File.ReadAllText($"/proc/{process}/stat");
+        string stat;
+        try
+        {
+            stat = File.ReadAllText($"/proc/{process}/stat");
+        }
+        catch (Exception gone) when (gone is DirectoryNotFoundException or FileNotFoundException)
+        {
+            throw new MeasuredProcessEnded(process);
+        }
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return fields[11..15].Sum(long.Parse) / TicksPerSecond.Value;
     }
 }
+
+/// <summary>A process ended while its share was read, as the game does when something else closes it or its display.</summary>
+sealed class MeasuredProcessEnded(int process) : Exception($"process {process} ended while it was measured");
