@@ -8,7 +8,7 @@ namespace Quorilane.Engine;
 internal static class TextShapes
 {
     /// <summary>How many layouts, and how many blobs that no text holds, are kept for when they come back.</summary>
-    const int Spare = 512;
+    const int Spare = 128;
 
     static readonly Dictionary<LayoutKey, Kept<TextLayout>> Layouts = [];
     static readonly Dictionary<BlobsKey, Kept<TextBlobs>> Blobs = [];
