@@ -37,13 +37,14 @@ public sealed class DefeatByHandTests : WindowTest
 
         twin.Do(() => Alert.Show("战斗失败", "战斗失败,重新开始"));
         beat = DateTime.UtcNow;
-        window.Click(twin, "Alert/ButtonBar/okButton");
-        Beat();
-        window.Click(twin, "leave");
-        Beat();
+        // Each click until the window shows what it brings: a click that a notice took, or that landed before the window
+        // had drawn what it was meant for, is made again, as the player would.
+        void CloseDefeat() => CloseDefeatIfBack(window, twin, ok);
+        Step(window, twin, "Alert/ButtonBar/okButton", "leave", CloseDefeat);
+        Step(window, twin, "leave", "Open_Panel_Map", CloseDefeat);
         // The party fights on behind the town, and falls again some six seconds after 确定: a player who meets that notice
         // on the way to the next map reads it and closes it, at the same pace.
-        var tile = GoTo(window, twin, MapList.骷髅洞, () => CloseDefeatIfBack(window, twin, ok));
+        var tile = GoTo(window, twin, MapList.骷髅洞, CloseDefeat);
         // A defeat that comes back while the fare's question is open waits behind it, so 确定 pays; one that came just before
         // the click on the map took that click, and the player, still at the map list, picks the map again.
         string seen = "";
@@ -116,7 +117,8 @@ public sealed class DefeatByHandTests : WindowTest
         for (var tries = 0; !ShowsSoon(window, sign); tries++)
         {
             if (tries == 20)
-                Assert.Fail($"Clicking {path} does not bring {brings}; {window.Evidence(nameof(DefeatByHandTests))}.");
+                Assert.Fail($"Clicking {path} does not bring {brings}: at ({sign.X}, {sign.Y}) the window shows {Seen(window, sign)} " +
+                    $"where the twin shows {sign.Color}; {window.Evidence(nameof(DefeatByHandTests))}.");
             look?.Invoke();
             if (Shows(window, sign))
                 break;
@@ -165,8 +167,14 @@ public sealed class DefeatByHandTests : WindowTest
 
     static bool Shows(RealWindow window, (int X, int Y, SKColor Color) point)
     {
+        var seen = Seen(window, point);
+        return Math.Abs(seen.Blue - point.Color.Blue) < 12 && Math.Abs(seen.Green - point.Color.Green) < 12 && Math.Abs(seen.Red - point.Color.Red) < 12;
+    }
+
+    static SKColor Seen(RealWindow window, (int X, int Y, SKColor Color) point)
+    {
         var pixels = window.Picture();
         var at = 4 * (point.Y * window.Size.Width + point.X);
-        return Math.Abs(pixels[at] - point.Color.Blue) < 12 && Math.Abs(pixels[at + 1] - point.Color.Green) < 12 && Math.Abs(pixels[at + 2] - point.Color.Red) < 12;
+        return new SKColor(pixels[at + 2], pixels[at + 1], pixels[at]);
     }
 }
